@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Quenmoor.Engine.Core;
+
+/// <summary>The file behind <see cref="Preferences"/>. It holds the device's password, so it is private, atomic and backed up.</summary>
+internal sealed class PreferenceStore : WorldSystem
+{
+    private bool _changed;
+
+    private SortedDictionary<string, string> Values => field ??= Load();
+
+    private string? FilePath => World.Options.DataFolder is { } folder ? Path.Combine(folder, "store", "preferences.json") : null;
+
+    public string? Get(string key) => Values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        _changed |= Get(key) != value;
+        Values[key] = value;
+    }
+
+    public void Delete(string key) => _changed |= Values.Remove(key);
+
+    public void Clear()
+    {
+        _changed = true;
+        Values.Clear();
+    }
+
+    public void Save()
+    {
+        if (!_changed || FilePath is not { } path)
+            return;
+        _changed = false;
+        try
+        {
+            var json = JsonSerializer.SerializeToUtf8Bytes(Values);
+            AtomicFile.WritePrivate(path, json);
+            AtomicFile.WritePrivate(BackupOf(path), json);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings store could not be saved: {exception.Message}");
+        }
+    }
+
+    protected internal override void EndFrame() => Save();
+
+    protected internal override void Shutdown() => Save();
+
+    private static string BackupOf(string path) => path + ".backup";
+
+    private SortedDictionary<string, string> Load()
+    {
+        var stored = FilePath is { } path ? Read(path) ?? Read(BackupOf(path)) : null;
+        return new(stored ?? [], StringComparer.Ordinal);
+    }
+
+    private Dictionary<string, string>? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            _changed = true;
+            Log.Warning(
+                $"The settings store is damaged and was kept as {AtomicFile.SetAside(path)}; using its backup if there is one."
+            );
+            return null;
+        }
+    }
+}

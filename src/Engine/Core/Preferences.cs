@@ -1,0 +1,28 @@
+namespace Quenmoor.Engine.Core;
+
+/// <summary>The local key-value store. Changes reach the disk on <see cref="Save"/>, or else at the end of the frame.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => World.Current.System<PreferenceStore>();
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => int.TryParse(Store.Get(key), out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        float.TryParse(Store.Get(key), out var value) ? value : fallback;
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value.ToString());
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value.ToString("R"));
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    public static void Save() => Store.Save();
+}
