@@ -1,0 +1,42 @@
+namespace Ferrowind.ConnectionDatas;
+
+/// <summary>One request to the game server: its endpoint, its body and a callback for each result code.</summary>
+public abstract class Parameter(string path)
+{
+    private readonly Dictionary<ResponseStatus, ResultCallback> Callbacks = [];
+
+    /// <summary>The endpoint's path below the server's address.</summary>
+    public string Path { get; } = path;
+
+    /// <summary>The body. A request without one is sent as a GET.</summary>
+    public object? Request { get; set; }
+
+    /// <summary>False sends the body as plain JSON.</summary>
+    public bool EncryptFlg { get; set; } = true;
+
+    public void SetCallbackResult(ResponseStatus status, ResultCallback callback) => Callbacks[status] = callback;
+
+    public bool IsResponseStatus(ResponseStatus status) => Callbacks.ContainsKey(status);
+
+    public IReadOnlyDictionary<ResponseStatus, ResultCallback> GetCallback() => Callbacks;
+
+    public Parameter On(ResponseStatus status, Action callback)
+    {
+        SetCallbackResult(status, (_, _) => callback());
+        return this;
+    }
+
+    public Parameter OnSuccess(Action callback) => On(ResponseStatus.SUCCESS, callback);
+
+    public Parameter OnSuccess<TReply>(Action<TReply> callback)
+    {
+        SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => callback(www.GetData<TReply>()));
+        return this;
+    }
+
+    /// <summary>The usual base of a request's body.</summary>
+    public class RequestData;
+
+    /// <summary>The usual base of a request's reply.</summary>
+    public class ResponseData;
+}

@@ -1,0 +1,4 @@
+namespace Ferrowind.ConnectionDatas;
+
+/// <summary>Registers a device that has just signed up.</summary>
+public sealed class UserDataRegister() : Parameter(Protocol.RegisterPath);

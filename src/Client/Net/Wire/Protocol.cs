@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Quenmoor.Client.Net;
+
+/// <summary>The names that client and server agree on.</summary>
+public static class Protocol
+{
+    public const string SignupPath = "signup";
+    public const string LoginPath = "login";
+    public const string RegisterPath = "api/account/register";
+    public const string AssetAddressPath = "api/database/assetbundle_url";
+
+    public const string DataField = "data";
+    public const string DigestField = "h";
+    public const string PayloadField = "payload";
+
+    public const string TokenHeader = "X-TOKEN";
+    public const string RequestIdHeader = "X-REQUEST-ID";
+    public const string OsTypeHeader = "X-OS-TYPE";
+    public const string AppVersionHeader = "X-APP-VERSION";
+    public const string AssetVersionHeader = "X-ASSET-VERSION";
+    public const string UuidHeader = "X-UUID";
+    public const string PasswordHeader = "X-PASSWORD";
+    public const string StatusHeader = "X-APP-STATUS";
+    public const string TimestampHeader = "X-TIMESTAMP";
+    public const string HashHeader = "X-APP-HASH";
+
+    /// <summary>The form of the few bodies that travel as a JSON payload.</summary>
+    public static readonly JsonSerializerOptions PayloadJson = new() { IncludeFields = true, WriteIndented = true };
+
+    public static string IgnoreHeader(Lorvex.HttpClient.IgnoreType type) =>
+        type switch
+        {
+            Lorvex.HttpClient.IgnoreType.AppVersion => "X-IGNORE-APP-VERSION",
+            Lorvex.HttpClient.IgnoreType.DataVersion => "X-IGNORE-DATA-VERSION",
+            Lorvex.HttpClient.IgnoreType.AssetVersion => "X-IGNORE-ASSET-VERSION",
+            _ => "X-IGNORE-MAINTENANCE",
+        };
+
+    /// <summary>The form fields that carry a request's body.</summary>
+    public static KeyValuePair<string, string>[] Form(object body, BodyCipher cipher, bool encrypted)
+    {
+        if (!encrypted)
+            return [new(PayloadField, JsonSerializer.Serialize(body, PayloadJson))];
+
+        var data = cipher.SealRequest(WireCodec.Pack(body));
+        return [new(DataField, data), new(DigestField, BodyCipher.Digest(data))];
+    }
+}

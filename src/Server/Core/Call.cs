@@ -1,0 +1,60 @@
+namespace Quenmoor.Server.Core;
+
+/// <summary>One request's view of the server: one instant, one transaction, and the player who asks.</summary>
+public sealed class Call
+{
+    private readonly DocumentSet documents;
+    private readonly Dictionary<Type, object> scratch = [];
+    private Player? player;
+
+    internal Call(Database database, MasterData master, Random random, long now)
+    {
+        documents = new DocumentSet(database);
+        Master = master;
+        Random = random;
+        Now = now;
+        Players = new Players(this, database, documents);
+        Devices = new Devices(database);
+    }
+
+    public Player Player
+    {
+        get => player ?? throw new InvalidOperationException("This call was not made by a player.");
+        internal set => player = value;
+    }
+
+    public Players Players { get; }
+    public MasterData Master { get; }
+
+    /// <summary>The source of every draw in play; never of secrets.</summary>
+    public Random Random { get; }
+
+    /// <summary>The time of the request in Unix seconds.</summary>
+    public long Now { get; }
+
+    /// <summary>The number of the day in Japan.</summary>
+    public int Today => JapanTime.Day(Now);
+
+    /// <summary>The number of the week in Japan, which begins on Monday.</summary>
+    public int Week => JapanTime.Week(Now);
+
+    internal Devices Devices { get; }
+    internal string? DeviceUuid { get; set; }
+
+    /// <summary>A document that belongs to no player, kept like a player's.</summary>
+    public T Shared<T>()
+        where T : class, new() => documents.Get<T>(DocumentSet.NoPlayer);
+
+    /// <summary>A note that lasts for this call only, such as what it has changed so far.</summary>
+    public T Scratch<T>()
+        where T : class, new() => (T)(scratch.GetValueOrDefault(typeof(T)) ?? (scratch[typeof(T)] = new T()));
+
+    /// <summary>Makes that player the calling device's; the devices that had it are told to start anew.</summary>
+    public void TakeOver(Player target)
+    {
+        Devices.Bind(DeviceUuid ?? throw new InvalidOperationException("This call was not made by a device."), target.Id);
+        Player = target;
+    }
+
+    internal void SaveChanges() => documents.SaveChanges();
+}

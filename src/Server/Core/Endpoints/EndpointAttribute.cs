@@ -1,0 +1,14 @@
+namespace Quenmoor.Server.Core;
+
+/// <summary>
+/// Serves a path with a static method that takes a <see cref="Call"/> and, if there is one, the request's body. What it returns
+/// (if anything) is the reply; throwing a <see cref="Refusal"/> undoes its changes.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class EndpointAttribute(string path) : Attribute
+{
+    public string Path { get; } = path;
+
+    /// <summary>The body arrives as a plain JSON payload.</summary>
+    public bool Json { get; init; }
+}

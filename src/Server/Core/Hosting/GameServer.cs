@@ -1,0 +1,94 @@
+namespace Quenmoor.Server.Core;
+
+/// <summary>The local game and asset server. Any number of them can run in one process.</summary>
+public sealed class GameServer : IDisposable
+{
+    public const string DatabaseFile = "players.db";
+
+    private readonly Database database;
+    private readonly Random random;
+    private readonly LoopbackListener listener;
+
+    private GameServer(ServerOptions options)
+    {
+        Options = options;
+        random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Assets = new AssetFiles(options.AssetFolder);
+        Gate = new ServiceGate(Assets);
+        var router = new Router(this);
+
+        Directory.CreateDirectory(options.DataFolder);
+        database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        try
+        {
+            listener = new LoopbackListener(options.Port, router.Answer);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The base address, ending in "/".</summary>
+    public string Url => $"http://127.0.0.1:{Port}/";
+
+    public int Port => listener.Port;
+    public ServerOptions Options { get; }
+
+    /// <summary>Maintenance and the versions that clients must have.</summary>
+    public ServiceGate Gate { get; }
+
+    /// <summary>The registered players, oldest first.</summary>
+    public IReadOnlyList<int> PlayerIds => Transact(call => call.Players.All().Select(player => player.Id).ToList());
+
+    /// <summary>Runs for each new player after the features' own steps.</summary>
+    public Action<Call>? OnNewPlayer { get; set; }
+
+    internal AssetFiles Assets { get; }
+    internal Sessions Sessions { get; } = new();
+    internal long Now => Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <exception cref="ServerStartException">The database is damaged or the port is taken.</exception>
+    public static GameServer Start(ServerOptions options) => new(options);
+
+    /// <summary>Changes a player's state in a transaction of its own.</summary>
+    public void Arrange(int playerId, Action<Call> change) =>
+        Inspect(
+            playerId,
+            call =>
+            {
+                change(call);
+                return true;
+            }
+        );
+
+    /// <summary>Reads a player's state in a transaction of its own.</summary>
+    public T Inspect<T>(int playerId, Func<Call, T> read) =>
+        Transact(call =>
+        {
+            call.Player = call.Players.Find(playerId) ?? throw new ArgumentException($"No player has the id {playerId}.");
+            return read(call);
+        });
+
+    /// <summary>Makes every device log in again.</summary>
+    public void RevokeTokens() => Sessions.Clear();
+
+    /// <summary>Takes the player from their device, as a takeover on another device does.</summary>
+    public void TransferAway(int playerId) => Arrange(playerId, call => call.Devices.Release(playerId));
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        database.Dispose();
+    }
+
+    internal T Transact<T>(Func<Call, T> work) =>
+        database.Transact(() =>
+        {
+            var call = new Call(database, Options.Master, random, Now);
+            var result = work(call);
+            call.SaveChanges();
+            return result;
+        });
+}

@@ -1,0 +1,111 @@
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+
+namespace Quenmoor.Server.Core;
+
+/// <summary>Takes each HTTP request to the asset files, the device's login or a game endpoint, and writes the reply.</summary>
+internal sealed class Router(GameServer server)
+{
+    private readonly BodyCipher cipher = new(server.Options.BodyKey);
+    private readonly DeviceAccounts accounts = new(server);
+
+    public async Task Answer(HttpContext context)
+    {
+        var path = context.Request.Path.Value is ['/', .. var rest] ? rest : "";
+        if (path.StartsWith(AssetFiles.Route, StringComparison.Ordinal))
+            await server.Assets.Send(context, path[AssetFiles.Route.Length..]);
+        else if (path.StartsWith(Protocol.AssetAddressPath + '/', StringComparison.Ordinal))
+            await Reply(context, ResponseStatus.SUCCESS, Encoding.UTF8.GetBytes(server.Url + AssetFiles.Route));
+        else if (path is Protocol.SignupPath or Protocol.LoginPath)
+            context.Response.StatusCode = Authenticate(context, path);
+        else if (server.Sessions.Find(context.Request.Headers[Protocol.TokenHeader].ToString()) is { } session)
+            await AnswerGame(context, path, session);
+        else
+            context.Response.StatusCode = StatusCodes.Status401Unauthorized;
+    }
+
+    private int Authenticate(HttpContext context, string path)
+    {
+        try
+        {
+            return path == Protocol.SignupPath
+                ? accounts.SignUp(context.Request)
+                : accounts.LogIn(context.Request, context.Response);
+        }
+        catch (SqliteException e)
+        {
+            server.Options.LogError($"server: {path} failed: {e}");
+            return StatusCodes.Status503ServiceUnavailable;
+        }
+    }
+
+    private async Task AnswerGame(HttpContext context, string path, Sessions.Session session)
+    {
+        var status = ResponseStatus.SUCCESS;
+        byte[] plain;
+        try
+        {
+            var body = new RequestBody(await ReadForm(context.Request), cipher);
+
+            // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
+            plain = server.Transact(call => Pack(Run(call, path, context.Request.Headers, session, body)));
+        }
+        catch (Refusal refusal)
+        {
+            server.Options.LogDebug?.Invoke($"server: {path} refused with {refusal.Status}: {refusal.Message}");
+            (status, plain) = (refusal.Status, Pack(refusal.Body));
+        }
+        catch (Exception e)
+        {
+            server.Options.LogError($"server: {path} failed: {e}");
+            (status, plain) = (e is SqliteException ? ResponseStatus.ERROR_DATABASE : ResponseStatus.ERROR_DEFAULT, Pack(null));
+        }
+        await Reply(context, status, cipher.Seal(plain));
+    }
+
+    private object? Run(Call call, string path, IHeaderDictionary headers, Sessions.Session session, RequestBody body)
+    {
+        var device = call.Devices.Find(session.Uuid)!;
+        call.DeviceUuid = device.Uuid;
+        Refusal.Unless(!device.Transferred, ResponseStatus.RESET_UUID);
+
+        // Registration is the last step of the first login, and a login is never turned away.
+        if (path == Protocol.RegisterPath)
+        {
+            accounts.Register(call, device, body);
+            return null;
+        }
+
+        server.Gate.Check(headers, session);
+        call.Player = call.Players.Get(device.PlayerId ?? throw new Refusal("not registered", ResponseStatus.ERROR_AUTH));
+        var endpoint =
+            Features.Endpoints.GetValueOrDefault(path) ?? throw new Refusal("no such endpoint", ResponseStatus.ERROR_DEFAULT);
+        return endpoint.Run(call, body);
+    }
+
+    private static async Task<IFormCollection> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            return request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or OperationCanceledException or NotSupportedException)
+        {
+            throw new Refusal(e.Message);
+        }
+    }
+
+    private static byte[] Pack(object? reply) => WireCodec.Pack(reply ?? new Parameter.ResponseData(), fillCollections: true);
+
+    private async Task Reply(HttpContext context, ResponseStatus status, byte[] body)
+    {
+        var response = context.Response;
+        response.Headers[Protocol.StatusHeader] = $"{(int)status}";
+        response.Headers[Protocol.TimestampHeader] = $"{server.Now}";
+        response.Headers[Protocol.HashHeader] = BodyCipher.Digest(body);
+        response.ContentType = "application/octet-stream";
+        response.ContentLength = body.Length;
+        await response.Body.WriteAsync(body);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quenmoor.Server.Core;
+
+/// <summary>The documents that one call has opened: read on first use, written back only when they differ.</summary>
+internal sealed class DocumentSet(Database database)
+{
+    public const int NoPlayer = 0;
+
+    private readonly Dictionary<(int PlayerId, Type Kind), (object Value, string Json)> opened = [];
+
+    public T Get<T>(int playerId)
+        where T : class, new()
+    {
+        if (!opened.TryGetValue((playerId, typeof(T)), out var document))
+            opened[(playerId, typeof(T))] = document = Read<T>(playerId);
+        return (T)document.Value;
+    }
+
+    public void SaveChanges()
+    {
+        foreach (var ((playerId, kind), (value, before)) in opened)
+        {
+            var json = DocumentJson.Write(value);
+            if (json != before)
+                database.Execute("REPLACE INTO documents (player_id, kind, json) VALUES ($0, $1, $2)", playerId, kind.Name, json);
+        }
+    }
+
+    private (object, string) Read<T>(int playerId)
+        where T : class, new()
+    {
+        const string sql = "SELECT json FROM documents WHERE player_id = $0 AND kind = $1";
+        if (database.Query(sql, row => row.GetString(0), playerId, typeof(T).Name) is [var json])
+            return (DocumentJson.Read<T>(json), json);
+
+        var blank = new T();
+        return (blank, DocumentJson.Write(blank));
+    }
+}

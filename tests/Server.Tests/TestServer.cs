@@ -1,0 +1,54 @@
+namespace Quenmoor.Server.Tests;
+
+/// <summary>A real server on a free port, with a temporary save, a fixed seed and a clock that tests move.</summary>
+public sealed class TestServer : IDisposable
+{
+    public const string BodyKey = "0123456789abcdefghijklmnopqrstuv";
+
+    /// <summary>Noon in Japan on a Wednesday.</summary>
+    public static readonly DateTimeOffset Start = new(2026, 4, 1, 12, 0, 0, TimeSpan.FromHours(9));
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenmoor-");
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = new();
+
+    public TestServer()
+    {
+        Directory.CreateDirectory(AssetFolder);
+        Host = GameServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder.FullName,
+                AssetFolder = AssetFolder,
+                BodyKey = BodyKey,
+                Clock = Clock,
+                Seed = 1,
+                LogError = faults.Enqueue,
+                LogDebug = reason => LastRefusal = reason,
+            }
+        );
+    }
+
+    public GameServer Host { get; private set; }
+    public ManualClock Clock { get; } = new(Start);
+    public string AssetFolder => Path.Combine(folder.FullName, "assets");
+    public string? LastRefusal { get; private set; }
+
+    /// <summary>A device that has signed up, logged in and registered.</summary>
+    public TestPlayer NewPlayer() => new TestPlayer(this).Join();
+
+    public void Restart()
+    {
+        Host.Dispose();
+        Host = GameServer.Start(Host.Options);
+    }
+
+    /// <summary>Fails the test if an endpoint has crashed.</summary>
+    public void AssertNoFaults() => Assert.False(faults.TryDequeue(out var fault), fault);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        folder.Delete(recursive: true);
+        AssertNoFaults();
+    }
+}
