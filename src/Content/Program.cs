@@ -1,1 +1,24 @@
-return 0;
+// The content tool. The desktop project's build runs "bake"; the other commands are for looking at work in progress.
+try
+{
+    switch (args)
+    {
+        case ["bake", var folder]:
+            var problems = Bake.Run(ContentSet.BuildAll(), folder);
+            foreach (var problem in problems)
+                Console.Error.WriteLine($"content : error CHECK: {problem}");
+            return problems.Count == 0 ? 0 : 1;
+        case ["times"]:
+            ContentSet.BuildAll((module, took) => Console.WriteLine($"{took.TotalSeconds, 7:0.00} s  {module.Name}"));
+            return 0;
+        default:
+            Console.Error.WriteLine("usage: bake FOLDER | times");
+            return 2;
+    }
+}
+catch (AggregateException failures)
+{
+    foreach (var failure in failures.Flatten().InnerExceptions)
+        Console.Error.WriteLine($"content : error BAKE: {failure.ToString().ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -1,0 +1,170 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quenmoor.Content.Build;
+
+/// <summary>Turns drawings into sprites. Every result is cached, so an unchanged picture costs one file read.</summary>
+public static class Art
+{
+    public const float DefaultScale = 2f;
+
+    /// <summary>Pictures of more pixels than this are paintings, and are stored lossily.</summary>
+    private const int LosslessPixels = 300_000;
+    private const int PaintingQuality = 88;
+    private const int AtlasGap = 4;
+
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Sprites = [];
+    private static readonly ConcurrentDictionary<Asset, string> Paths = [];
+
+    /// <summary>The text of a drawing: "Home/wheel/gacha" is Home/Art/wheel/gacha.svg.</summary>
+    public static string Source(string path)
+    {
+        var file = FileOf(path) + ".svg";
+        return File.Exists(file)
+            ? File.ReadAllText(file)
+            : throw new FileNotFoundException($"There is no drawing {path} ({file}).");
+    }
+
+    /// <summary>The paths of the drawings directly in a folder such as "Home/wheel".</summary>
+    public static IEnumerable<string> In(string folder) =>
+        Directory
+            .GetFiles(FileOf(folder), "*.svg")
+            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>The one shared sprite of a drawing. Layouts that use it refer to its folder's art bundle.</summary>
+    public static Sprite Sprite(string path) =>
+        Sprites
+            .GetOrAdd(
+                path,
+                _ => new Lazy<Sprite>(() =>
+                {
+                    var sprite = FromSvg(path[(path.LastIndexOf('/') + 1)..], Source(path));
+                    Paths[sprite] = path;
+                    return sprite;
+                })
+            )
+            .Value;
+
+    /// <summary>A sprite of a composed drawing; it is embedded in each bundle that uses it.</summary>
+    public static Sprite FromSvg(string name, string svgText, float scale = DefaultScale)
+    {
+        var source = new SvgSource(name, svgText);
+        var sprite = Paint(name, source.Size, svgText, source.Draw, source.Scale ?? scale);
+        (sprite.Border, sprite.Pivot) = (source.Border, source.Pivot);
+        return sprite;
+    }
+
+    /// <summary>A sprite painted in code, in canvas units with y down. <paramref name="key"/> must change whenever the picture would.</summary>
+    public static Sprite Paint(string name, Vector2 size, string key, Action<SKCanvas> paint, float scale = DefaultScale)
+    {
+        var (width, height) = PixelSize(size, scale);
+        var texture = Rasterise(
+            name,
+            width,
+            height,
+            $"{scale}|{key}",
+            lossy: width * height > LosslessPixels,
+            canvas =>
+            {
+                canvas.Scale(width / size.X, height / size.Y);
+                paint(canvas);
+            }
+        );
+        return Engine.Rendering.Sprite.Create(texture, scale);
+    }
+
+    /// <summary>Packs drawings into one texture, so that they are drawn in one batch. The sprites keep the order given.</summary>
+    public static SpriteAtlas Pack(string name, IEnumerable<SvgSource> drawings, float scale = DefaultScale, bool lossy = false)
+    {
+        var sources = drawings.ToList();
+        var cells = Shelve([.. sources.Select(source => PixelSize(source.Size, scale))]);
+        var texture = Rasterise(
+            name,
+            cells.Max(cell => cell.Right) + AtlasGap,
+            cells.Max(cell => cell.Bottom) + AtlasGap,
+            $"{scale}|{string.Concat(sources.Select(source => source.Text))}",
+            lossy,
+            canvas =>
+            {
+                foreach (var (source, cell) in sources.Zip(cells))
+                {
+                    using var saved = new SKAutoCanvasRestore(canvas);
+                    canvas.ClipRect(cell);
+                    canvas.Translate(cell.Left, cell.Top);
+                    canvas.Scale(scale);
+                    source.Draw(canvas);
+                }
+            }
+        );
+        return new SpriteAtlas
+        {
+            Name = name,
+            Sprites = [.. sources.Zip(cells, (source, cell) => Cut(texture, source, cell, scale))],
+        };
+    }
+
+    /// <summary>The same picture under another name, for an atlas that is searched by name.</summary>
+    public static Sprite Named(this Sprite sprite, string name) =>
+        new()
+        {
+            Name = name,
+            Texture = sprite.Texture,
+            Source = sprite.Source,
+            PixelsPerUnit = sprite.PixelsPerUnit,
+            Pivot = sprite.Pivot,
+            Border = sprite.Border,
+        };
+
+    /// <summary>The path that a sprite was asked for by, if it came from <see cref="Sprite"/>.</summary>
+    internal static string? PathOf(Asset asset) => Paths.GetValueOrDefault(asset);
+
+    private static string FileOf(string path) =>
+        Path.Combine(ContentPaths.Sources, path.Split('/', 2) is [var folder, var rest] ? $"{folder}/Art/{rest}" : $"{path}/Art");
+
+    private static (int Width, int Height) PixelSize(Vector2 size, float scale) =>
+        ((int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale));
+
+    private static Sprite Cut(Texture texture, SvgSource source, SKRectI cell, float scale) =>
+        new()
+        {
+            Name = source.Name,
+            Texture = texture,
+            Source = new Rect(cell.Left, cell.Top, source.Size.X * scale, source.Size.Y * scale),
+            PixelsPerUnit = scale,
+            Pivot = source.Pivot,
+            Border = source.Border,
+        };
+
+    private static Texture Rasterise(string name, int width, int height, string key, bool lossy, Action<SKCanvas> paint)
+    {
+        var bytes = BakeCache.Get(
+            $"picture|{width}x{height}|{lossy}|{key}",
+            () =>
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(width, height));
+                paint(surface.Canvas);
+                using var image = surface.Snapshot();
+                return Texture.FromImage(image, name, lossy ? PaintingQuality : null).Encoded;
+            }
+        );
+        return Texture.FromEncoded(bytes, name) ?? throw new InvalidDataException($"{name} is too large for a texture.");
+    }
+
+    /// <summary>Rows of cells, tallest first, in a roughly square sheet.</summary>
+    private static SKRectI[] Shelve((int Width, int Height)[] sizes)
+    {
+        var sheetWidth = Math.Max(sizes.Max(size => size.Width), Math.Sqrt(sizes.Sum(size => size.Width * size.Height)) * 1.2);
+        var cells = new SKRectI[sizes.Length];
+        var (x, y, rowHeight) = (AtlasGap, AtlasGap, 0);
+        foreach (var (index, size) in sizes.Index().OrderByDescending(each => each.Item.Height))
+        {
+            if (x > AtlasGap && x + size.Width > sheetWidth)
+                (x, y, rowHeight) = (AtlasGap, y + rowHeight + AtlasGap, 0);
+            cells[index] = SKRectI.Create(x, y, size.Width, size.Height);
+            x += size.Width + AtlasGap;
+            rowHeight = Math.Max(rowHeight, size.Height);
+        }
+        return cells;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quenmoor.Content.Build;
+
+/// <summary>The content build: run the modules, check the result, and bring the output folder up to date.</summary>
+public static class Bake
+{
+    /// <summary>Writes nothing, and returns the problems, when the check fails.</summary>
+    public static IReadOnlyList<string> Run(ContentSet content, string outputFolder)
+    {
+        var problems = ContentCheck.Run(content);
+        if (problems.Count == 0)
+            Write(content, outputFolder);
+        return problems;
+    }
+
+    private static void Write(ContentSet content, string outputFolder)
+    {
+        var bundles = BundleBaker.Bake(content);
+        var builtIn = bundles
+            .Where(each => each.Delivery == Delivery.BuiltIn)
+            .ToDictionary(each => each.Name, each => each.Bytes);
+        Mirror(Path.Combine(outputFolder, "builtin"), builtIn);
+        Mirror(Path.Combine(outputFolder, "served"), AssetSite.Build(bundles).Concat(content.Files));
+    }
+
+    /// <summary>Makes a folder hold exactly these files, leaving the unchanged ones untouched.</summary>
+    private static void Mirror(string folder, IEnumerable<KeyValuePair<string, byte[]>> files)
+    {
+        var wanted = files.ToDictionary(file => Path.GetFullPath(Path.Combine(folder, file.Key)), file => file.Value);
+        foreach (var stale in Directory.CreateDirectory(folder).GetFiles("*", SearchOption.AllDirectories))
+        {
+            if (!wanted.ContainsKey(stale.FullName))
+                stale.Delete();
+        }
+        foreach (var (path, bytes) in wanted)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>Decoded pictures by content. Over budget, the ones drawn longest ago are let go and decoded again on demand.</summary>
+internal sealed class ImageCache(long budgetBytes)
+{
+    private readonly Dictionary<UInt128, Entry> entries = [];
+    private readonly Lock gate = new();
+    private long clock;
+
+    public static ImageCache Shared { get; } = new(384L << 20);
+
+    public long Bytes { get; private set; }
+
+    public Entry Find(UInt128 contentHash)
+    {
+        lock (gate)
+        {
+            if (!entries.TryGetValue(contentHash, out var entry))
+                entries[contentHash] = entry = new Entry();
+            return entry;
+        }
+    }
+
+    public SKImage? Use(Entry entry, byte[] encoded)
+    {
+        // Threads may race on the clock; eviction only needs a rough order.
+        entry.LastUse = ++clock;
+        return entry.Image ?? (entry.IsDamaged ? null : Decode(entry, encoded));
+    }
+
+    private SKImage? Decode(Entry entry, byte[] encoded)
+    {
+        using var lazy = SKImage.FromEncodedData(encoded);
+        var image = lazy?.ToRasterImage(ensurePixelData: true);
+        lock (gate)
+        {
+            entry.IsDamaged = image is null;
+            if (image is null || entry.Image is not null)
+                return entry.Image;
+            entry.Size = image.Info.BytesSize64;
+            MakeRoom(entry.Size);
+            Bytes += entry.Size;
+            GC.AddMemoryPressure(entry.Size);
+            return entry.Image = image;
+        }
+    }
+
+    private void MakeRoom(long size)
+    {
+        while (Bytes + size > budgetBytes && entries.Values.Where(e => e.Image is not null).MinBy(e => e.LastUse) is { } oldest)
+        {
+            // Another thread may be drawing it, so the finaliser frees it.
+            oldest.Image = null;
+            Bytes -= oldest.Size;
+            GC.RemoveMemoryPressure(oldest.Size);
+        }
+    }
+
+    internal sealed class Entry
+    {
+        public SKImage? Image { get; set; }
+        public long Size { get; set; }
+        public long LastUse { get; set; }
+        public bool IsDamaged { get; set; }
+    }
+}

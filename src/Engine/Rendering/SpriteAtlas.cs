@@ -1,0 +1,18 @@
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>Sprites that are loaded together and picked by name.</summary>
+public sealed class SpriteAtlas : Asset
+{
+    [Wired]
+    public List<Sprite> Sprites { get; set; } = [];
+
+    public Sprite? GetSprite(string name)
+    {
+        foreach (var sprite in Sprites)
+        {
+            if (sprite.Name == name)
+                return sprite;
+        }
+        return null;
+    }
+}
