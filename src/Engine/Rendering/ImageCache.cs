@@ -5,9 +5,9 @@ namespace Quenmoor.Engine.Rendering;
 /// <summary>Decoded pictures by content. Over budget, the ones drawn longest ago are let go and decoded again on demand.</summary>
 internal sealed class ImageCache(long budgetBytes)
 {
-    private readonly Dictionary<UInt128, Entry> entries = [];
-    private readonly Lock gate = new();
-    private long clock;
+    private readonly Dictionary<UInt128, Entry> _entries = [];
+    private readonly Lock _gate = new();
+    private long _clock;
 
     public static ImageCache Shared { get; } = new(384L << 20);
 
@@ -15,10 +15,10 @@ internal sealed class ImageCache(long budgetBytes)
 
     public Entry Find(UInt128 contentHash)
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (!entries.TryGetValue(contentHash, out var entry))
-                entries[contentHash] = entry = new Entry();
+            if (!_entries.TryGetValue(contentHash, out var entry))
+                _entries[contentHash] = entry = new Entry();
             return entry;
         }
     }
@@ -26,7 +26,7 @@ internal sealed class ImageCache(long budgetBytes)
     public SKImage? Use(Entry entry, byte[] encoded)
     {
         // Threads may race on the clock; eviction only needs a rough order.
-        entry.LastUse = ++clock;
+        entry.LastUse = ++_clock;
         return entry.Image ?? (entry.IsDamaged ? null : Decode(entry, encoded));
     }
 
@@ -34,7 +34,7 @@ internal sealed class ImageCache(long budgetBytes)
     {
         using var lazy = SKImage.FromEncodedData(encoded);
         var image = lazy?.ToRasterImage(ensurePixelData: true);
-        lock (gate)
+        lock (_gate)
         {
             entry.IsDamaged = image is null;
             if (image is null || entry.Image is not null)
@@ -49,7 +49,7 @@ internal sealed class ImageCache(long budgetBytes)
 
     private void MakeRoom(long size)
     {
-        while (Bytes + size > budgetBytes && entries.Values.Where(e => e.Image is not null).MinBy(e => e.LastUse) is { } oldest)
+        while (Bytes + size > budgetBytes && _entries.Values.Where(e => e.Image is not null).MinBy(e => e.LastUse) is { } oldest)
         {
             // Another thread may be drawing it, so the finaliser frees it.
             oldest.Image = null;

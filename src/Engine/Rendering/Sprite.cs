@@ -27,6 +27,8 @@ public sealed class Sprite : Asset
     /// <summary>The logical size in canvas units.</summary>
     public Vector2 Size => new Vector2(Source.Width, Source.Height) / PixelsPerUnit;
 
+    public override IEnumerable<Asset> SubAssets => [Texture];
+
     internal SKRect Pixels => SKRect.Create(Source.X, Source.Y, Source.Width, Source.Height);
 
     /// <summary>A sprite of the whole texture, named after it.</summary>

@@ -6,6 +6,8 @@ public sealed class SpriteAtlas : Asset
     [Wired]
     public List<Sprite> Sprites { get; set; } = [];
 
+    public override IEnumerable<Asset> SubAssets => Sprites;
+
     public Sprite? GetSprite(string name)
     {
         foreach (var sprite in Sprites)

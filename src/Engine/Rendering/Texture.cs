@@ -8,7 +8,7 @@ public sealed class Texture : Asset
 {
     private const int MaxSide = 8192;
 
-    private ImageCache.Entry? decoded;
+    private ImageCache.Entry? _decoded;
 
     [Wired]
     public byte[] Encoded { get; private set; } = [];
@@ -20,7 +20,7 @@ public sealed class Texture : Asset
     public int Height { get; private set; }
 
     /// <summary>The pixels, or null when the bytes are damaged. Not to be kept or disposed.</summary>
-    public SKImage? Image => ImageCache.Shared.Use(decoded ??= ImageCache.Shared.Find(ContentHash()), Encoded);
+    public SKImage? Image => ImageCache.Shared.Use(_decoded ??= ImageCache.Shared.Find(ContentHash()), Encoded);
 
     /// <summary>Makes a texture of PNG, WebP or JPEG bytes; null when they are no picture.</summary>
     public static Texture? FromEncoded(byte[] bytes, string name = "")

@@ -1,0 +1,27 @@
+namespace Quenmoor.Desktop;
+
+/// <summary>Keeps a second game out of a profile. The system frees the lock when the process ends, however it ends.</summary>
+public static class ProfileLock
+{
+    /// <exception cref="StartupException">The folder cannot be written, or another game holds it.</exception>
+    public static IDisposable Acquire(string folder)
+    {
+        var path = Path.Combine(folder, "profile.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (File.Exists(path))
+        {
+            throw new StartupException(
+                $"Another game is using the profile in {folder}. Close it, or choose another with --data-dir.",
+                e
+            );
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be written: {e.Message}", e);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Quenmoor.Desktop.Windowing;
+
+/// <summary>The pixels behind a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The surface to draw the next frame on.</summary>
+    SKSurface Acquire(int width, int height);
+
+    void Present();
+}

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>Draws worlds onto a surface of any size, letterboxed, at the surface's own resolution.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly DrawList _list = new();
+    private readonly Painter _painter = new();
+    private readonly Stack<int> _openClips = [];
+    private Matrix3x2 _screenToSurface;
+
+    /// <summary>Draws a world on the processor; no window is needed.</summary>
+    public static SKImage Capture(World world, float scale = 1)
+    {
+        var info = new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        using var surface = SKSurface.Create(info);
+        using var renderer = new Renderer();
+        renderer.Draw(world, surface.Canvas, info.Width, info.Height);
+        return surface.Snapshot();
+    }
+
+    public static byte[] CapturePng(World world, float scale = 1)
+    {
+        using var image = Capture(world, scale);
+        return image.ToPng();
+    }
+
+    public void Draw(World world, SKCanvas canvas, int width, int height)
+    {
+        world.MakeCurrent();
+        var letterbox = Letterbox.Fit(width, height);
+        _screenToSurface = letterbox.ScreenToSurface;
+        _painter.Canvas = canvas;
+        _list.Collect(world);
+
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(letterbox.Area);
+        if (world.System<RenderSystem>().Background is var background && background != Color.Black)
+            canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
+        for (var i = 0; i < _list.Count; i++)
+            Draw(_list[i]);
+        UseClip(DrawList.NoMask);
+        canvas.Restore();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Draw(in DrawList.Entry item)
+    {
+        if (item.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0)
+            return;
+        UseClip(item.Clip);
+        _painter.Alpha = item.Alpha;
+        PaintIn(item.ToScreen);
+        Guard.Run(static job => job.Drawable.Draw(job.Painter), (item.Drawable, Painter: _painter));
+    }
+
+    private void PaintIn(Matrix3x2 toScreen) => _painter.Transform = FlipY * toScreen * _screenToSurface;
+
+    private void UseClip(int clip)
+    {
+        while (_openClips.TryPeek(out var innermost) && !Encloses(innermost, clip))
+        {
+            ref readonly var closing = ref _list.ClipAt(_openClips.Pop());
+            PaintIn(closing.ToScreen);
+            closing.Mask.End(_painter);
+        }
+        Open(clip);
+    }
+
+    private void Open(int clip)
+    {
+        if (clip == DrawList.NoMask || (_openClips.TryPeek(out var innermost) && innermost == clip))
+            return;
+        ref readonly var opening = ref _list.ClipAt(clip);
+        Open(opening.Outer);
+        PaintIn(opening.ToScreen);
+        opening.Mask.Begin(_painter);
+        _openClips.Push(clip);
+    }
+
+    private bool Encloses(int outer, int clip) =>
+        clip != DrawList.NoMask && (clip == outer || Encloses(outer, _list.ClipAt(clip).Outer));
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>The system's Japanese type in one weight, with other installed fonts standing in for glyphs that it lacks.</summary>
+public sealed class Font
+{
+    private const float MeasuringSize = 256;
+    private const char Probe = 'あ';
+
+    private static readonly string[] Families =
+    [
+        "M PLUS 2",
+        "M PLUS 1",
+        "M+ 2p",
+        "M+ 1p",
+        "Noto Sans CJK JP",
+        "Noto Sans JP",
+        "Source Han Sans JP",
+        "Yu Gothic UI",
+        "Meiryo",
+        "Hiragino Sans",
+        "Hiragino Kaku Gothic ProN",
+        "IPAexGothic",
+    ];
+
+    private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = [];
+
+    // The system's font matcher is not safe to call from several threads.
+    private static readonly Lock Gate = new();
+
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = [];
+    private readonly SKFontStyle _style;
+    private readonly SKTypeface[] _preferred;
+
+    private Font(FontWeight weight)
+    {
+        _style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        lock (Gate)
+        {
+            _preferred = [.. Families.Select(MatchExactly).OfType<SKTypeface>()];
+            if (_preferred.Length == 0)
+                _preferred = [MatchCharacter(Probe) ?? throw new FontNotFoundException()];
+        }
+    }
+
+    /// <summary>The typeface itself, for art that has lettering in it.</summary>
+    public SKTypeface Typeface => _preferred[0];
+
+    /// <exception cref="FontNotFoundException"/>
+    public static Font Get(FontWeight weight) => Loaded.GetOrAdd(weight, static w => new Font(w));
+
+    /// <summary>Whether the font itself has the character; stand-ins do not count.</summary>
+    public bool Contains(int codePoint) => GetGlyph(codePoint) is { Id: not 0 } glyph && glyph.Typeface == Typeface;
+
+    internal Glyph GetGlyph(int codePoint) => _glyphs.GetOrAdd(codePoint, static (c, font) => font.Find(c), this);
+
+    /// <summary>Unhinted, so that a text takes the same room at every resolution.</summary>
+    internal static SKFont Sized(SKTypeface typeface, float size) =>
+        new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            BaselineSnap = false,
+        };
+
+    private static Glyph Measure(SKTypeface typeface, int codePoint)
+    {
+        using var font = Sized(typeface, MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(typeface, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private Glyph Find(int codePoint)
+    {
+        lock (Gate)
+        {
+            foreach (var typeface in _preferred)
+            {
+                if (Measure(typeface, codePoint) is { Id: not 0 } glyph)
+                    return glyph;
+            }
+            return Measure(MatchCharacter(codePoint) ?? Typeface, codePoint);
+        }
+    }
+
+    private SKTypeface? MatchExactly(string family)
+    {
+        using var styles = SKFontManager.Default.GetFontStyles(family);
+        return styles is { Count: > 0 } ? styles.CreateTypeface(_style) : null;
+    }
+
+    private SKTypeface? MatchCharacter(int codePoint) => SKFontManager.Default.MatchCharacter(null, _style, ["ja"], codePoint);
+}

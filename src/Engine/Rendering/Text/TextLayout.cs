@@ -1,0 +1,125 @@
+using SkiaSharp;
+
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>A text broken into lines. Positions are measured from the top left of the block, y down.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>A line's box in font sizes. It is fixed, not the font's own, so that layouts hold with any installed font.</summary>
+    public const float LineHeight = 1.2f;
+
+    private const float BaselineDepth = 0.98f;
+    private const float Tolerance = 0.01f;
+
+    private readonly List<StyledCharacter> _characters;
+    private readonly List<Line> _lines = [];
+    private readonly Font _font;
+    private readonly TextStyle _style;
+    private readonly float _scale;
+
+    /// <param name="scale">Shrinks all sizes, tagged ones too.</param>
+    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1)
+    {
+        (_style, _scale) = (style, scale);
+        _font = Font.Get(_style.Weight);
+        _characters = RichText.Parse(text, _style.Size, _style.Tags);
+        for (var start = 0; start <= _characters.Count; )
+            start = AddLine(start, wrapWidth);
+    }
+
+    public Vector2 Size { get; private set; }
+    public int LineCount => _lines.Count;
+    public int CharacterCount => _characters.Count;
+    public float FontSize => _style.Size * _scale;
+
+    public IEnumerable<int> MissingCodePoints =>
+        _characters.Select(c => c.CodePoint).Where(c => c != '\n' && _font.GetGlyph(c).Id == 0).Distinct();
+
+    /// <summary>The room above the first line's glyphs and below the last's holds no ink and may stick out.</summary>
+    public bool Fits(Vector2 box) => Size.X <= box.X + 0.5f && Size.Y - (LineHeight - 1) * FontSize <= box.Y + 0.5f;
+
+    /// <summary>The line-high, zero-width slot before a character.</summary>
+    public SKRect SlotBefore(int index, float align)
+    {
+        var line = _lines.FindLast(l => l.Start <= index);
+        var x = (Size.X - line.Width) * align;
+        for (var i = line.Start; i < Math.Min(index, line.End); i++)
+            x += Advance(i);
+        return SKRect.Create(x, line.Top, 0, line.Size * LineHeight);
+    }
+
+    public void BuildRuns(List<TextRun> runs, float align, int visibleCount)
+    {
+        foreach (var line in _lines)
+        {
+            var x = (Size.X - line.Width) * align;
+            var end = Math.Min(line.End, visibleCount);
+            for (int start = line.Start, next; start < end; start = next)
+            {
+                next = start + 1;
+                while (next < end && LookOf(next) == LookOf(start))
+                    next++;
+                runs.Add(BuildRun(start, next, ref x, line.Top + line.Size * BaselineDepth));
+            }
+        }
+    }
+
+    private TextRun BuildRun(int start, int end, ref float x, float baseline)
+    {
+        var (typeface, size, color) = LookOf(start);
+        var ids = new ushort[end - start];
+        var offsets = new float[ids.Length];
+        for (var i = start; i < end; i++)
+        {
+            (ids[i - start], offsets[i - start]) = (GlyphAt(i).Id, x);
+            x += Advance(i);
+        }
+        using var sized = Font.Sized(typeface, size);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddHorizontalRun(ids, sized, offsets, 0);
+        return new TextRun(builder.Build()!, baseline, size, color);
+    }
+
+    private (SKTypeface Typeface, float Size, Color? Color) LookOf(int index) =>
+        (GlyphAt(index).Typeface, SizeAt(index), _characters[index].Color);
+
+    private Glyph GlyphAt(int index) => _font.GetGlyph(_characters[index].CodePoint);
+
+    private float SizeAt(int index) => _characters[index].Size * _scale;
+
+    private float Advance(int index) => GlyphAt(index).Advance * SizeAt(index) + _style.LetterSpacing * _scale;
+
+    /// <summary>Adds the line that begins at <paramref name="start"/> and returns where the next begins.</summary>
+    private int AddLine(int start, float wrapWidth)
+    {
+        var (end, wrapped) = FindEnd(start, wrapWidth + _style.LetterSpacing * _scale);
+        var next = wrapped ? end : end + 1;
+        while (wrapped && end > start && LineBreaking.IsSpace(_characters[end - 1].CodePoint))
+            end--;
+
+        var (width, size) = end == start ? (0f, FontSize) : (-_style.LetterSpacing * _scale, 0f);
+        for (var i = start; i < end; i++)
+            (width, size) = (width + Advance(i), MathF.Max(size, SizeAt(i)));
+
+        var top = _lines.Count == 0 ? 0 : Size.Y + (_style.LineSpacing - LineHeight) * FontSize;
+        _lines.Add(new Line(start, end, width, top, size));
+        Size = new Vector2(MathF.Max(Size.X, width), top + size * LineHeight);
+        return next;
+    }
+
+    private (int End, bool Wrapped) FindEnd(int start, float wrapWidth)
+    {
+        var (width, lastBreak, i) = (0f, start, start);
+        for (; i < _characters.Count && _characters[i].CodePoint != '\n'; i++)
+        {
+            if (i > start && LineBreaking.AllowsBreak(_characters[i - 1].CodePoint, _characters[i].CodePoint))
+                lastBreak = i;
+            width += Advance(i);
+            if (i > start && width > wrapWidth + Tolerance && !LineBreaking.IsSpace(_characters[i].CodePoint))
+                return (lastBreak > start ? lastBreak : i, true);
+        }
+        return (i, false);
+    }
+
+    private readonly record struct Line(int Start, int End, float Width, float Top, float Size);
+}

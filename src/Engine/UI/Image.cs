@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Quenmoor.Engine.UI;
+
+/// <summary>A sprite in a rectangle; without a sprite, a plain fill.</summary>
+public sealed class Image : Graphic
+{
+    private (SKRect Area, float Sweep, SKPath Path)? _wedge;
+
+    [Wired(Optional = true)]
+    public Sprite? Sprite { get; set; }
+
+    [Wired]
+    public ImageType Type { get; set; }
+
+    /// <summary>Fits the picture into the rectangle, about the pivot, instead of stretching it.</summary>
+    [Wired]
+    public bool PreserveAspect { get; set; }
+
+    /// <summary>Draws nothing, instead of a plain fill, while there is no sprite: for pictures that code loads later.</summary>
+    [Wired]
+    public bool HideWhenEmpty { get; set; }
+
+    [Wired]
+    public FillMethod FillMethod { get; set; }
+
+    [Wired]
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    private Sprite? Shown => Material?.Sprite ?? Sprite;
+
+    /// <summary>Gives the object the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Shown is { } sprite)
+            Owner.Size = sprite.Size;
+    }
+
+    protected override void Draw(Painter painter, SKRect area, Color color)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || (Shown is null && HideWhenEmpty))
+            return;
+        if (PreserveAspect && Shown is { } sprite && Type is ImageType.Simple or ImageType.Filled)
+            area = FitAboutPivot(area, sprite.Size);
+        if (Type != ImageType.Filled || FillAmount >= 1)
+            DrawWhole(painter, area, color);
+        else if (FillAmount > 0)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, area);
+            DrawWhole(painter, area, color);
+            painter.Canvas.Restore();
+        }
+    }
+
+    private static SKRect FitAboutPivot(SKRect area, Vector2 size)
+    {
+        var fitted = size * MathF.Min(area.Width / size.X, area.Height / size.Y);
+        var (x, y) = (fitted.X / area.Width, fitted.Y / area.Height);
+        return new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
+    }
+
+    private void DrawWhole(Painter painter, SKRect area, Color color)
+    {
+        if (Shown is not { } sprite)
+            painter.FillRect(area, color, Material);
+        else if (Type == ImageType.Tiled)
+            painter.DrawTiled(
+                sprite.Texture,
+                sprite.Pixels,
+                SKRect.Create(area.Left, area.Top, sprite.Size.X, sprite.Size.Y),
+                area,
+                color,
+                Material
+            );
+        else if (Type != ImageType.Simple && sprite.Border != default)
+            painter.DrawSliced(sprite, area, color, Material);
+        else
+            painter.DrawSprite(sprite, area, color, Material);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise)
+        {
+            canvas.ClipPath(Wedge(area, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360)), antialias: true);
+            return;
+        }
+        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
+        canvas.ClipRect(
+            FillMethod switch
+            {
+                FillMethod.FromLeft => area with { Right = area.Left + width },
+                FillMethod.FromRight => area with { Left = area.Right - width },
+                FillMethod.FromBottom => area with { Top = area.Bottom - height },
+                _ => area with { Bottom = area.Top + height },
+            },
+            antialias: true
+        );
+    }
+
+    private SKPath Wedge(SKRect area, float sweep)
+    {
+        if (_wedge is { } known && (known.Area, known.Sweep) == (area, sweep))
+            return known.Path;
+        _wedge?.Path.Dispose();
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width / 2, area.Height / 2), -90, sweep, false);
+        builder.Close();
+        _wedge = (area, sweep, builder.Detach());
+        return _wedge.Value.Path;
+    }
+}

@@ -1,0 +1,177 @@
+using SkiaSharp;
+
+namespace Quenmoor.Engine.UI;
+
+/// <summary>All text. It is laid out only when it is drawn or measured, and again only when something changed.</summary>
+public sealed partial class Label : Graphic
+{
+    private readonly List<TextRun> _runs = [];
+    private Measurement? _fitted;
+    private Measurement? _unbounded;
+    private Measurement? _wrapped;
+    private (TextLayout? Layout, float Align, int Visible) _runsKey;
+
+    [Wired]
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => Resize(ref field, value ?? "");
+    } = "";
+
+    [Wired]
+    public float FontSize
+    {
+        get;
+        set => Resize(ref field, value);
+    } = 24;
+
+    /// <summary>When above 0, a text that does not fit shrinks, but not below this size.</summary>
+    [Wired]
+    public float MinFontSize { get; set; }
+
+    [Wired]
+    public FontWeight Weight
+    {
+        get;
+        set => Resize(ref field, value);
+    } = FontWeight.Bold;
+
+    [Wired]
+    public Alignment Alignment { get; set; } = Alignment.Center;
+
+    [Wired]
+    public bool Wrap
+    {
+        get;
+        set => Resize(ref field, value);
+    } = true;
+
+    /// <summary>Whether size and colour tags are obeyed. Off for whatever a player typed.</summary>
+    [Wired]
+    public bool RichText
+    {
+        get;
+        set => Resize(ref field, value);
+    } = true;
+
+    /// <summary>From one baseline to the next, in font sizes.</summary>
+    [Wired]
+    public float LineSpacing
+    {
+        get;
+        set => Resize(ref field, value);
+    } = 1.35f;
+
+    [Wired]
+    public float LetterSpacing
+    {
+        get;
+        set => Resize(ref field, value);
+    }
+
+    /// <summary>Shows only the first characters, each where it will stay once all are shown.</summary>
+    [Wired]
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    public Font Font => Font.Get(Weight);
+
+    /// <summary>The text as the player reads it, without tags.</summary>
+    public string PlainText => RichText ? Rendering.RichText.Strip(Text) : Text;
+
+    /// <summary>The number of characters, tags not counted.</summary>
+    public int CharacterCount => Fitted.CharacterCount;
+
+    public int LineCount => Fitted.LineCount;
+
+    /// <summary>The size in use after shrinking.</summary>
+    public float FittedFontSize => Fitted.FontSize;
+
+    /// <summary>The width of the longest line if none is wrapped.</summary>
+    public float PreferredWidth => Measure(ref _unbounded, new Vector2(float.PositiveInfinity), 0).Size.X;
+
+    /// <summary>The height of the text at the rectangle's present width.</summary>
+    public float PreferredHeight => Measure(ref _wrapped, new Vector2(Owner.Size.X, float.PositiveInfinity), 0).Size.Y;
+
+    /// <summary>Whether the text sticks out of its rectangle even at its smallest size.</summary>
+    public bool Overflows => Text.Length > 0 && !Fitted.Fits(Owner.Size);
+
+    /// <summary>The characters of the text that no installed font has.</summary>
+    public string MissingGlyphs => string.Concat(Fitted.MissingCodePoints.Select(char.ConvertFromUtf32));
+
+    private TextLayout Fitted => Measure(ref _fitted, Owner.Size, MinFontSize);
+
+    protected override void Draw(Painter painter, SKRect area, Color color)
+    {
+        if (Editing is { } editing)
+            DrawEdited(painter, area, color, editing);
+        else if (Text.Length > 0)
+            painter.DrawText(Runs(), Origin(area), color, Material);
+    }
+
+    protected override void OnDestroyed() => ReleaseRuns();
+
+    private SKPoint Origin(SKRect area)
+    {
+        var offset = (new Vector2(area.Width, area.Height) - Fitted.Size) * Alignment.FromTopLeft();
+        return new SKPoint(area.Left + offset.X, area.Top + offset.Y);
+    }
+
+    private List<TextRun> Runs()
+    {
+        var key = (Layout: Fitted, Align: Alignment.FromTopLeft().X, VisibleCharacters);
+        if (_runsKey != key)
+        {
+            ReleaseRuns();
+            key.Layout.BuildRuns(_runs, key.Align, VisibleCharacters);
+            _runsKey = key;
+        }
+        return _runs;
+    }
+
+    private void ReleaseRuns()
+    {
+        foreach (var run in _runs)
+            run.Blob.Dispose();
+        _runs.Clear();
+        _runsKey = default;
+    }
+
+    private TextLayout Measure(ref Measurement? cache, Vector2 box, float minSize)
+    {
+        var request = new Request(
+            Text,
+            new TextStyle(FontSize, Weight, LineSpacing, LetterSpacing, RichText),
+            box,
+            Wrap,
+            minSize
+        );
+        if (cache?.Request != request)
+            cache = new Measurement(request, request.Lay());
+        return cache.Layout;
+    }
+
+    /// <summary>For setters of whatever the preferred size depends on.</summary>
+    private void Resize<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+        storage = value;
+        LayoutController.MarkDirty(Owner);
+    }
+
+    private sealed record Measurement(Request Request, TextLayout Layout);
+
+    private readonly record struct Request(string Text, TextStyle Style, Vector2 Box, bool Wrap, float MinSize)
+    {
+        public TextLayout Lay()
+        {
+            for (var size = Style.Size; ; size = MathF.Max(size - 1, MinSize))
+            {
+                var layout = new TextLayout(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size);
+                if (MinSize <= 0 || size <= MinSize || layout.Fits(Box))
+                    return layout;
+            }
+        }
+    }
+}
