@@ -138,14 +138,27 @@ public static partial class PlayerPrefsController
     public static void DeleteAssetBundleDownloadInterruptData(string key) => Preferences.Delete(key);
 
     /// <summary>Written through at once: a crash before the next save would lose the account.</summary>
-    public static void SaveAuthData(byte[] packed)
+    public static void SaveAuthData(Lorvex.HttpClient.AuthData identity)
     {
-        Preferences.SetString(Keys.AuthData, Convert.ToBase64String(packed));
+        Preferences.SetString(Keys.AuthData, Convert.ToBase64String(WireCodec.Pack(identity)));
         Save();
     }
 
-    public static byte[]? LoadAuthData() =>
-        Preferences.GetString(Keys.AuthData, "") is { Length: > 0 } text ? Convert.FromBase64String(text) : null;
+    /// <summary>Null before the first sign-up, or when what is stored cannot be read.</summary>
+    public static Lorvex.HttpClient.AuthData? LoadAuthData()
+    {
+        if (!Preferences.Has(Keys.AuthData))
+            return null;
+        try
+        {
+            return WireCodec.Unpack<Lorvex.HttpClient.AuthData>(Convert.FromBase64String(Preferences.GetString(Keys.AuthData)));
+        }
+        catch (Exception exception) when (exception is WireException or FormatException)
+        {
+            Log.Warning("The stored device account is damaged.");
+            return null;
+        }
+    }
 
     public static void DeleteAuthData() => Preferences.Delete(Keys.AuthData);
 }
