@@ -2,7 +2,9 @@ namespace Quenmoor.Client.Tests.Framework;
 
 public sealed class StateMachineTests : WorldTest
 {
-    private readonly Machine machine = new(SceneObject.Create("Owner").Add<KvtBehaviour>());
+    private readonly Machine machine;
+
+    public StateMachineTests() => machine = new(SceneObject.Create("Owner").Add<KvtBehaviour>());
 
     [Theory]
     [InlineData(true, "create0 enter0 update0 exit0 create1 enter1 update1")]
