@@ -10,9 +10,9 @@ public static class ConstDefines
     public const string AppVer = "0.0.1";
 
     /// <summary>The game server's base address, ending in a slash.</summary>
-    public static string GameUrl => App.Settings["server_url"].TrimEnd('/') + "/";
+    public static string GameUrl => GameSettings.ServerUrl;
 
-    public static string PublicUrl => App.Settings["public_url"];
+    public static string PublicUrl => GameSettings.PublicUrl;
 
     /// <summary>The seconds that a number of frames lasts.</summary>
     public static float FrameToFPS(int frames) => frames * FPS;

@@ -8,6 +8,13 @@ public partial class GachaMasterData
 
 public partial class GachaUserData;
 
-public partial class VipUserData;
+public partial class VipUserData
+{
+    public VipUserData? GetDataByPassId(int passId) => null;
+
+    public void GetReward() { }
+
+    public bool CanGetReward() => false;
+}
 
 public partial class VideoRewardDatas;

@@ -9,4 +9,19 @@ public sealed partial class UserData : AppData<UserData>
     public static (int Pay, int Free) SplitCoins(int total, int pay) => (Math.Min(pay, total), Math.Max(total - pay, 0));
 
     public ItemUserData? GetItemUserData(int itemId) => ItemData?.Find(item => item.Id == itemId);
+
+    protected override Parameter CreateRequest() => new HomeUser();
+
+    // Screens wait for the set to know that the record is current.
+    protected override void Load()
+    {
+        CacheManager.Instance.Remove(key);
+        base.Load();
+    }
+
+    protected override void OnStored()
+    {
+        GachaData ??= new GachaUserData();
+        UserManager.Instance.SetUserData(this);
+    }
 }

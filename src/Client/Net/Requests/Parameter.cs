@@ -8,6 +8,8 @@ public abstract class Parameter(string path)
     /// <summary>The endpoint's path below the server's address.</summary>
     public string Path { get; } = path;
 
+    public string Uri => HttpManager.HostUrl + Path;
+
     /// <summary>The body. A request without one is sent as a GET.</summary>
     public object? Request { get; set; }
 
@@ -33,6 +35,8 @@ public abstract class Parameter(string path)
         SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => callback(www.GetData<TReply>()));
         return this;
     }
+
+    public void Send() => HttpManager.Instance.WWW(this);
 
     /// <summary>The usual base of a request's body.</summary>
     public class RequestData;

@@ -27,6 +27,9 @@ public static class WireFields
         return fields;
     }
 
+    internal static bool IsPlainInteger(FieldInfo field) =>
+        field.FieldType.IsEnum && field.IsDefined(typeof(PlainIntegerAttribute));
+
     private static bool IsData(FieldInfo field) =>
         !field.FieldType.IsAssignableTo(typeof(Delegate)) && !field.IsDefined(typeof(NonSerializedAttribute));
 

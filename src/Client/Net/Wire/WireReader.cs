@@ -183,7 +183,10 @@ internal ref struct WireReader(ReadOnlyMemory<byte> bytes)
         {
             var key = ReadString();
             var field = fields.GetValueOrDefault(key) ?? throw new WireException($"{type.Name} has no field \"{key}\".");
-            field.SetValue(record, Read(field.FieldType, depth));
+            field.SetValue(
+                record,
+                WireFields.IsPlainInteger(field) ? Enum.ToObject(field.FieldType, ReadInt()) : Read(field.FieldType, depth)
+            );
         }
         return record;
     }

@@ -127,7 +127,8 @@ internal ref struct WireWriter(IBufferWriter<byte> buffer, bool fillCollections)
         foreach (var (key, field) in fields)
         {
             writer.Write(key);
-            WriteField(field.FieldType, field.GetValue(record), depth);
+            var value = field.GetValue(record);
+            WriteField(field.FieldType, WireFields.IsPlainInteger(field) ? Convert.ToInt32(value) : value, depth);
         }
     }
 

@@ -1,0 +1,7 @@
+namespace kvt;
+
+// TODO(Assets)
+public sealed class AssetBundleManager
+{
+    public static string assetBundleVersion { get; set; } = "";
+}

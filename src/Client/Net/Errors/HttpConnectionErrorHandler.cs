@@ -1,0 +1,114 @@
+using static Lorvex.HttpClient.ResponseStatus;
+using ErrorText = Quenmoor.Client.Framework.MiscText.ErrorText;
+
+namespace Quenmoor.Client.Net;
+
+/// <summary>What the player sees when a request fails in a way that its sender does not handle.</summary>
+public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
+{
+    private static readonly ResponseStatus[] ErrorCodes =
+    [
+        ERROR_DEFAULT,
+        ERROR_VALIDATE,
+        ERROR_HASH,
+        ERROR_DATABASE,
+        ERROR_TERM,
+        ERROR_AUTH,
+        ERROR_OVER,
+        ERROR_OVER_TARGET,
+        ERROR_DUPLICATION,
+    ];
+
+    /// <summary>Whether this handler takes the default one's place while it is enabled.</summary>
+    protected virtual bool IsAutoSet => false;
+
+    public void SetUndefinedCallback(Parameter parameter)
+    {
+        foreach (var code in ErrorCodes)
+            Fill(code, Error);
+        Fill(ERROR_TIMEOUT, Timeout);
+        Fill(VERSION_UP, VersionUp);
+        Fill(DATA_VERSION_UP, (_, _) => Tell(ErrorText.DataVersion, SceneChangeToLogo));
+        Fill(ASSETBUNDLE_VERSION_UP, (_, _) => Tell(ErrorText.AssetBundleVersion, SceneChangeToLogo));
+        Fill(RESET_UUID, (_, _) => Tell(ErrorText.UUIDReset, StartAsNewDevice));
+        Fill(MAINTENANCE, Maintenance);
+        Fill(SUCCESS_UNHANDLE, UndefinedSuccessStatus);
+        Fill(ERROR_UNHANDLE, UndefinedErrorStatus);
+
+        void Fill(ResponseStatus code, ResultCallback callback)
+        {
+            if (!parameter.IsResponseStatus(code))
+                parameter.SetCallbackResult(code, callback);
+        }
+    }
+
+    protected static void Tell(ErrorText text, Action then)
+    {
+        DialogManager.Instance.CreateOK(MiscText.GetErrorText(text), _ => then());
+        LoadingManager.LoadingStop();
+    }
+
+    protected virtual void SceneChangeToTitle() => SceneChange.GetInstance().CallTitleScene();
+
+    protected virtual void SceneChangeToLogo() => SceneChange.GetInstance().CallLogoScene();
+
+    protected virtual void Error(FWWWW www, ResponseStatus status) => Tell(ErrorText.GoTitle, SceneChangeToTitle);
+
+    protected virtual void Timeout(FWWWW www, ResponseStatus status) => HttpManager.Instance.StartTask(OfferRetry(www));
+
+    protected virtual void Maintenance(FWWWW www, ResponseStatus status) => Tell(ErrorText.Maintenance, SceneChangeToTitle);
+
+    protected override void OnEnabled()
+    {
+        if (IsAutoSet)
+            HttpManager.Current?.SetErrorHandler(this);
+    }
+
+    protected override void OnDisabled() => HttpManager.Current?.UnsetErrorHandler(this);
+
+    // Only one dialog can be open, and dropping this one would drop the request with it.
+    private static IEnumerator OfferRetry(FWWWW www)
+    {
+        var client = www.httpClient!;
+        var cancelCount = client.CancelCount;
+        while (!DialogManager.Instance.IsEnableDialog())
+            yield return null;
+        if (client.CancelCount != cancelCount)
+            yield break;
+
+        DialogManager.Instance.CreateOK(
+            MiscText.GetErrorText(ErrorText.Retry),
+            result =>
+            {
+                if (result.resultType == DialogResult.DialogResultType.OK)
+                    www.parameter!.Send();
+                else
+                    DialogManager.Instance.CloseDialog();
+            }
+        );
+    }
+
+    private static void VersionUp(FWWWW www, ResponseStatus status) =>
+        Tell(ErrorText.ApplicationVersion, () => Browser.Open(www.GetData<string>()));
+
+    private void StartAsNewDevice()
+    {
+        PlayerPrefsController.DeleteAuthData();
+        HttpManager.Instance.Init();
+        HttpManager.Instance.Login();
+        SceneChangeToLogo();
+    }
+
+    private void UndefinedSuccessStatus(FWWWW www, ResponseStatus status)
+    {
+        Log.Debug(MiscText.GetErrorText(ErrorText.UndefinedSuccessStatus));
+        Tell(ErrorText.UndefinedSuccessStatus, SceneChangeToTitle);
+    }
+
+    private void UndefinedErrorStatus(FWWWW www, ResponseStatus status)
+    {
+        Log.Debug(MiscText.GetErrorText(ErrorText.UndefinedErrorStatus));
+        if (DialogManager.Instance.IsEnableDialog())
+            Tell(ErrorText.UndefinedErrorStatus, SceneChangeToTitle);
+    }
+}
