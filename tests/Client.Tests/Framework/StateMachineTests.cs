@@ -16,7 +16,7 @@ public sealed class StateMachineTests : WorldTest
             if (machine.IsState(0))
                 machine.Next(loop);
         };
-        machine.SetState(0, true);
+        machine.SetState(0, false);
         machine.Update();
         Assert.Equal(expected, string.Join(' ', machine.Trace));
     }
