@@ -12,4 +12,6 @@ public sealed partial class SceneChange : Component
     public void CallLogoScene() { }
 
     public void CallTitleScene() { }
+
+    public void CallHomeScene() { }
 }

@@ -217,6 +217,13 @@ public sealed partial class HttpClient
             connectStatus = ConnectStatus.LoginError;
 
         var callbacks = parameter.GetCallback();
-        (callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback))?.Invoke(www!, status);
+        try
+        {
+            (callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback))?.Invoke(www!, status);
+        }
+        finally
+        {
+            parameter.RaiseAnswered();
+        }
     }
 }

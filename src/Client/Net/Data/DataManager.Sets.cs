@@ -10,21 +10,21 @@ public static partial class DataManager
         //Reload<UnitMasterDataSetup>();
         //Reload<QuestDataSetup>();
         Reload<ItemDatas>();
-        //Reload<GachaMasterDatas>();
-        //Reload<MissionDataSetup>();
-        //Reload<TowerDataSetup>();
+        Reload<GachaMasterDatas>();
+        Reload<MissionDataSetup>();
+        Reload<TowerDataSetup>();
         //Reload<StoneDataSetup>();
-        //Reload<ArenaDatas>();
-        //Reload<ExchangeDataSetup>();
-        //Reload<LevelCapDatas>();
+        Reload<ArenaDatas>();
+        Reload<ExchangeDataSetup>();
+        Reload<LevelCapDatas>();
         Reload<MemberExpDatas>();
         //Reload<UnitExpDatas>();
-        //Reload<TutorialDatas>();
-        //Reload<BannerDatas>();
-        //FriendManager.Instance.SetFriendDatas(false);
-        //Reload<CampaignDatas>();
-        //Reload<VipDatas>();
-        //Reload<CoinDatas>();
+        Reload<TutorialDatas>();
+        Reload<BannerDatas>();
+        FriendManager.Instance.SetFriendDatas(false);
+        Reload<CampaignDatas>();
+        Reload<VipDatas>();
+        Reload<CoinDatas>();
     }
 
     public static void InitializeUserSetup()
@@ -32,16 +32,16 @@ public static partial class DataManager
         initializeDatas = true;
         Reload<UserData>();
         //Reload<UnitUserDataSetup>();
-        //Reload<GiftDatas>();
-        //Reload<LoginBonusData>();
-        //Reload<ArenaDatas>();
-        //Reload<InfoDatas>();
+        Reload<GiftDatas>();
+        Reload<LoginBonusData>();
+        Reload<ArenaDatas>();
+        Reload<InfoDatas>();
         //Reload<QuestDataSetup>();
-        //Reload<MissionDataSetup>();
-        //Reload<TowerDataSetup>();
+        Reload<MissionDataSetup>();
+        Reload<TowerDataSetup>();
         //Reload<StoneDataSetup>();
-        //Reload<ExchangeDataSetup>();
-        //Reload<VideoRewardDatas>();
+        Reload<ExchangeDataSetup>();
+        Reload<VideoRewardDatas>();
     }
 
     public static void ClearUserSetup()
@@ -53,11 +53,11 @@ public static partial class DataManager
     /// <summary>Reloads what changes on the server while the player plays.</summary>
     public static void ReloadRegularSets()
     {
-        //Reload<GiftDatas>();
-        //Reload<BannerDatas>();
-        //Reload<InfoDatas>();
-        //Reload<MissionDataSetup>();
-        //FriendManager.Instance.SetFriendDatas(true);
+        Reload<GiftDatas>();
+        Reload<BannerDatas>();
+        Reload<InfoDatas>();
+        Reload<MissionDataSetup>();
+        FriendManager.Instance.SetFriendDatas(true);
     }
 
     private static void Reload<T>()

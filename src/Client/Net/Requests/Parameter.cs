@@ -5,6 +5,9 @@ public abstract class Parameter(string path)
 {
     private readonly Dictionary<ResponseStatus, ResultCallback> Callbacks = [];
 
+    /// <summary>Fires after the callback of whichever outcome the request had.</summary>
+    public event Action? Answered;
+
     /// <summary>The endpoint's path below the server's address.</summary>
     public string Path { get; } = path;
 
@@ -37,6 +40,8 @@ public abstract class Parameter(string path)
     }
 
     public void Send() => HttpManager.Instance.WWW(this);
+
+    internal void RaiseAnswered() => Answered?.Invoke();
 
     /// <summary>The usual base of a request's body.</summary>
     public class RequestData;

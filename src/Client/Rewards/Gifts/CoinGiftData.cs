@@ -1,0 +1,4 @@
+namespace Quenmoor.Client.Rewards;
+
+/// <summary>A gift of coins.</summary>
+public class CoinGiftData : GiftData;

@@ -1,0 +1,94 @@
+namespace Quenmoor.Client.Rewards;
+
+/// <summary>The gift box: one set of gifts to take and one of gifts taken.</summary>
+public sealed class GiftDatas : AppData<GiftDatas>
+{
+    public enum Type
+    {
+        NOT_GET,
+        GOT,
+    }
+
+    /// <summary>The server lists one gift more than this when the box holds more than the screen shows.</summary>
+    public const int ListLimit = 99;
+
+    private const string TakenKey = "giftgotdatas";
+
+    public List<GiftData> Datas = [];
+
+    public static bool IsDispLoading { get; private set; }
+    public static bool IsLimitOver { get; private set; }
+
+    protected override bool IsLoaded => base.IsLoaded && CacheManager.Instance.ContainsKey(TakenKey);
+
+    public static GiftDatas GetGotData()
+    {
+        var taken = CacheManager.Instance.Get<GiftDatas>(TakenKey) ?? new();
+        CacheManager.Instance.Set(TakenKey, taken);
+        return taken;
+    }
+
+    public static GiftDatas? GetDataWithType(int type) =>
+        (Type)type switch
+        {
+            Type.NOT_GET => GetData(),
+            Type.GOT => GetGotData(),
+            _ => null,
+        };
+
+    public static GiftData AddRewardData(RewardData data, string description) => AddRewardData(0, data, description);
+
+    /// <summary>Shows at once a gift that the server has just put into the box.</summary>
+    public static GiftData AddRewardData(int id, RewardData data, string description)
+    {
+        var gift = GiftData.Create(data, description);
+        gift.Id = id;
+        GetData().Datas.Add(gift);
+        return gift;
+    }
+
+    public static GiftData? GetDataWithServerId(int id) => GetData().Datas.Find(gift => gift.Id == id);
+
+    public static int GetGiftCountForAllGet() => GetData().Datas.Count(gift => !gift.Data.NeedsServerRecord);
+
+    public static bool IsLoading() => IsDispLoading;
+
+    /// <summary>Fetches the gifts that did not fit into the last download, if there were any.</summary>
+    public static void Renew()
+    {
+        if (!IsLimitOver)
+            return;
+        IsDispLoading = true;
+        LoadingManager.LoadingStart();
+        Download();
+    }
+
+    public static void SetupData(ConnectionData reply)
+    {
+        SetupData(reply.Datas);
+        CacheManager.Instance.Set(TakenKey, reply.GotDatas);
+        IsLimitOver = reply.Datas.Datas.Count > ListLimit;
+        if (IsDispLoading)
+            LoadingManager.LoadingStop();
+        IsDispLoading = false;
+    }
+
+    protected override void Load()
+    {
+        CacheManager.Instance.Remove(key);
+        CacheManager.Instance.Remove(TakenKey);
+        Download();
+    }
+
+    private static void Download() => WhenLoggedIn(new Parameter().OnSuccess<ConnectionData>(SetupData).Send);
+
+    /// <summary>Fetches both lists.</summary>
+    public sealed class Parameter() : Ferrowind.ConnectionDatas.Parameter("app/home/get_gift_data");
+
+    /// <summary>Both lists as the server sends them.</summary>
+    public sealed class ConnectionData
+    {
+        public GiftDatas Datas = new();
+        public GiftDatas GotDatas = new();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quenmoor.Client.Rewards;
+
+/// <summary>One prize. A base record, which is all the server ever sends, answers as the kind named by <see cref="type"/>.</summary>
+public class RewardData
+{
+    public enum Types
+    {
+        UNIT = 1,
+        ITEM,
+        COIN,
+        POWERUP_POINT,
+        GACHA_POINT,
+        ARENA_POINT,
+        STONE,
+        RANDOM_UNIT,
+    }
+
+    public enum Size
+    {
+        S,
+        L,
+    }
+
+    public readonly int ARENA_POINT_ID = ItemData.ARENA_POINT_ID;
+    public Types type;
+    public int DataId;
+    public int GetDataId;
+    public int Num;
+    public UnitManager.UnitData? ServerUnitData;
+    public StoneManager.TStone? ServerStoneData;
+
+    /// <summary>Units and stones exist only once the server has created their record, so they are taken one at a time.</summary>
+    public bool NeedsServerRecord => type is Types.UNIT or Types.STONE or Types.RANDOM_UNIT;
+
+    private RewardData Kind => DownCastByType() ?? throw new InvalidOperationException($"Unknown prize type {type}.");
+
+    public static RewardData Create(Types type, int id, int num) =>
+        new()
+        {
+            type = type,
+            DataId = id,
+            Num = num,
+        };
+
+    public static T? DownCast<T>(RewardData data)
+        where T : RewardData => data as T;
+
+    public void SetType(int num) => type = (Types)num;
+
+    public void CopyParamater(RewardData source)
+    {
+        type = source.type;
+        DataId = source.DataId;
+        Num = source.Num;
+        GetDataId = source.GetDataId;
+        ServerUnitData = source.ServerUnitData;
+        ServerStoneData = source.ServerStoneData;
+    }
+
+    public RewardData? DownCastByType()
+    {
+        RewardData? kind = type switch
+        {
+            Types.UNIT => new UnitRewardData(),
+            Types.ITEM => new ItemRewardData(),
+            Types.COIN => new CoinRewardData(),
+            Types.POWERUP_POINT => new PowerupPointRewardData(),
+            Types.GACHA_POINT => new GachaPointRewardData(),
+            Types.ARENA_POINT => new ArenaPointRewardData(),
+            Types.STONE => new StoneRewardData(),
+            Types.RANDOM_UNIT => new RandomUnitRewardData(),
+            _ => null,
+        };
+        kind?.CopyParamater(this);
+        return kind;
+    }
+
+    public virtual string GetName() => Kind.GetName();
+
+    public virtual string GetNumAndUnit() => Kind.GetNumAndUnit();
+
+    public virtual string GetFullName() => Kind.GetFullName();
+
+    public virtual Sprite? GetImageSprite(Size size) => Kind.GetImageSprite(size);
+
+    public virtual string GetInfo() => Kind.GetInfo();
+
+    /// <summary>Mirrors on the device what the server has already granted.</summary>
+    public virtual void Got() => Kind.Got();
+
+    protected string NameAndCount() => $"{GetName()} × {GetNumAndUnit()}";
+
+    protected ItemData GetItem() =>
+        ItemDatas.GetData().GetDataWithId(DataId) ?? throw new KeyNotFoundException($"A prize names the unknown item {DataId}.");
+
+    protected void AddToOwnedItem()
+    {
+        var user = UserManager.Instance;
+        user.UpdateItemData([new ItemUserData(DataId, user.GetItemUserDataWithItemId(DataId).Num + Num)]);
+    }
+
+    protected void AddServerUnit()
+    {
+        UnitManager.Instance.AddUnit(
+            ServerUnitData ?? throw new InvalidOperationException("A unit prize was taken without its unit.")
+        );
+        ServerUnitData = null;
+    }
+}
