@@ -7,18 +7,18 @@ public static partial class DataManager
     public static void InitializeMasterSetup()
     {
         initializeDatas = true;
-        //Reload<UnitMasterDataSetup>();
-        //Reload<QuestDataSetup>();
+        Reload<UnitMasterDataSetup>();
+        Reload<QuestDataSetup>();
         Reload<ItemDatas>();
         Reload<GachaMasterDatas>();
         Reload<MissionDataSetup>();
         Reload<TowerDataSetup>();
-        //Reload<StoneDataSetup>();
+        Reload<StoneDataSetup>();
         Reload<ArenaDatas>();
         Reload<ExchangeDataSetup>();
         Reload<LevelCapDatas>();
         Reload<MemberExpDatas>();
-        //Reload<UnitExpDatas>();
+        Reload<UnitExpDatas>();
         Reload<TutorialDatas>();
         Reload<BannerDatas>();
         FriendManager.Instance.SetFriendDatas(false);
@@ -31,15 +31,15 @@ public static partial class DataManager
     {
         initializeDatas = true;
         Reload<UserData>();
-        //Reload<UnitUserDataSetup>();
+        Reload<UnitUserDataSetup>();
         Reload<GiftDatas>();
         Reload<LoginBonusData>();
         Reload<ArenaDatas>();
         Reload<InfoDatas>();
-        //Reload<QuestDataSetup>();
+        Reload<QuestDataSetup>();
         Reload<MissionDataSetup>();
         Reload<TowerDataSetup>();
-        //Reload<StoneDataSetup>();
+        Reload<StoneDataSetup>();
         Reload<ExchangeDataSetup>();
         Reload<VideoRewardDatas>();
     }
@@ -47,7 +47,7 @@ public static partial class DataManager
     public static void ClearUserSetup()
     {
         FinishInitializeSetup();
-        //UnitManager.Instance.ClearLoadUserData();
+        UnitManager.Instance.ClearLoadUserData();
     }
 
     /// <summary>Reloads what changes on the server while the player plays.</summary>

@@ -1,7 +1,9 @@
 namespace Quenmoor.Client.Party;
 
-// TODO(Party): loading.
-public sealed class StoneDataSetup
+/// <summary>Lets the data-set loader load the stone tables and the player's stones.</summary>
+public sealed class StoneDataSetup : AppData<StoneDataSetup>
 {
-    public static bool IsSetup() => StoneManager.IsSetup();
+    protected override bool IsLoaded => StoneManager.IsSetup();
+
+    protected override void Load() => StoneManager.Setup(reload: true);
 }

@@ -125,7 +125,7 @@ public partial class UnitManager
             return null;
         List<PornEvoErrorList> errors = unit.IsPornNumMax() ? [] : [PornEvoErrorList.PornNum];
         var item = ItemDatas.GetData().GetPornEvoItemWithWeaponType(pornData.weapon);
-        if (HeldCount(item!.Id) < PornClassChangeParam.GetParamWithData(unit.rareMax, unit.GetNowPornRank() + 1))
+        if (item == null || HeldCount(item.Id) < PornClassChangeParam.GetParamWithData(unit.rareMax, unit.GetNowPornRank() + 1))
             errors.Add(PornEvoErrorList.Item);
         return errors;
     }

@@ -1,0 +1,9 @@
+namespace Quenmoor.Client.Units;
+
+/// <summary>Lets the data-set loader load the unit master tables.</summary>
+public sealed class UnitMasterDataSetup : AppData<UnitMasterDataSetup>
+{
+    protected override bool IsLoaded => UnitManager.IsSetupMasterData();
+
+    protected override void Load() => UnitManager.SetupMaster(reload: true);
+}
