@@ -7,10 +7,10 @@ public sealed class Call
     private readonly Dictionary<Type, object> scratch = [];
     private Player? player;
 
-    internal Call(Database database, MasterData master, Random random, long now)
+    internal Call(Database database, ServerOptions options, Random random, long now)
     {
         documents = new DocumentSet(database);
-        Master = master;
+        Options = options;
         Random = random;
         Now = now;
         Players = new Players(this, database, documents);
@@ -24,7 +24,8 @@ public sealed class Call
     }
 
     public Players Players { get; }
-    public MasterData Master { get; }
+    public ServerOptions Options { get; }
+    public MasterData Master => Options.Master;
 
     /// <summary>The source of every draw in play; never of secrets.</summary>
     public Random Random { get; }

@@ -86,7 +86,7 @@ public sealed class GameServer : IDisposable
     internal T Transact<T>(Func<Call, T> work) =>
         database.Transact(() =>
         {
-            var call = new Call(database, Options.Master, random, Now);
+            var call = new Call(database, Options, random, Now);
             var result = work(call);
             call.SaveChanges();
             return result;

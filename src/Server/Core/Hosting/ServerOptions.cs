@@ -19,6 +19,9 @@ public sealed record ServerOptions
     /// <summary>Makes the draws of play repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>New players start with the tutorial over.</summary>
+    public bool SkipTutorial { get; init; } = true;
+
     public MasterData Master { get; init; } = MasterData.Default;
 
     /// <summary>Hears of faults in the server itself, on any thread.</summary>

@@ -1,0 +1,34 @@
+namespace Quenmoor.Server.Home;
+
+/// <summary>What there is to read: news, banners, help and tips.</summary>
+internal static class NewsEndpoints
+{
+    [Endpoint("app/home/get_info_data")]
+    public static InfoDatas GetNews(Call call) =>
+        new()
+        {
+            Datas =
+            [
+                .. call
+                    .Master.Get<NewsMaster>()
+                    .Notices.Select(notice => new InfoData
+                    {
+                        Id = notice.Id,
+                        InfoType = notice.Type,
+                        Title = notice.Title,
+                        Body = notice.Body,
+                        Time = TimeData.CreateTimeData(call.Player.StartOfDay(notice.Day)),
+                    })
+                    .Where(notice => notice.Time.Timestamp <= call.Now),
+            ],
+        };
+
+    [Endpoint("app/data/banner")]
+    public static BannerDatas GetBanners(Call call) => call.Master.Get<NewsMaster>().Banners;
+
+    [Endpoint("app/data/help")]
+    public static HelpDatas GetHelp(Call call) => call.Master.Get<HelpMaster>().Help;
+
+    [Endpoint("app/data/tips")]
+    public static TipsDatas GetTips(Call call) => call.Master.Get<HelpMaster>().Tips;
+}

@@ -1,0 +1,39 @@
+namespace Quenmoor.Server.Rewards;
+
+/// <summary>A player's gifts: those still to take, oldest first, and the latest ones taken.</summary>
+public sealed class GiftBox
+{
+    private const int HistoryLength = 50;
+
+    private int lastId;
+
+    public List<GiftData> Waiting { get; } = [];
+
+    /// <summary>Newest first.</summary>
+    public List<GiftData> Taken { get; } = [];
+
+    public GiftData Add(RewardData prize, string description, long now)
+    {
+        var gift = new GiftData
+        {
+            Id = ++lastId,
+            Data = RewardData.Create(prize.type, prize.DataId, prize.Num),
+            Description = description,
+            CreateTimeData = TimeData.CreateTimeData(now),
+        };
+        Waiting.Add(gift);
+        return gift;
+    }
+
+    public GiftData? Find(int id) => Waiting.Find(gift => gift.Id == id);
+
+    /// <summary>Moves a gift into the history; granting its prize is the caller's part.</summary>
+    public void MarkTaken(GiftData gift, long now)
+    {
+        Refusal.Unless(Waiting.Remove(gift));
+        (gift.GotFlg, gift.GotTimeData) = (true, TimeData.CreateTimeData(now));
+        Taken.Insert(0, gift);
+        if (Taken.Count > HistoryLength)
+            Taken.RemoveAt(HistoryLength);
+    }
+}
