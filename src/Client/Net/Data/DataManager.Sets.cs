@@ -1,7 +1,6 @@
 namespace Quenmoor.Client.Net;
 
 // Which sets each occasion loads, in the order of their requests.
-// TODO(data sets): uncomment each line as its set arrives.
 public static partial class DataManager
 {
     public static void InitializeMasterSetup()

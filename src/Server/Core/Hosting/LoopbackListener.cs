@@ -13,7 +13,6 @@ namespace Quenmoor.Server.Core;
 /// <summary>HTTP on 127.0.0.1. It runs without the generic host, which starts slowly and takes over the process's signals.</summary>
 internal sealed class LoopbackListener : IHttpApplication<HttpContext>, IDisposable
 {
-    private const int MaxBodyBytes = 1 << 20;
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(1);
 
     private readonly KestrelServer server;
@@ -23,7 +22,9 @@ internal sealed class LoopbackListener : IHttpApplication<HttpContext>, IDisposa
     {
         this.answer = answer;
         ListenOptions? bound = null;
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+
+        // A limit here would cut the connection; the router limits what it reads, and can still answer with a result code.
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = null } };
         options.Listen(IPAddress.Loopback, port, listen => bound = listen);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);

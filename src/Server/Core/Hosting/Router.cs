@@ -1,5 +1,7 @@
+using System.Net.Mime;
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
 
 namespace Quenmoor.Server.Core;
@@ -7,6 +9,8 @@ namespace Quenmoor.Server.Core;
 /// <summary>Takes each HTTP request to the asset files, the device's login or a game endpoint, and writes the reply.</summary>
 internal sealed class Router(GameServer server)
 {
+    private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, ValueLengthLimit = 1 << 20 };
+
     private readonly BodyCipher cipher = new(server.Options.BodyKey);
     private readonly DeviceAccounts accounts = new(server);
 
@@ -88,7 +92,11 @@ internal sealed class Router(GameServer server)
     {
         try
         {
-            return request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            return
+                request.ContentType?.StartsWith(MediaTypeNames.Application.FormUrlEncoded, StringComparison.OrdinalIgnoreCase)
+                == true
+                ? await request.ReadFormAsync(FormLimits)
+                : FormCollection.Empty;
         }
         catch (Exception e) when (e is InvalidDataException or IOException or OperationCanceledException or NotSupportedException)
         {
