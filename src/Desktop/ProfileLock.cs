@@ -15,7 +15,7 @@ public static class ProfileLock
         catch (IOException e) when (File.Exists(path))
         {
             throw new StartupException(
-                $"Another game is using the profile in {folder}. Close it, or choose another with --data-dir.",
+                $"Another game is using {folder}. Close it, or choose another profile with --data-dir.",
                 e
             );
         }

@@ -1,1 +1,20 @@
-return 0;
+using System.CommandLine;
+using Quenmoor.Desktop;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The profile's folder.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
+};
+var serve = new Option<int?>("--serve") { Description = "Run only the local server, on 127.0.0.1.", HelpName = "PORT" };
+var server = new Option<string?>("--server") { Description = "Run only the game, against this server.", HelpName = "URL" };
+var verbose = new Option<bool>("--verbose") { Description = "Log debug lines too." };
+
+var command = new RootCommand(Launcher.Title) { dataDir, serve, server, verbose };
+command.SetAction(given =>
+    Launcher.Run(
+        new LaunchOptions(given.GetValue(dataDir)!, given.GetValue(serve), given.GetValue(server), given.GetValue(verbose))
+    )
+);
+return command.Parse(args).Invoke();

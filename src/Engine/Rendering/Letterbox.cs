@@ -16,8 +16,6 @@ public readonly record struct Letterbox(SKRect Area)
     public Matrix3x2 ScreenToSurface =>
         new(Area.Width / Screen.Width, 0, 0, -Area.Height / Screen.Height, Area.Left, Area.Bottom);
 
-    public Vector2 ToSurface(Vector2 screenPoint) => Vector2.Transform(screenPoint, ScreenToSurface);
-
     public Vector2 ToScreen(Vector2 surfacePoint) =>
         new(
             (surfacePoint.X - Area.Left) / Area.Width * Screen.Width,

@@ -1,0 +1,131 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quenmoor.Desktop.Windowing;
+
+/// <summary>A resizable window that shows a world and feeds it input. It belongs to the thread that opened it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly Renderer _renderer = new();
+
+    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    {
+        _window = window;
+        _surface = surface;
+        SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
+    }
+
+    public bool IsAccelerated => _surface is GlSurface;
+    public bool IsMinimized { get; private set; }
+    public bool CloseRequested { get; private set; }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <param name="waitForDisplay">Whether presenting waits for the display's refresh.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static GameWindow Open(string title, bool waitForDisplay = true)
+    {
+        StartVideo(title);
+        var size = Screen.Size * MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        GlSurface.RequestFormat();
+        var window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlSurface.TryCreate(window, waitForDisplay) is { } accelerated)
+            return new GameWindow(window, accelerated);
+
+        Log.Warning($"OpenGL is not available, so drawing will be slow: {SDL_GetError()}");
+        SDL_DestroyWindow(window);
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+        return window is not null
+            ? new GameWindow(window, new RasterSurface(window))
+            : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
+    }
+
+    public void SetIcon(Texture picture)
+    {
+        using var bitmap = SKBitmap.Decode(
+            picture.Encoded,
+            new SKImageInfo(picture.Width, picture.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul)
+        );
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width,
+            bitmap.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Present(World world)
+    {
+        Draw(world);
+        _surface.Present();
+    }
+
+    /// <summary>Shows a picture that the caller paints itself.</summary>
+    public void Present(Action<SKCanvas> paint)
+    {
+        var size = PixelSize;
+        paint(_surface.Acquire(size.Width, size.Height).Canvas);
+        _surface.Present();
+    }
+
+    /// <summary>Presents the world and returns the window's own pixels as a PNG.</summary>
+    public byte[] CapturePng(World world)
+    {
+        using var snapshot = Draw(world).Snapshot();
+        using var pixels = snapshot.ToRasterImage(ensurePixelData: true);
+        var png = pixels.ToPng();
+        _surface.Present();
+        return png;
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetAppMetadata(title, Launcher.Version, "quenmoor");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Left to itself the library would fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11"
+            );
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open the window on: {SDL_GetError()}");
+    }
+
+    private SKSurface Draw(World world)
+    {
+        var size = PixelSize;
+        var surface = _surface.Acquire(size.Width, size.Height);
+        _renderer.Draw(world, surface.Canvas, size.Width, size.Height);
+        return surface;
+    }
+}

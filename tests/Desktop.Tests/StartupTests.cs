@@ -1,0 +1,59 @@
+using Quenmoor.Desktop.Services;
+
+namespace Quenmoor.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("quenmoor-").FullName;
+
+    private string SettingsPath => Path.Combine(_folder, SettingsFile.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_environment_beats_the_file_which_beats_the_defaults()
+    {
+        File.WriteAllText(SettingsPath, """{ "body_key": "file", "file_key": "file" }""");
+        var settings = SettingsFile.Load(_folder, name => name == "QUENMOOR_BODY_KEY" ? "environment" : null);
+        Assert.Equal(
+            ("environment", "file", GameSettings.Defaults["file_iv"]),
+            (settings["body_key"], settings["file_key"], settings["file_iv"])
+        );
+    }
+
+    [Fact]
+    public void A_damaged_settings_file_is_reported_and_kept()
+    {
+        File.WriteAllText(SettingsPath, "{ oops");
+        Assert.Contains(SettingsPath, Assert.Throws<StartupException>(() => SettingsFile.Load(_folder, _ => null)).Message);
+        Assert.Equal("{ oops", File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void A_profile_holds_one_game_at_a_time_and_must_be_writable()
+    {
+        using (ProfileLock.Acquire(_folder))
+            Assert.Contains("Another game", Assert.Throws<StartupException>(() => ProfileLock.Acquire(_folder)).Message);
+        ProfileLock.Acquire(_folder).Dispose();
+
+        File.WriteAllText(SettingsPath, "");
+        Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => ProfileLock.Acquire(SettingsPath)).Message);
+    }
+
+    [Theory]
+    [InlineData("https://game.example/", true)]
+    [InlineData("http://127.0.0.1:9/", true)]
+    [InlineData("http://127.0.0.1.example/", false)]
+    [InlineData("game.example", false)]
+    public void Plain_http_is_for_this_machine_only(string url, bool accepted) =>
+        Assert.Equal(accepted, Record.Exception(() => SettingsFile.CheckServerUrl(url)) is null);
+
+    [Theory]
+    [InlineData("https://game.example/a b", "https://game.example/a%20b")]
+    [InlineData("mailto:help@game.example?subject=%E6%88%A6&body=a%0Ab", "mailto:help@game.example?subject=%E6%88%A6&body=a%0Ab")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void Only_web_and_mail_addresses_are_opened(string url, string? opened) =>
+        Assert.Equal(opened, SystemUrlOpener.Vet(url));
+}

@@ -1,0 +1,164 @@
+using Quenmoor.Engine.Tests.UI;
+using SkiaSharp;
+
+namespace Quenmoor.Engine.Tests.Rendering;
+
+public sealed class RendererTests : Screenful
+{
+    /// <summary>40 units square at twice that resolution: red on the left, blue on the right, the top left corner clear.</summary>
+    private static readonly Sprite Flag = MakeFlag();
+
+    [Theory]
+    [InlineData(ImageType.Simple, -55, 0, "#ff0000")]
+    [InlineData(ImageType.Simple, -70, 70, "#000000")]
+    [InlineData(ImageType.Sliced, -70, 70, "#ff0000")]
+    [InlineData(ImageType.Sliced, -95, 95, "#000000")]
+    [InlineData(ImageType.Tiled, -70, 0, "#0000ff")]
+    [InlineData(ImageType.Filled, 50, 50, "#0000ff")]
+    [InlineData(ImageType.Filled, 50, -50, "#000000")]
+    public void Images_cover_their_rectangle_by_type(ImageType type, float x, float y, string expected)
+    {
+        Node(Root, 200, 200)
+            .Add(
+                new Image
+                {
+                    Sprite = Flag,
+                    Type = type,
+                    FillMethod = FillMethod.Clockwise,
+                    FillAmount = 0.25f,
+                }
+            );
+        Assert.Equal(SKColor.Parse(expected), Pixel(x, y));
+    }
+
+    [Fact]
+    public void A_raw_image_wraps_around()
+    {
+        Node(Root, 200, 200).Add(new RawImage { Texture = Flag.Texture, UvRect = new Rect(0.75f, 0, 1, 1) });
+        Assert.Equal((SKColors.Blue, SKColors.Red, SKColors.Blue), (Pixel(-75), Pixel(), Pixel(75)));
+    }
+
+    [Fact]
+    public void Tint_group_and_material_combine()
+    {
+        var group = Node(Root).Add(new CanvasGroup { Alpha = 0.5f }).Owner;
+        var material = new Material
+        {
+            Sprite = Flag,
+            Effect = ColorEffect.Silhouette,
+            Color = new Color(0, 1, 1),
+        };
+        Node(group).Add(new Image { Material = material, Color = new Color(1, 1, 0) });
+        Assert.Equal(new SKColor(0, 128, 0), Pixel(-20));
+    }
+
+    [Fact]
+    public void Masks_nest_and_end_with_their_children()
+    {
+        var shaped = Node(Root, 200, 200).Add(new Mask { Shape = Flag }).Owner;
+        Box(Node(shaped, 400, 200, y: 90).Add<Mask>().Owner, 999, 999);
+        Box(Root, x: 300);
+
+        Assert.Equal((SKColors.White, SKColors.White), (Pixel(0, 50), Pixel(300)));
+        Assert.All([Pixel(150, 50), Pixel(0, -50), Pixel(-95, 95)], pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Fact]
+    public void A_sprite_outside_any_canvas_keeps_its_size_and_sorts_among_canvases()
+    {
+        Box(Root, 999, 999);
+        var sprite = SceneObject
+            .Create("sprite")
+            .Add(
+                new SpriteRenderer
+                {
+                    Sprite = Flag,
+                    SortingOrder = 1,
+                    FlipX = true,
+                }
+            );
+        sprite.Owner.Position = new Vector3(1, 0, 0);
+        Assert.Equal((SKColors.Red, SKColors.White), (Pixel(115), Pixel(125)));
+        sprite.SortingLayer = SortingLayers.Background;
+        Assert.Equal(SKColors.White, Pixel(115));
+    }
+
+    [Fact]
+    public void Text_shows_its_tagged_colour_and_only_its_visible_characters()
+    {
+        var label = Node(Root, 400)
+            .Add(
+                new Label
+                {
+                    Text = "■<color=#00ff00>■</color>",
+                    FontSize = 80,
+                    Color = Color.Red,
+                }
+            );
+        Assert.Equal((SKColors.Red, SKColors.Lime), (Pixel(-40), Pixel(40)));
+        label.VisibleCharacters = 1;
+        Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(-40), Pixel(40)));
+    }
+
+    [Fact]
+    public void A_warm_frame_allocates_nothing()
+    {
+        var list = Node(Root, 300, 300).Add(new Mask { CornerRadius = 8 }).Owner.Add<ColumnLayout>().Owner;
+        var material = new Material
+        {
+            OutlineWidth = 2,
+            Gradient = true,
+            ShadowColor = Color.Black,
+            ShadowBlur = 2,
+        };
+        Node(list).Add(new Label { Text = "戦<size=40>記</size>", Material = material });
+        Node(list)
+            .Add(
+                new Image
+                {
+                    Sprite = Flag,
+                    Type = ImageType.Sliced,
+                    Color = Color.Gray,
+                }
+            )
+            .Owner.Add<Button>();
+        Root.Add(new ScrollView { Content = list });
+        using var surface = SKSurface.Create(new SKImageInfo(568, 320));
+        using var renderer = new Renderer();
+        Press();
+
+        long Frame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            World.Step();
+            renderer.Draw(World, surface.Canvas, 568, 320);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Frame()));
+    }
+
+    [Theory]
+    [InlineData(2272, 2000, 0, 1640)]
+    [InlineData(1000, 320, 216, 320)]
+    public void The_letterbox_maps_its_bottom_left_corner_to_the_origin(int width, int height, float x, float y) =>
+        Assert.Equal(Vector2.Zero, Letterbox.Fit(width, height).ToScreen(new Vector2(x, y)));
+
+    [Fact]
+    public void Equal_textures_share_pixels_and_other_bytes_are_no_texture()
+    {
+        Assert.Same(Flag.Texture.Image, Texture.FromEncoded([.. Flag.Texture.Encoded])!.Image);
+        Assert.Null(Texture.FromEncoded("<html>"u8.ToArray()));
+        Assert.Null(Texture.FromEncoded([]));
+    }
+
+    private static Sprite MakeFlag()
+    {
+        using var bitmap = new SKBitmap(80, 80);
+        bitmap.Erase(SKColors.Red);
+        bitmap.Erase(SKColors.Blue, new SKRectI(40, 0, 80, 80));
+        bitmap.Erase(SKColors.Transparent, new SKRectI(0, 0, 20, 20));
+        using var image = SKImage.FromBitmap(bitmap);
+        return Sprite.Create(Texture.FromImage(image), pixelsPerUnit: 2, border: 12);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quenmoor.Engine.Tests.UI;
+
+public sealed class LabelTests
+{
+    [Theory]
+    [InlineData("あいうえおか", 1)]
+    [InlineData("あいうえおかき", 2)]
+    [InlineData("あいうえおかきくけこさし", 2)]
+    [InlineData("あいうえおか。きくけこさ", 3)]
+    [InlineData("あいうえおかっきくけこさ", 3)]
+    [InlineData("あいうえお「かきくけこ」", 3)]
+    [InlineData("あいうえお１２かきくけこ", 3)]
+    [InlineData("あいうえおか　きくけこさし", 2)]
+    [InlineData("ーーーーーーーーーーーー", 2)]
+    [InlineData("あ\r\n\nい", 3)]
+    [InlineData("あいう<size=200%>えお</size>", 2)]
+    [InlineData("<color=#ff0000>あいう</color><size=-10>えおかきくけ</size>", 1)]
+    public void Lines_of_six_break_by_japanese_rules(string text, int lines) =>
+        Assert.Equal(lines, Inert(text, 120, 500).LineCount);
+
+    [Theory]
+    [InlineData("<color=red>赤<size=30>大</size></color>", "赤大")]
+    [InlineData("<color=\"#FFF\">白</color></color>", "白")]
+    [InlineData("1<2 <b> <size=big> <color=> <", "1<2 <b> <size=big> <color=> <")]
+    public void Only_well_formed_tags_vanish_and_only_while_tags_are_on(string text, string shown)
+    {
+        var label = Inert(text, 999, 99);
+        Assert.Equal((shown, shown.Length), (label.PlainText, label.CharacterCount));
+        label.RichText = false;
+        Assert.Equal(text.Length, label.CharacterCount);
+    }
+
+    [Theory]
+    [InlineData(0, 20, true)]
+    [InlineData(18, 18, true)]
+    [InlineData(10, 15, false)]
+    public void A_text_shrinks_to_fit_but_not_below_its_minimum(float minimum, float size, bool overflows)
+    {
+        var label = Inert("あいうえおかきく", 120, 24);
+        label.MinFontSize = minimum;
+        Assert.Equal((size, overflows), (MathF.Round(label.FittedFontSize), label.Overflows));
+        Assert.Equal(160, label.PreferredWidth, 0.01f);
+    }
+
+    [Fact]
+    public void Missing_glyphs_are_named_once() =>
+        Assert.Equal("\U000EFFF0", Inert("戦記A\n\U000EFFF0\U000EFFF0", 999, 99).MissingGlyphs);
+
+    private static Label Inert(string text, float width, float height) =>
+        new SceneObject("label") { Size = new Vector2(width, height) }.Add(new Label { Text = text, FontSize = 20 });
+}
