@@ -1,0 +1,82 @@
+using static Quenmoor.Client.Rewards.RewardData;
+
+namespace Quenmoor.Client.Tests.Rewards;
+
+public sealed class PrizeTests : WorldTest
+{
+    public PrizeTests()
+    {
+        UserManager.Create();
+        UserData.SetupData(
+            new()
+            {
+                CoinPay = 100,
+                CoinFree = 5,
+                ItemData = [],
+            }
+        );
+        ItemDatas.SetupData(new() { Datas = [new() { Id = 1, Name = "薬" }, new() { Id = 22, Name = "メダル" }] });
+    }
+
+    public override void Dispose()
+    {
+        CacheManager.Instance.ResetInstance();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Types.ITEM, "薬 × 3個")]
+    [InlineData(Types.COIN, "コイン × 3枚")]
+    [InlineData(Types.POWERUP_POINT, "強化Pt × 3Pt")]
+    [InlineData(Types.GACHA_POINT, "ガチャP × 3P")]
+    [InlineData(Types.ARENA_POINT, "勲章 × 3個")]
+    [InlineData(Types.RANDOM_UNIT, "薬 × 3体")]
+    public void ABaseRecordAnswersAsItsKind(Types type, string fullName) =>
+        Assert.Equal(fullName, Create(type, 1, 3).GetFullName());
+
+    [Fact]
+    public void TakingAddsToWhatIsOwnedAndCoinsAreFree()
+    {
+        RewardData[] prizes =
+        [
+            Create(Types.COIN, 0, 300),
+            Create(Types.ITEM, 1, 2),
+            Create(Types.ITEM, 1, 3),
+            Create(Types.ARENA_POINT, 22, 7),
+        ];
+
+        Array.ForEach(prizes, prize => prize.Got());
+
+        var user = UserManager.Instance;
+        Assert.Equal((100, 305), (user.GetCoinPay(), user.GetCoinFree()));
+        Assert.Equal([(1, 5), (22, 7)], user.GetItemUserData().Select(item => (item.Id, item.Num)));
+    }
+
+    [Fact]
+    public void AGiftThatTwoRepliesCarryIsInTheBoxOnce()
+    {
+        var gift = new GiftData { Id = 4, Data = Create(Types.COIN, 0, 1) };
+        var bonus = new LoginBonusData
+        {
+            UserData = new() { GetGiftData = gift, IsGotNextDay = true },
+        };
+
+        ArenaDatas.SetupData(
+            new()
+            {
+                GiftData =
+                [
+                    gift,
+                    new() { Id = 5, Data = Create(Types.COIN, 0, 0) },
+                    new() { Id = 6, Data = Create(Types.UNIT, 1, 1) },
+                ],
+            }
+        );
+        ArenaDatas.SetupData(new() { GiftData = [gift] });
+        bonus.GotLoginBonus();
+
+        Assert.Equal([4, 6], GiftDatas.GetData().Datas.Select(boxed => boxed.Id));
+        Assert.Equal(1, GiftDatas.GetGiftCountForAllGet());
+        Assert.False(bonus.IsGotNextDay());
+    }
+}
