@@ -40,6 +40,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Vector4 ToVector() => new(R, G, B, A);
+
     /// <summary>The colour as "#RRGGBB", as rich text and SVG write it.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 

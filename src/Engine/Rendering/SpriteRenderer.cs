@@ -1,7 +1,7 @@
 namespace Quenmoor.Engine.Rendering;
 
 /// <summary>Draws a sprite at its own size and pivot, regardless of the object's rectangle.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteRenderer : Drawable, ITinted
 {
     [Wired(Optional = true)]
     public Sprite? Sprite { get; set; }

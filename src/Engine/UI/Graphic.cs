@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quenmoor.Engine.UI;
 
 /// <summary>Something that is drawn in its object's rectangle and can be hit there.</summary>
-public abstract class Graphic : Drawable
+public abstract class Graphic : Drawable, ITinted
 {
     [Wired]
     public Color Color { get; set; } = Color.White;

@@ -46,6 +46,9 @@ public sealed partial class SceneObject(string name) : EngineObject
         }
     }
 
+    /// <summary>How often this object has gone inactive, for a component that must know even when it heard no hook.</summary>
+    internal int Deactivations { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
 
     /// <summary>Makes a live, empty object under a parent, or at the root of the active scene.</summary>
@@ -212,6 +215,8 @@ public sealed partial class SceneObject(string name) : EngineObject
         if (active == ActiveInHierarchy)
             return;
         ActiveInHierarchy = active;
+        if (!active)
+            Deactivations++;
         changed?.Add(this);
         foreach (var child in _children)
             child.SettleActivity(changed);

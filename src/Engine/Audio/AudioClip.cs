@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Quenmoor.Engine.Audio;
+
+/// <summary>A mono or stereo sound. It is decoded only while an audio device plays it.</summary>
+public sealed class AudioClip : Asset
+{
+    [Wired]
+    public int SampleRate = AudioMixer.SampleRate;
+
+    [Wired]
+    public int Channels = 1;
+
+    /// <summary>The length in samples of one channel.</summary>
+    [Wired]
+    public int Frames;
+
+    /// <summary>Whether <see cref="Data"/> holds Opus packets rather than 16-bit samples.</summary>
+    [Wired]
+    public bool IsCompressed;
+
+    [Wired]
+    public byte[] Data = [];
+
+    /// <summary>The length in seconds.</summary>
+    public float Length => (float)Frames / SampleRate;
+
+    /// <summary>Stores interleaved samples in -1..1 as they are.</summary>
+    public static AudioClip FromSamples(
+        string name,
+        ReadOnlySpan<float> samples,
+        int channels = 1,
+        int sampleRate = AudioMixer.SampleRate
+    )
+    {
+        var data = new byte[samples.Length * sizeof(short)];
+        var values = MemoryMarshal.Cast<byte, short>(data.AsSpan());
+        for (var i = 0; i < samples.Length; i++)
+            values[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+        return new()
+        {
+            Name = name,
+            SampleRate = sampleRate,
+            Channels = channels,
+            Frames = samples.Length / channels,
+            Data = data,
+        };
+    }
+
+    /// <summary>Compresses interleaved 48 kHz samples. The clip keeps their exact length and loops without a gap.</summary>
+    public static AudioClip Compress(string name, ReadOnlySpan<float> samples, int channels = 2, int bitsPerSecond = 96_000) =>
+        new()
+        {
+            Name = name,
+            Channels = channels,
+            Frames = samples.Length / channels,
+            IsCompressed = true,
+            Data = OpusPackets.Encode(samples, channels, bitsPerSecond),
+        };
+
+    internal ISampleReader OpenReader() => IsCompressed ? new OpusPackets(this) : new PcmReader(this);
+}
