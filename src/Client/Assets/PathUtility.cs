@@ -13,4 +13,8 @@ public static class PathUtility
     public static string GetStoneIcon(int id) => $"Images/stone/icon/{id}";
 
     public static string GetCoinIcon(int id) => $"Images/shop/coin_icon/{id}";
+
+    public static string GetStoneIconNoFrame(int id) => $"Images/stone/equip/{id}";
+
+    public static string GetSkeleton(int id, bool isUnit) => "";
 }

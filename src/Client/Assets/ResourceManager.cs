@@ -4,4 +4,7 @@ namespace kvt;
 public sealed class ResourceManager : SingletonComponent<ResourceManager>
 {
     public static Sprite? LoadSprite(string path) => null;
+
+    public Resource? Load<T>(string path)
+        where T : EngineObject => null;
 }

@@ -8,4 +8,12 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     public void SetStoryVoice(int id) { }
 
     public void ReleaseVoice(int id) { }
+
+    public void PlayBGM(string name, float fadeSpeedRate, bool force) { }
+
+    public void PlaySE(string name, float delay) { }
+
+    public void PlayNaviVO(string name) { }
+
+    public bool IsPlayingNavi() => false;
 }

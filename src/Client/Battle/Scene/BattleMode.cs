@@ -14,4 +14,8 @@ public static class BattleMode
         None,
         Tutorial = 99,
     }
+
+    public static BattleType CurrentType { get; private set; } = BattleType.None;
+
+    public static void SetBattleType(BattleType type) => CurrentType = type;
 }

@@ -46,6 +46,7 @@ public abstract class SingletonComponent<T> : Component, ISingletonComponent
         if (!IsThisInstance())
             return;
         Owner.MakePersistent();
+        Owner.TryGet<PersistentTemplate>()?.OnSetKeepAcrossScenes();
     }
 
     public virtual void DestroySelf()

@@ -1,0 +1,10 @@
+namespace kvt;
+
+// TODO(Assets)
+public abstract class AssetBundleLoadAssetOperation
+{
+    public abstract T? GetAsset<T>()
+        where T : EngineObject;
+
+    public abstract void Unload();
+}

@@ -1,0 +1,7 @@
+namespace kvt;
+
+// TODO(Assets)
+public abstract class AtlasSprite
+{
+    public abstract Sprite? GetSprite(string name);
+}

@@ -1,0 +1,9 @@
+namespace kvt;
+
+// TODO(Assets)
+public enum LoadType
+{
+    Single,
+    Multi,
+    WithSubAssets,
+}

@@ -1,0 +1,44 @@
+namespace Quenmoor.Client.Units;
+
+/// <summary>Plays the motions of a figure in a window, returning to rest after each one that does not loop.</summary>
+public sealed class SkUnitAnimeForGUI : IDisposable
+{
+    private readonly Skeleton skGraphic;
+    private bool isLooping;
+
+    public SkUnitAnimeForGUI(SceneObject figure, SkeletonData data, UnitMotion initialMotion)
+    {
+        skGraphic = figure.Get<Skeleton>();
+        SetSkeleton(data, initialMotion.ToString(), true);
+        skGraphic.Completed += ReturnToRest;
+    }
+
+    public void SetSkeleton(SkeletonData data, string animeName, bool isLoop)
+    {
+        skGraphic.Initialize(data);
+        Play(animeName, isLoop, false);
+    }
+
+    public void SetAnimation(UnitMotion motion, bool isLoop, bool unscaled) => SetAnimation(motion.ToString(), isLoop, unscaled);
+
+    public void SetAnimation(string animeName, bool isLoop, bool unscaled)
+    {
+        if (skGraphic.MotionName != animeName)
+            Play(animeName, isLoop, unscaled);
+    }
+
+    /// <summary>Lets go of the figure, so that another player can take it over.</summary>
+    public void Dispose() => skGraphic.Completed -= ReturnToRest;
+
+    private void Play(string animeName, bool isLoop, bool unscaled)
+    {
+        (isLooping, skGraphic.Unscaled) = (isLoop, unscaled);
+        skGraphic.Play(animeName, isLoop);
+    }
+
+    private void ReturnToRest(Motion finished)
+    {
+        if (!isLooping)
+            Play(nameof(UnitMotion.unit_wait), true, false);
+    }
+}

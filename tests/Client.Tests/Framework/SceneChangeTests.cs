@@ -1,0 +1,164 @@
+using Quenmoor.Client.Tests.UI;
+
+namespace Quenmoor.Client.Tests.Framework;
+
+public sealed class SceneChangeTests : ScreenTest
+{
+    private const float CurtainSeconds = 0.5f;
+
+    private readonly SceneController history;
+
+    // The two built-in scenes stand in for any, since they load without a download.
+    public SceneChangeTests()
+    {
+        var writer = new BundleWriter("scenes", new TypeRegistry(World.Options.Assemblies), _ => null);
+        foreach (var scene in new[] { SceneNames.logo_scene, SceneNames.startup_scene })
+            writer.Add(scene.GetName(), new SceneAsset { Name = scene.GetName(), Roots = NewRoots() });
+        Bundle.FromMemory(writer.Write());
+        World.Stage.Open(SceneNames.map_scene.GetName(), NewRoots());
+        SceneController.Create();
+        history = SceneController.Instance;
+        Dialogs.Create();
+        World.Step();
+    }
+
+    private static SceneChange Changer => SceneChange.GetInstance();
+
+    [Fact]
+    public void NextSceneWaitsForTheCurtainAndForPendingWorkAndASecondChangeIsDropped()
+    {
+        var isPending = true;
+        Changer.CallLogoScene();
+        Changer.waitForUnitUpdate = Delay.While(() => isPending);
+        Changer.CallAddSceneToNum((int)SceneNames.startup_scene);
+        Wait(2);
+        Assert.True(SceneNames.map_scene.IsActive());
+        isPending = false;
+        World.Step(3);
+        Assert.True(SceneNames.logo_scene.IsActive());
+
+        Changer.CallChangerSceneToName("startup_scene");
+        Wait(CurtainSeconds - 0.1f);
+        Assert.True(SceneNames.logo_scene.IsActive());
+        Wait(0.2f);
+        Assert.True(SceneNames.startup_scene.IsActive());
+    }
+
+    [Fact]
+    public void BackKeyIsDeadUntilTheCurtainHasOpened()
+    {
+        var (presses, swapped) = (0, false);
+        NewButton("Back", NewCanvas("Screen"), () => presses++).Owner.Add(new BackKeyObserver { m_TutorialActive = true });
+        Changer.CurtainOpen();
+        Changer.DoWhiteOut(() => swapped = true);
+        World.Step();
+        Escape();
+        Wait(CurtainSeconds - 0.1f);
+        Assert.False(swapped);
+        Wait(0.2f);
+        Escape();
+        Assert.Equal((0, true), (presses, swapped));
+
+        Wait(CurtainSeconds);
+        Escape();
+        Assert.Equal(1, presses);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void RemovingAnAddedSceneRestoresTheCoveredOneEvenWhenAskedDuringItsLoad(int frames)
+    {
+        var (covered, before) = (Changer, ActiveFlags());
+        Changer.CallAddSceneToNum(SceneNames.startup_scene);
+        World.Step(frames);
+        if (frames > 0)
+        {
+            Assert.DoesNotContain(true, ActiveFlags());
+            Assert.NotSame(covered, Changer);
+        }
+
+        Changer.CallRemoveScene(SceneNames.startup_scene);
+        World.Step(10);
+        Assert.Single(Scenes.All);
+        Assert.Equal(before, ActiveFlags());
+        Assert.Same(covered, Changer);
+        Assert.False(history.blackOutCamera.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void SceneThatCannotBeLoadedOffersARestartWithAClearedCache()
+    {
+        Changer.CallShopScene();
+        Wait(1);
+        Assert.Contains(Errors, error => error.Contains("shop_scene"));
+        Errors.Clear();
+
+        DialogManager.Instance.Shown()!.OnCloseWindow();
+        Wait(1);
+        Assert.True(SceneNames.logo_scene.IsActive());
+        Assert.True(CacheManager.Instance.GetBool(CacheManager.CacheKey.AssetBundleClear, false));
+        CacheManager.Instance.Remove(CacheManager.CacheKey.AssetBundleClear);
+    }
+
+    [Theory]
+    [InlineData(4, 3, SceneNames.shop_scene, true)]
+    [InlineData(4, 4, SceneNames.shop_scene, false)]
+    [InlineData(5, 3, SceneNames.shop_scene, true)]
+    [InlineData(4, 4, SceneNames.battle_result_scene, true)]
+    public void NewDayOfTheMonthStopsAChangeWithADialog(int month, int day, SceneNames target, bool goesOn)
+    {
+        UserManager.Create();
+        UserManager.Instance.SetUserData(new UserData { Pre = false });
+        TimeManager.Create();
+        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, 4, 3, 12, 0, 0).Timestamp);
+        TimeManager.Instance.SetLastLoadTime();
+        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, month, day, 13, 0, 0).Timestamp);
+
+        Changer.CallChangerSceneToNum((int)target);
+        Assert.Equal(goesOn, DialogManager.Instance.IsEnableDialog());
+        Assert.Equal(goesOn ? target : SceneNames.map_scene, history.GetCurrentSceneChangeInfo()?.sceneName);
+    }
+
+    [Fact]
+    public void PartyScreenOnTopOfTheMapIsReservedAndHomeResetsTheHistory()
+    {
+        history.PushScene(SceneNames.unitset_scene, add: true);
+        Assert.True(history.IsEnableBackButtonReserve());
+        history.ExecBackButtonReserve();
+        Assert.Equal(SceneNames.map_scene, history.GetCurrentSceneChangeInfo()?.sceneName);
+
+        history.PushScene(SceneNames.home_scene, add: false);
+        Assert.Null(history.GetPrevSceneChangeInfo());
+        history.PushScene(SceneNames.unitset_scene, add: true);
+        Assert.False(history.IsEnableBackButtonReserve());
+    }
+
+    private static bool[] ActiveFlags() => [.. Scenes.Active.Roots.Select(root => root.ActiveSelf)];
+
+    private static SceneObject[] NewRoots()
+    {
+        var changer = new SceneObject(SceneChange.kSceneChangeObjectName);
+        changer.Add<SceneChange>();
+        changer.Add(
+            new Animator
+            {
+                Controller = new()
+                {
+                    States =
+                    [
+                        State(SceneChange.RestingState, new(1) { Trigger = Animator.Hash(SceneChange.CloseTrigger) }),
+                        State(SceneChange.ClosingState, new(2) { Trigger = Animator.Hash(SceneChange.OpenTrigger) }),
+                        State(SceneChange.OpeningState, new(0) { AtEnd = true }),
+                    ],
+                },
+            }
+        );
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        return [changer, hidden];
+    }
+
+    private static AnimatorState State(string name, Transition exit) =>
+        new(name, "", new AnimationClip(CurtainSeconds, false, [], []), [exit]);
+}
