@@ -3,6 +3,8 @@ namespace Quenmoor.Engine.UI;
 /// <summary>The root of a tree of graphics, and its place in the draw order. Disabling it hides the tree.</summary>
 public sealed class Canvas : Component
 {
+    // Travels with the placement that it explains, through baking and cloning.
+    [Wired]
     private bool _fitted;
 
     [Wired]

@@ -42,7 +42,7 @@ public sealed class Image : Graphic
 
     protected override void Draw(Painter painter, SKRect area, Color color)
     {
-        if (area.Width <= 0 || area.Height <= 0 || (Shown is null && HideWhenEmpty))
+        if (area.Width <= 0 || area.Height <= 0 || (Shown is null && HideWhenEmpty) || painter.Canvas.QuickReject(area))
             return;
         if (PreserveAspect && Shown is { } sprite && Type is ImageType.Simple or ImageType.Filled)
             area = FitAboutPivot(area, sprite.Size);
