@@ -102,15 +102,11 @@ public partial class UnitManager
 
     public void PornClassChange(UnitData unit, int selectPornId, int pornNum)
     {
-        var left = unit.NowPornEvoRouteId();
         var reached =
             GetPornEvoRouteDataWithPornId(unit, selectPornId)
             ?? throw new KeyNotFoundException($"Pawn class {selectPornId} is not in the tree of unit {unit.mId}.");
-        unit.pornId = reached.pornId;
+        unit.MoveToPornRoute(unit.NowPornEvoRouteId(), reached);
         unit.pornNum = pornNum;
-        unit.choicePornEvoRouteIds += unit.choicePornEvoRouteIds == "" ? $"{left}" : $",{left}";
-        unit.choicePornEvoRouteIdArray = [.. unit.choicePornEvoRouteIdArray ?? [], left];
-        unit.pornEvoRouteId = reached.id;
     }
 
     public PornEvoRoute? GetPornEvoRouteDataWithPornId(UnitData unit, int selectPornId) =>

@@ -155,6 +155,13 @@ public partial class UnitManager
         public int GetPornRankFromPornId(int pornId, int rank, int routeId) =>
             PornEvoRoute.Find(Instance.PornEvoRouteMData, routeId, node => node.pornId == pornId, rank).Rank;
 
+        public void MoveToPornRoute(int leftRouteId, PornEvoRoute reached)
+        {
+            choicePornEvoRouteIds += choicePornEvoRouteIds == "" ? $"{leftRouteId}" : $",{leftRouteId}";
+            choicePornEvoRouteIdArray = [.. choicePornEvoRouteIdArray ?? [], leftRouteId];
+            (pornId, nowPornEvoRouteId) = (reached.pornId, reached.id);
+        }
+
         /// <summary>The root, then the latest nodes left behind, as deep as the last of them lay.</summary>
         public int[] GetLastPornRoute() =>
             choicePornEvoRouteIdArray is [.., var last] left
