@@ -37,7 +37,7 @@ public sealed class SceneChangeTests : ScreenTest
         World.Step(3);
         Assert.True(SceneNames.logo_scene.IsActive());
 
-        Changer.CallChangerSceneToName("startup_scene");
+        World.Post(() => Changer.CallChangerSceneToName("startup_scene"));
         Wait(CurtainSeconds - 0.1f);
         Assert.True(SceneNames.logo_scene.IsActive());
         Wait(0.2f);
@@ -50,7 +50,7 @@ public sealed class SceneChangeTests : ScreenTest
         var (presses, swapped) = (0, false);
         NewButton("Back", NewCanvas("Screen"), () => presses++).Owner.Add(new BackKeyObserver { m_TutorialActive = true });
         Changer.CurtainOpen();
-        Changer.DoWhiteOut(() => swapped = true);
+        World.Post(() => Changer.DoWhiteOut(() => swapped = true));
         World.Step();
         Escape();
         Wait(CurtainSeconds - 0.1f);

@@ -67,6 +67,7 @@ public sealed class ListTests : ScreenTest
     private void Build(int count, int columns)
     {
         var frame = NewBox("List", Root, 200 * columns, RowHeight * VisibleRows).Add<Mask>().Owner;
+        view = frame.Add<ScrollRectEx>();
         var content = AtTopLeft(SceneObject.Create("Content", frame));
         var template = AtTopLeft(NewBox("Cell", content, 200, RowHeight));
         template.Add<ButtonEx>().OnPress.Wire(template.Add<Cell>().OnTap);
@@ -78,7 +79,7 @@ public sealed class ListTests : ScreenTest
                 m_instantateItemCount = (VisibleRows + 2) * columns,
             }
         );
-        view = frame.Add<ScrollRectEx>();
+
         list = frame.Add(new ScrollNodeEngine { ItemControllerLimitedScript = content.Add<ItemControllerLimited>() });
         list.SetValue(Enumerable.Range(0, count).ToList());
         list.SetTapAction(cell => tapped.Add(cell.Index));
