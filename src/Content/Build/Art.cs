@@ -56,7 +56,14 @@ public static class Art
     }
 
     /// <summary>A sprite painted in code, in canvas units with y down. <paramref name="key"/> must change whenever the picture would.</summary>
-    public static Sprite Paint(string name, Vector2 size, string key, Action<SKCanvas> paint, float scale = DefaultScale)
+    public static Sprite Paint(
+        string name,
+        Vector2 size,
+        string key,
+        Action<SKCanvas> paint,
+        float scale = DefaultScale,
+        bool lossy = false
+    )
     {
         var (width, height) = PixelSize(size, scale);
         var texture = Rasterise(
@@ -64,7 +71,7 @@ public static class Art
             width,
             height,
             $"{scale}|{key}",
-            lossy: width * height > LosslessPixels,
+            lossy || width * height > LosslessPixels,
             canvas =>
             {
                 canvas.Scale(width / size.X, height / size.Y);
@@ -152,7 +159,7 @@ public static class Art
     }
 
     /// <summary>Rows of cells, tallest first, in a roughly square sheet.</summary>
-    private static SKRectI[] Shelve((int Width, int Height)[] sizes)
+    internal static SKRectI[] Shelve((int Width, int Height)[] sizes)
     {
         var sheetWidth = Math.Max(sizes.Max(size => size.Width), Math.Sqrt(sizes.Sum(size => size.Width * size.Height)) * 1.2);
         var cells = new SKRectI[sizes.Length];

@@ -1,0 +1,89 @@
+namespace Quenmoor.Content.Cast;
+
+/// <summary>Publishes the figures and pictures of everyone in looks.yaml.</summary>
+public sealed class CastContent : IContentModule
+{
+    /// <summary>Canvas units to a drawing unit: a hero stands about 130 tall, a pawn about 95.</summary>
+    private const float UnitScale = 0.53f;
+    private const float PawnScale = 0.38f;
+    private const int Guide = 1;
+
+    private static readonly int[] Profiled = [100101, 100121, 200301, 200451, 300621, 300721];
+
+    public void Build(ContentSet content)
+    {
+        (string Section, Action<ContentSet, Member> Publish)[] sections =
+        [
+            ("speakers", PublishSpeaker),
+            ("pawns", PublishPawn),
+            ("heroes", PublishHero),
+            ("enemies", PublishUnit),
+        ];
+        var jobs = sections.SelectMany(section => Look.In(section.Section), (section, row) => (section, row));
+        Parallel.ForEach(
+            System.Collections.Concurrent.Partitioner.Create(jobs.ToList(), loadBalance: true),
+            job => job.section.Publish(content, new Member(job.section.Section, job.row.Id, new Figure(job.row.Look)))
+        );
+
+        var blank = new Member("blank", 0, new Figure(Look.In("heroes").First().Look)).Portraits.Blank();
+        content.Add("Images/unit/icon/0", blank.Named("0"), Delivery.Init);
+        content.Add("Images/unit/porn_icon/0", blank.Named("0"));
+        content.Add("unknown", blank.Named("unknown"));
+    }
+
+    private static void PublishUnit(ContentSet content, Member unit)
+    {
+        var illustration = unit.Portraits.Illustration();
+        content.Add($"Images/unit/icon/{unit.Id}", unit.Portraits.Icon());
+        content.Add(
+            $"Generate/Material/image/unit/illust/{unit.Id}",
+            new Material { Name = $"{unit.Id}", Sprite = illustration }
+        );
+        if (Profiled.Contains(unit.Id))
+            content.Add($"Images/loading/{unit.Id}", illustration.Named($"{unit.Id}"));
+        PublishSkeleton(content, "unit", unit, UnitScale);
+    }
+
+    private static void PublishHero(ContentSet content, Member hero)
+    {
+        PublishUnit(content, hero);
+        content.Add($"Images/unit/battle_icon/{hero.Id}", hero.Portraits.BattleIcon());
+        content.Add($"Images/unit/illust_s/{hero.Id}", hero.Portraits.Small());
+    }
+
+    private static void PublishPawn(ContentSet content, Member pawn)
+    {
+        var frames = PawnFrames.Bake(pawn.Figure, PawnScale * pawn.Figure.Look.Size, $"{pawn.Id}", $"{pawn.Key}|frames");
+        content.Add($"Sprite/Pawn/{pawn.Id}", frames);
+        content.Add($"Images/unit/porn_icon/{pawn.Id}", pawn.Portraits.Icon());
+        content.Add($"Images/unit/porn_m/{pawn.Id}", pawn.Portraits.Small());
+        PublishSkeleton(content, "pawn", pawn, PawnScale);
+    }
+
+    private static void PublishSpeaker(ContentSet content, Member speaker)
+    {
+        content.Add($"Images/story/charaAtlas/{speaker.Id}", speaker.Portraits.Bust());
+        if (speaker.Id != Guide)
+            return;
+        content.Add($"Images/story/chara/{Guide}", speaker.Portraits.StandingPicture());
+        content.Add($"Images/navi/{Guide}/navi{Guide}", speaker.Portraits.Standing());
+    }
+
+    private static void PublishSkeleton(ContentSet content, string kind, Member member, float scale)
+    {
+        var baker = new SkeletonBaker(member.Figure, scale * member.Figure.Look.Size);
+        var skeleton = baker.Bake($"{member.Id}_SkeletonData", $"{member.Key}|parts");
+        content.AddTo($"skeleton/{kind}/{member.Id}", skeleton.Name, skeleton);
+    }
+
+    /// <summary>A speaker's pictures, for layouts that show them without loading them by path.</summary>
+    public static Portraits Speaker(int id) =>
+        new Member("speakers", id, new Figure(Look.In("speakers").First(row => row.Id == id).Look)).Portraits;
+
+    private sealed record Member(string Section, int Id, Figure Figure)
+    {
+        public string Key => $"{BakeCache.SourceDigest("Cast")}|{Section}|{Id}";
+
+        public Portraits Portraits => new(Figure, $"{Id}", Key);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Quenmoor.Content.Cast;
+
+/// <summary>Packs pictures into one texture, each trimmed to its bounds and pivoted on its origin.</summary>
+public static class Sheet
+{
+    private const int Gap = 4;
+
+    /// <param name="key">Must change whenever the pictures would; they are recorded only when the cache lacks them.</param>
+    /// <param name="zoom">Pixels to one unit of the pictures.</param>
+    public static List<Sprite> Pack(
+        string key,
+        IReadOnlyList<(string Name, Func<SKPicture> Record)> items,
+        float zoom,
+        float pixelsPerUnit
+    )
+    {
+        var pictures = new Lazy<SKPicture[]>(() => [.. items.Select(item => item.Record())]);
+        var cells = JsonSerializer.Deserialize<Cell[]>(
+            BakeCache.Get($"cells|{key}", () => JsonSerializer.SerializeToUtf8Bytes(Arrange(pictures.Value, zoom)))
+        )!;
+        var size = new Vector2(cells.Max(cell => cell.X + cell.Width) + Gap, cells.Max(cell => cell.Y + cell.Height) + Gap);
+        var texture = Art.Paint("sheet", size, key, canvas => Draw(canvas, pictures.Value, cells, zoom), 1, lossy: true).Texture;
+        return
+        [
+            .. items.Zip(
+                cells,
+                (item, cell) =>
+                    new Sprite
+                    {
+                        Name = item.Name,
+                        Texture = texture,
+                        Source = new Rect(cell.X, cell.Y, cell.Width, cell.Height),
+                        PixelsPerUnit = pixelsPerUnit,
+                        Pivot = new Vector2((float)cell.OriginX / cell.Width, 1 - (float)cell.OriginY / cell.Height),
+                    }
+            ),
+        ];
+    }
+
+    private static Cell[] Arrange(SKPicture[] pictures, float zoom)
+    {
+        var scaling = SKMatrix.CreateScale(zoom, zoom);
+        var bounds = pictures
+            .Select(picture => SKRectI.Ceiling(SKRect.Inflate(scaling.MapRect(picture.CullRect), 2, 2)))
+            .ToArray();
+        var places = Art.Shelve([.. bounds.Select(box => (box.Width, box.Height))]);
+        return
+        [
+            .. places.Zip(bounds, (place, box) => new Cell(place.Left, place.Top, box.Width, box.Height, -box.Left, -box.Top)),
+        ];
+    }
+
+    private static void Draw(SKCanvas canvas, SKPicture[] pictures, Cell[] cells, float zoom)
+    {
+        foreach (var (picture, cell) in pictures.Zip(cells))
+            canvas.DrawPicture(
+                picture,
+                SKMatrix.CreateScaleTranslation(zoom, zoom, cell.X + cell.OriginX, cell.Y + cell.OriginY)
+            );
+    }
+
+    private sealed record Cell(int X, int Y, int Width, int Height, int OriginX, int OriginY);
+}
