@@ -4,7 +4,7 @@ using Quenmoor.Desktop.Windowing;
 namespace Quenmoor.Desktop;
 
 /// <summary>Steps a world in real time and shows it. The game stands still while its window is minimised.</summary>
-internal sealed class GameLoop(World world, GameWindow window)
+internal sealed class GameLoop(World world, GameWindow window, AudioDevice? audio)
 {
     private static readonly TimeSpan PausedPoll = TimeSpan.FromMilliseconds(50);
 
@@ -51,6 +51,7 @@ internal sealed class GameLoop(World world, GameWindow window)
         if (_paused == paused)
             return;
         _paused = paused;
+        audio?.SetPaused(paused);
         world.SetPaused(paused);
     }
 }

@@ -104,10 +104,11 @@ public static class Launcher
                 Verbose = options.Verbose,
             }
         );
+        using var audio = AudioDevice.TryOpen(world);
         Log.Debug($"Drawing with {(window.IsAccelerated ? "OpenGL" : "the processor")}.");
         if (BuiltIn.Load<Sprite>("AppIcon") is { } icon)
             window.SetIcon(icon.Texture);
         Boot.Run();
-        new GameLoop(world, window).Run(stop);
+        new GameLoop(world, window, audio).Run(stop);
     }
 }
