@@ -1,7 +1,7 @@
 namespace Quenmoor.Server.Tests;
 
 /// <summary>One run of the client's connection on a headless world, against a real server and with real dialogs.</summary>
-public sealed class ClientRun : IDisposable
+public sealed class ClientRun : IUrlOpener, IDisposable
 {
     /// <summary>The client's managers are static, so tests that run one belong to this collection.</summary>
     public const string Collection = "Client";
@@ -19,6 +19,7 @@ public sealed class ClientRun : IDisposable
             {
                 DataFolder = Path.Combine(server.Host.Options.DataFolder, profile),
                 Settings = new Dictionary<string, string> { ["server_url"] = server.Host.Url, ["body_key"] = TestServer.BodyKey },
+                Services = [this],
                 Verbose = true,
                 LogSink = (level, line) => (level == LogLevel.Error ? Errors : Notes).Add(line),
             }
@@ -41,6 +42,7 @@ public sealed class ClientRun : IDisposable
     public List<string> Notes { get; } = [];
     public List<WebTransfer> Transfers { get; } = [];
     public List<string> ScenesAskedFor { get; } = [];
+    public List<string> OpenedPages { get; } = [];
     public IEnumerable<string> Paths => Transfers.Select(PathOf);
     public HttpManager Http => HttpManager.Instance;
     public bool HasDialog => !DialogManager.Instance.IsEnableDialog();
@@ -88,6 +90,8 @@ public sealed class ClientRun : IDisposable
         dialog.OnCloseWindow();
         return text;
     }
+
+    void IUrlOpener.Open(string url) => OpenedPages.Add(url);
 
     public void Dispose()
     {

@@ -188,6 +188,7 @@ public sealed class ConnectionTests : IDisposable
         new HomeUser().Send();
 
         Assert.Equal(GetErrorText(ErrorText.ApplicationVersion), client.PressOK());
+        Assert.Equal([server.Host.Gate.StoreUrl], client.OpenedPages);
         Assert.Empty(client.ScenesAskedFor);
     }
 
