@@ -101,8 +101,6 @@ public sealed class QuestMaster : IMaster
         };
     }
 
-    private static int[] MissionsOf(int questId) => [questId * 10 + 1, questId * 10 + 2, questId * 10 + 3];
-
     private void AddArea(MasterSource source, Area area)
     {
         source.Require(
@@ -144,11 +142,11 @@ public sealed class QuestMaster : IMaster
         RequireStories(source, row, row.Before, row.After);
         var id = normal.Count + 1;
         var quest = Add(source, row, id, stage, row.Level ?? rules.NormalLevel.At(id), row.Drops ?? area.Drops);
-        (quest.befStoryId, quest.afStoryId, quest.missionIds) = (row.Before, row.After, MissionsOf(quest.id));
+        (quest.befStoryId, quest.afStoryId, quest.missionIds) = (row.Before, row.After, MissionMaster.StageMissionIds(quest.id));
         normal.Add(quest);
 
         var hard = Add(source, row, HardIdOffset + id, stage, rules.HardLevel.At(id), area.HardDrops);
-        (hard.difficulty, hard.missionIds) = (QuestData.HardDifficulty, MissionsOf(hard.id));
+        (hard.difficulty, hard.missionIds) = (QuestData.HardDifficulty, MissionMaster.StageMissionIds(hard.id));
     }
 
     private void AddDailyStage(MasterSource source, Stage row)

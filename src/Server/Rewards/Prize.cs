@@ -48,6 +48,12 @@ public sealed class Prize
             Ticket == 0 || (source.Get<ItemMaster>().Find(Ticket) is { } ticket && ItemMaster.IsTicket(ticket)),
             $"there is no ticket {Ticket}"
         );
+        source.Require(this, Unit == 0 || source.Get<UnitMaster>().Forms.ContainsKey(Unit), $"there is no unit {Unit}");
+        source.Require(
+            this,
+            Stone == 0 || source.Get<StoneMaster>().Rewards.ContainsKey(Stone),
+            $"there is no stone prize {Stone}"
+        );
         return ToWire();
     }
 }

@@ -19,6 +19,13 @@ public class MasterRuleTests
     [InlineData("Growth/Data/training.yaml", "hours: 8", "hours: 12", "skips the whole plan")]
     [InlineData("Home/Data/news.yaml", "notice: 4", "notice: 9", "from the first day")]
     [InlineData("Quest/Data/level-caps.yaml", "30: 6", "30: 5", "every stone slot")]
+    [InlineData("Modes/Data/exchange.yaml", "unit: 300721", "unit: 300729", "there is no unit 300729")]
+    [InlineData("Modes/Data/tower.yaml", "stone: 1012", "stone: 1019", "there is no stone prize")]
+    [InlineData("Rewards/Data/missions.yaml", "[3, 10, 25, 50, 100]", "[0, 10]", "targets start at 1")]
+    [InlineData("Rewards/Data/missions.yaml", "type: Rev,", "type: Evo,", "Evo is used twice")]
+    [InlineData("Gacha/Data/gachas.yaml", "id: 5,", "id: 6,", "daily paid gacha")]
+    [InlineData("Gacha/Data/gachas.yaml", "type: Tutorial", "type: Rare", "the tutorial's")]
+    [InlineData("Quest/Data/residents.yaml", "[100011, 100111,", "[100011,", "5 unit forms")]
     public void ABrokenRuleNamesItsFileAndLine(string file, string sound, string broken, string rule)
     {
         var master = new MasterData((path, text) => path == file ? text.Replace(sound, broken) : text);

@@ -1,0 +1,66 @@
+using static Quenmoor.Client.Rewards.MissionManager;
+
+namespace Quenmoor.Server.Modes;
+
+/// <summary>A player's arena weeks. Reach the caller's through <see cref="Of"/>, which closes a week that is over.</summary>
+public sealed class ArenaRecord
+{
+    /// <summary>One week's battles.</summary>
+    public sealed class Week
+    {
+        public int Number;
+        public int Points;
+        public int Battles;
+        public int Wins;
+        public int Losses;
+    }
+
+    private const int MissionRank = 10;
+    private const string RankGiftText = "闘技場 ランキング報酬";
+    private const string PointGiftText = "闘技場 ポイント報酬";
+
+    public Week Current { get; private set; } = new();
+
+    /// <summary>The latest finished week in which the player fought.</summary>
+    public Week? Finished { get; private set; }
+    public int FinishedRank { get; private set; }
+
+    /// <summary>The gifts that <see cref="Finished"/> earned, until home has shown them.</summary>
+    public List<int> UnshownGiftIds { get; } = [];
+    public ArenaUserRecordData Lifetime { get; private set; } = new();
+
+    public static ArenaRecord Of(Call call)
+    {
+        var record = call.Player.State<ArenaRecord>();
+        if (record.Current.Number >= call.Week)
+            return record;
+        if (record.Current.Battles > 0)
+            record.Finish(call, record.Current);
+        record.Current = new() { Number = call.Week };
+        return record;
+    }
+
+    /// <summary>That week, if the player fought in it.</summary>
+    public Week? Fought(int number) =>
+        new[] { Current, Finished }.FirstOrDefault(week => week is { Battles: > 0 } && week.Number == number);
+
+    private void Finish(Call call, Week week)
+    {
+        int rank = ArenaStandings.RankOf(call, call.Player.Id, week.Number);
+        (Finished, FinishedRank) = (week, rank);
+        Lifetime = new()
+        {
+            BestRank = Lifetime.BestRank == 0 ? rank : Math.Min(Lifetime.BestRank, rank),
+            BestPoint = Math.Max(Lifetime.BestPoint, week.Points),
+            BattleSum = Lifetime.BattleSum + week.Battles,
+            WinSum = Lifetime.WinSum + week.Wins,
+        };
+
+        var tables = call.Master.Get<ArenaMaster>().Tables;
+        UnshownGiftIds.Clear();
+        UnshownGiftIds.Add(call.Gift(tables.GetRankReward(rank), RankGiftText).Id);
+        UnshownGiftIds.AddRange(tables.GetPointReward(week.Points).Select(prize => call.Gift(prize, PointGiftText).Id));
+        if (rank <= MissionRank)
+            call.Missions().Count(NMissionType.ArenaRank);
+    }
+}
