@@ -1,5 +1,7 @@
 using Quenmoor.Server.Core;
+using Quenmoor.Server.Gacha;
 using Quenmoor.Server.Items;
+using Quenmoor.Server.Party;
 
 namespace Quenmoor.Content.Icons;
 
@@ -24,8 +26,6 @@ public sealed class ItemIcons : IContentModule
             if (items.GetValueOrDefault(id) is { Category: ItemData.CategoryType.Evo })
                 content.Add($"Images/evo/material/{id}", Plain(id, path));
         }
-        foreach (var (id, item) in items)
-            content.Require($"Images/item/icon/{id}", $"the item {item.Name}");
 
         content.Add("Images/stone/icon/0", Plain("0", "Theme/slot"));
         content.Add("Images/stone/equip/0", Plain("0", $"{Folder}/common/blank"));
@@ -38,6 +38,22 @@ public sealed class ItemIcons : IContentModule
             content.Add($"Images/shop/coin_icon/{pack}", Plain(pack, path));
         foreach (var (kind, path) in Drawings("flag"))
             content.Add($"Images/info/flag_{kind}", Plain($"flag_{kind}", path));
+        RequireAllOf(MasterData.Default, content);
+    }
+
+    private static void RequireAllOf(MasterData master, ContentSet content)
+    {
+        var shop = master.Get<ShopMaster>();
+        foreach (var item in master.Get<ItemMaster>().Table.Datas)
+            content.Require($"Images/item/icon/{item.Id}", $"item {item.Id}");
+        foreach (var stone in master.Get<StoneMaster>().Kinds)
+            content.Require($"Images/stone/icon/{stone.id}", $"stone kind {stone.id}");
+        foreach (var pack in shop.Packs.Values)
+            content.Require($"Images/shop/coin_icon/{pack.Image}", $"coin pack {pack.Id}");
+        foreach (var set in shop.Sets.Values)
+            content.Require($"Images/item/icon/{set.Image}", $"shop set {set.Id}");
+        foreach (var pass in shop.Passes.Datas)
+            content.Require($"Images/item/icon/vip{pass.PassId}", $"pass {pass.PassId}");
     }
 
     private static IEnumerable<(string Id, string Path)> Drawings(string group) =>

@@ -4,7 +4,7 @@ namespace Quenmoor.Content.Theme;
 public static class HeaderBar
 {
     private const float Middle = 5;
-    private const float RecoveryLeft = 372;
+    private const float RecoveryLeft = 368;
     private const float RecoveryWidth = 208;
     private const int BattlePointIcons = 5;
 
@@ -17,7 +17,7 @@ public static class HeaderBar
                 Title(title).TopLeft(),
                 Stamina().Left(RecoveryLeft, Middle),
                 BattlePoints().Left(RecoveryLeft, Middle).Hidden(),
-                Currencies().Right(80, Middle),
+                Currencies().Right(90, Middle),
                 RoundButton(Symbol.Menu, size: 64).Named("menu_btn").Sounding(Click.Open).BoundInCode().TopRight(6, 2)
             );
 
