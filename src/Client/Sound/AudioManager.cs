@@ -16,4 +16,6 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     public void PlayNaviVO(string name) { }
 
     public bool IsPlayingNavi() => false;
+
+    public void SetCharaVoice(int unitId) { } // TODO(Sound)
 }

@@ -89,6 +89,7 @@ public sealed class Barracks(Call call, Player player)
         Refusal.Unless(unitIds?.Length == limits.DECKUNIT_MAX && unitIds.Select(Get).Distinct().Count() == unitIds.Length);
         Refusal.Unless(stoneIds?.Length <= limits.DECKSTONE_MAX);
         var set = StoneManager.GetEnableStoneIds(stoneIds);
+        Refusal.Unless(set.Length <= call.Master.Get<LevelCapMaster>().Caps.GetStoneSetNum(player.Profile.Level));
         Refusal.Unless(set.Select(call.StoneBox(player).Get).Distinct().Count() == set.Length);
         return new()
         {

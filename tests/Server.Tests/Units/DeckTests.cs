@@ -33,6 +33,7 @@ public sealed class DeckTests : IDisposable
         player.Arrange(call =>
             (edit.decks[3][0], edit.stone_decks[3]) = (call.Barracks().Add(100121).id, [0, call.StoneBox().Add(2013).id])
         );
+        player.Arrange(call => call.Player.Profile.Level = 99);
         edit.deck_no = 3;
 
         player.Call(UpdateDeck, edit);
@@ -51,8 +52,9 @@ public sealed class DeckTests : IDisposable
     public void A_faulty_edit_is_refused_whole()
     {
         var player = server.NewPlayer();
-        var stone = 0;
-        player.Arrange(call => stone = call.StoneBox().Add(1011).id);
+        int[] stones = [];
+        player.Arrange(call => stones = [.. Enumerable.Range(0, 6).Select(_ => call.StoneBox().Add(1011).id)]);
+        player.Arrange(call => call.Player.Profile.Level = 12);
         Action<UnitUpdateDeck.RequestData>[] faults =
         [
             edit => edit.decks[4][0] = 100101,
@@ -60,8 +62,9 @@ public sealed class DeckTests : IDisposable
             edit => edit.decks[4] = edit.decks[4][1..],
             edit => edit.decks[4] = null!,
             edit => edit.decks.Remove(4),
-            edit => edit.stone_decks[4] = [stone + 1],
-            edit => edit.stone_decks[4] = [stone, stone],
+            edit => edit.stone_decks[4] = [stones[^1] + 1],
+            edit => edit.stone_decks[4] = [stones[0], stones[0]],
+            edit => edit.stone_decks[4] = stones,
             edit => edit.stone_decks[4] = new int[7],
             edit => edit.deck_no = 5,
         ];

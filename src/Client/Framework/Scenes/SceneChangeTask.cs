@@ -84,6 +84,12 @@ public sealed partial class SceneChangeTask : Component
         load.AllowActivation = false;
         if (info.waitPreChangeScene is not null)
             yield return info.waitPreChangeScene;
+        if (info.waitPreChangeScene is WaitForUnitUpdate { IsFailed: true })
+        {
+            load.Abandon();
+            bundle?.Unload();
+            yield break;
+        }
         if (info.waitForAnimation is not null)
             yield return info.waitForAnimation;
         while (load.Progress < ReadyProgress)

@@ -44,7 +44,7 @@ public class QuestParamVer3
 
     public UnitManager.EnemyData GetEnemyData(int id) => UnitManager.Instance.GetEnemyUnit(id);
 
-    public void SetVoiceList(int unitId) { } // TODO(Quest): AudioManager.Instance.SetCharaVoice(UnitManager.Instance.GetUnitBaseId(unitId))
+    public void SetVoiceList(int unitId) => AudioManager.Current?.SetCharaVoice(UnitManager.Instance.GetUnitBaseId(unitId));
 
     public void UpdateGetPoint() => totalGetPoint += getPoint;
 

@@ -15,7 +15,7 @@ public partial class UnitManager
         if (IsInstance())
             return;
         CreatePersistent("UnitManager");
-        // TODO(Units): Instance.Owner.Add<DeckChangeObserver>();
+        Instance.Owner.Add<DeckChangeObserver>();
     }
 
     public static bool IsSetupMasterData() => Current?.loadedMasterData ?? true;
