@@ -56,11 +56,7 @@ public sealed class PawnMaster : IMaster
         );
         foreach (var (weapon, root) in file.Trees)
         {
-            source.Require(
-                root,
-                source.Get<ItemMaster>().Table.GetPornEvoItemWithWeaponType((int)weapon) != null,
-                $"there is no class-change item for {weapon}"
-            );
+            CheckItems(source, weapon, root);
             AddTree(source, weapon, root, rank: 1);
         }
         foreach (var (weapon, minion) in file.Minions)
@@ -78,6 +74,21 @@ public sealed class PawnMaster : IMaster
 
     /// <summary>The rank of a class in a tree; 0 when it is not in it.</summary>
     public int RankOf(int rootId, int pawnId) => PornEvoRoute.Find(routes, rootId, node => node.pornId == pawnId).Rank;
+
+    // The tutorial fills a new unit's first rank and changes its class, whichever hero was drawn.
+    private void CheckItems(MasterSource source, WeaponType weapon, Class root)
+    {
+        var items = source.Get<ItemMaster>();
+        var book = items.Table.GetPornEvoItemWithWeaponType((int)weapon);
+        source.Require(root, book != null, $"there is no class-change item for {weapon}");
+        source.Require(
+            root,
+            items.StartingStock.GetValueOrDefault(ItemData.PornPowerupItemId) >= file.Ranks[0].Recruit.Sum()
+                && items.StartingStock.GetValueOrDefault(book.Id)
+                    >= source.Get<GrowthRules>().Rarities.Max(rarity => rarity.ClassChange[0]),
+            "the starting stock must pay for two pawns and any first class change"
+        );
+    }
 
     private void AddTree(MasterSource source, WeaponType weapon, Class row, int rank)
     {

@@ -53,6 +53,7 @@ public sealed class UnitMasterTests
     [InlineData("Units/Data/pawns.yaml", "max: 9", "max: 10", "at most 9 pawns")]
     [InlineData("Units/Data/pawns.yaml", "max: 4", "max: 5", "from 2 to 4")]
     [InlineData("Units/Data/pawns.yaml", "name: 剣豪", "name: 剣豪, next: [{ id: 131 }]", "three deep")]
+    [InlineData("Units/Data/pawns.yaml", "recruit: [1, 1]", "recruit: [1, 99]", "starting stock")]
     [InlineData("Units/Data/enemies.yaml", "pawn: 401", "pawn: 402", "no pawn class 402")]
     [InlineData("Party/Data/stones.yaml", "19, 25]", "19]", "2 to 6 stones")]
     [InlineData("Party/Data/stones.yaml", "28, 50]", "28]", "every material rarity")]
