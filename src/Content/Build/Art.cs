@@ -62,7 +62,7 @@ public static class Art
         string key,
         Action<SKCanvas> paint,
         float scale = DefaultScale,
-        bool lossy = false
+        int? quality = null
     )
     {
         var (width, height) = PixelSize(size, scale);
@@ -71,7 +71,7 @@ public static class Art
             width,
             height,
             $"{scale}|{key}",
-            lossy || width * height > LosslessPixels,
+            quality ?? (width * height > LosslessPixels ? PaintingQuality : null),
             canvas =>
             {
                 canvas.Scale(width / size.X, height / size.Y);
@@ -91,7 +91,7 @@ public static class Art
             cells.Max(cell => cell.Right) + AtlasGap,
             cells.Max(cell => cell.Bottom) + AtlasGap,
             $"{scale}|{string.Concat(sources.Select(source => source.Text))}",
-            lossy,
+            lossy ? PaintingQuality : null,
             canvas =>
             {
                 foreach (var (source, cell) in sources.Zip(cells))
@@ -143,16 +143,16 @@ public static class Art
             Border = source.Border,
         };
 
-    private static Texture Rasterise(string name, int width, int height, string key, bool lossy, Action<SKCanvas> paint)
+    private static Texture Rasterise(string name, int width, int height, string key, int? quality, Action<SKCanvas> paint)
     {
         var bytes = BakeCache.Get(
-            $"picture|{width}x{height}|{lossy}|{key}",
+            $"picture|{width}x{height}|{quality}|{key}",
             () =>
             {
                 using var surface = SKSurface.Create(new SKImageInfo(width, height));
                 paint(surface.Canvas);
                 using var image = surface.Snapshot();
-                return Texture.FromImage(image, name, lossy ? PaintingQuality : null).Encoded;
+                return Texture.FromImage(image, name, quality).Encoded;
             }
         );
         return Texture.FromEncoded(bytes, name) ?? throw new InvalidDataException($"{name} is too large for a texture.");

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using Quenmoor.Server.Core;
+using Quenmoor.Server.Units;
+
 namespace Quenmoor.Content.Cast;
 
 /// <summary>Publishes the figures and pictures of everyone in looks.yaml.</summary>
@@ -8,7 +12,7 @@ public sealed class CastContent : IContentModule
     private const float PawnScale = 0.38f;
     private const int Guide = 1;
 
-    private static readonly int[] Profiled = [100101, 100121, 200301, 200451, 300621, 300721];
+    private static UnitMaster Units => MasterData.Default.Get<UnitMaster>();
 
     public void Build(ContentSet content)
     {
@@ -21,7 +25,7 @@ public sealed class CastContent : IContentModule
         ];
         var jobs = sections.SelectMany(section => Look.In(section.Section), (section, row) => (section, row));
         Parallel.ForEach(
-            System.Collections.Concurrent.Partitioner.Create(jobs.ToList(), loadBalance: true),
+            Partitioner.Create(jobs.ToList(), loadBalance: true),
             job => job.section.Publish(content, new Member(job.section.Section, job.row.Id, new Figure(job.row.Look)))
         );
 
@@ -29,6 +33,18 @@ public sealed class CastContent : IContentModule
         content.Add("Images/unit/icon/0", blank.Named("0"), Delivery.Init);
         content.Add("Images/unit/porn_icon/0", blank.Named("0"));
         content.Add("unknown", blank.Named("unknown"));
+        RequireMasterIds(content);
+    }
+
+    /// <summary>A look brings all of its pictures, so one path stands for each section.</summary>
+    private static void RequireMasterIds(ContentSet content)
+    {
+        foreach (var id in Units.Forms.Keys)
+            content.Require($"Images/unit/illust_s/{id}", $"hero form {id} needs a row in Cast/looks.yaml");
+        foreach (var id in MasterData.Default.Get<EnemyMaster>().FoeIds)
+            content.Require($"skeleton/unit/{id}", $"enemy {id} needs a row in Cast/looks.yaml");
+        foreach (var id in MasterData.Default.Get<PawnMaster>().Classes.Keys)
+            content.Require($"Sprite/Pawn/{id}", $"pawn class {id} needs a row in Cast/looks.yaml");
     }
 
     private static void PublishUnit(ContentSet content, Member unit)
@@ -39,7 +55,7 @@ public sealed class CastContent : IContentModule
             $"Generate/Material/image/unit/illust/{unit.Id}",
             new Material { Name = $"{unit.Id}", Sprite = illustration }
         );
-        if (Profiled.Contains(unit.Id))
+        if (Units.Profiles.Any(profile => profile.id == unit.Id))
             content.Add($"Images/loading/{unit.Id}", illustration.Named($"{unit.Id}"));
         PublishSkeleton(content, "unit", unit, UnitScale);
     }

@@ -5,20 +5,20 @@ namespace Quenmoor.Content.Cast;
 /// <summary>The flip-book of a pawn: frames taken from its motions, each pivoted between the feet.</summary>
 public static class PawnFrames
 {
-    private const float PixelsPerUnit = 1.6f;
+    private const float PixelsPerUnit = 1.35f;
 
     /// <summary>Where each frame lies in its motion, counted in beats; between two beats the poses are mixed.</summary>
     private static readonly (string Name, string Motion, float[] Beats)[] Strips =
     [
-        ("Attack", "unit_attack", [0.5f, 1, 3, 4, 4.6f]),
+        ("Attack", "unit_attack", [0.2f, 1, 3, 4, 4.6f]),
         ("BackStep", "unit_back_step", [1]),
         ("Damage", "unit_damage", [1, 2]),
         ("NoShadow", "unit_no_shadow", [0]),
         ("P_Skill", "unit_p_skill", [0.5f, 1, 2, 3, 3.6f]),
-        ("Run", "unit_run", Cycle(7)),
+        ("Run", "unit_run", [0, 0.5f, 1.3f, 2, 2.4f, 3, 3.6f]),
         ("Skill", "unit_skill", [1, 2, 4, 5, 6]),
         ("Wait", "unit_wait", [0, 0.5f, 1]),
-        ("Walk", "unit_walk", Cycle(8)),
+        ("Walk", "unit_walk", [0, 0.5f, 1, 1.5f, 2, 2.5f, 3, 3.5f]),
         ("Win", "unit_win", [1, 1.5f, 2, 3, 4]),
     ];
 
@@ -31,9 +31,6 @@ public static class PawnFrames
             select ($"{strip.Name}_{frame.Index}", (Func<SKPicture>)(() => Record(figure, beats, frame.Item)));
         return new SpriteAtlas { Name = name, Sprites = Sheet.Pack(key, [.. frames], scale * PixelsPerUnit, PixelsPerUnit) };
     }
-
-    /// <summary>Frames spread over the four beats of a gait.</summary>
-    private static float[] Cycle(int frames) => [.. Enumerable.Range(0, frames).Select(frame => 4f * frame / frames)];
 
     private static SKPicture Record(Figure figure, Beat[] beats, float at)
     {

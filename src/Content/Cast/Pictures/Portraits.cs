@@ -10,6 +10,10 @@ public sealed class Portraits(Figure figure, string name, string key)
     private static readonly Vector2 FullSize = new(640);
     private static readonly Vector2 BustSize = new(560);
     private static readonly Vector2 StandingSize = new(480, 640);
+    private static readonly Vector2 BustFace = new(0, 10);
+    private static readonly Vector2 BustRadius = new(-140, 140);
+    private static readonly Vector2 StandingFace = new(-6, -80);
+    private static readonly Vector2 StandingRadius = new(140);
 
     /// <summary>The expressions of the faces 1 to 6.</summary>
     private static readonly string[] Faces = ["normal", "happy", "angry", "surprised", "troubled", "shut"];
@@ -22,12 +26,12 @@ public sealed class Portraits(Figure figure, string name, string key)
 
     public Sprite Small() => Paint(name, "small", SmallSize, 1.5f, canvas => DrawFitted(canvas, SmallSize.X * 0.98f));
 
-    public Sprite Illustration() => Paint(name, "illustration", FullSize, 1.5f, DrawIllustration);
+    public Sprite Illustration() => Paint(name, "illustration", FullSize, 1.4f, DrawIllustration);
 
     /// <summary>A speaker down to the hips, facing right.</summary>
-    public SpriteAtlas Bust() => Speaker("bust", BustSize, new Vector2(0, 10), new Vector2(-140, 140));
+    public SpriteAtlas Bust() => Speaker("bust", BustSize, BustFace, BustRadius);
 
-    public SpriteAtlas Standing() => Speaker("standing", StandingSize, new Vector2(0, -110), new Vector2(150));
+    public SpriteAtlas Standing() => Speaker("standing", StandingSize, StandingFace, StandingRadius);
 
     public Sprite StandingPicture() =>
         Paint(
@@ -35,11 +39,11 @@ public sealed class Portraits(Figure figure, string name, string key)
             "whole",
             StandingSize,
             1.5f,
-            canvas => figure.Draw(canvas, Frame(canvas, "talk", new Vector2(0, -110), new Vector2(150)))
+            canvas => figure.Draw(canvas, Frame(canvas, "talk", StandingFace, StandingRadius))
         );
 
     private Sprite Paint(string spriteName, string kind, Vector2 size, float density, Action<SKCanvas> draw) =>
-        Art.Paint(
+        Ink.Paint(
             spriteName,
             size,
             $"{key}|{kind}|{spriteName}",
@@ -48,8 +52,7 @@ public sealed class Portraits(Figure figure, string name, string key)
                 canvas.Translate(size.X / 2, size.Y / 2);
                 draw(canvas);
             },
-            density,
-            lossy: true
+            density
         );
 
     /// <summary>Puts the face at a place on the canvas, at a radius; a negative width mirrors it.</summary>
@@ -99,7 +102,8 @@ public sealed class Portraits(Figure figure, string name, string key)
     /// <summary>A body without a face, and faces of the same size to lay over it.</summary>
     private SpriteAtlas Speaker(string kind, Vector2 size, Vector2 place, Vector2 radius)
     {
-        var parts = figure.Rig.Parts;
+        // Wings would be cut off by the sides of the picture.
+        var parts = figure.Rig.Parts.Where(part => !part.Name.StartsWith("wing", StringComparison.Ordinal)).ToList();
         var fromFace = parts.SkipWhile(part => part.Name != Part.Face).ToList();
         void DrawBody(SKCanvas canvas) =>
             figure.Draw(canvas, Frame(canvas, "talk", place, radius), parts.Except(fromFace.Take(1)));

@@ -22,7 +22,7 @@ public static class Sheet
             BakeCache.Get($"cells|{key}", () => JsonSerializer.SerializeToUtf8Bytes(Arrange(pictures.Value, zoom)))
         )!;
         var size = new Vector2(cells.Max(cell => cell.X + cell.Width) + Gap, cells.Max(cell => cell.Y + cell.Height) + Gap);
-        var texture = Art.Paint("sheet", size, key, canvas => Draw(canvas, pictures.Value, cells, zoom), 1, lossy: true).Texture;
+        var texture = Ink.Paint("sheet", size, key, canvas => Draw(canvas, pictures.Value, cells, zoom), 1).Texture;
         return
         [
             .. items.Zip(

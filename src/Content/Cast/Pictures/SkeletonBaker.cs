@@ -6,7 +6,7 @@ namespace Quenmoor.Content.Cast;
 public sealed class SkeletonBaker(Figure figure, float scale)
 {
     /// <summary>Sharp enough for menus, which show figures at twice their size in battle.</summary>
-    private const float PixelsPerUnit = 2.5f;
+    private const float PixelsPerUnit = 2.25f;
 
     private readonly Rig _rig = figure.Rig;
     private readonly Pose _stance = figure.Moves.Strike();
