@@ -58,5 +58,19 @@ public sealed class AudioClip : Asset
             Data = OpusPackets.Encode(samples, channels, bitsPerSecond),
         };
 
+    /// <summary>The left and right samples of the whole clip, and of as much of its next loop as is asked for.</summary>
+    public Vector2[] Decode(int loopedFrames = 0)
+    {
+        var reader = OpenReader();
+        var frames = new Vector2[Frames + loopedFrames];
+        for (var i = 0; i < frames.Length; i++)
+        {
+            if (i > 0 && i % Frames == 0)
+                reader.Rewind();
+            frames[i] = reader.Next();
+        }
+        return frames;
+    }
+
     internal ISampleReader OpenReader() => IsCompressed ? new OpusPackets(this) : new PcmReader(this);
 }

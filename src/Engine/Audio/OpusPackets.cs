@@ -12,10 +12,13 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
 {
     private const int PacketFrames = 960;
     private const int LeadInPackets = 8;
+    private const int SeamFrames = 480;
     private const int MaxPacketBytes = 1275;
 
     private readonly IOpusDecoder _decoder = OpusCodecFactory.CreateDecoder(AudioMixer.SampleRate, clip.Channels);
     private readonly float[] _decoded = new float[PacketFrames * clip.Channels];
+    private readonly Vector2[] _runOut = new Vector2[SeamFrames];
+    private int _blended = SeamFrames;
     private int _offset;
     private int _position;
 
@@ -37,7 +40,7 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
         var packet = new byte[sizeof(ushort) + MaxPacketBytes];
         // Feeding the encoder ahead by its own delay puts the first sample at the start of a packet.
         var next = (encoder.Lookahead - LeadInPackets * PacketFrames) * channels;
-        for (var frame = -LeadInPackets * PacketFrames; frame < samples.Length / channels; frame += PacketFrames)
+        for (var frame = -LeadInPackets * PacketFrames; frame < samples.Length / channels + SeamFrames; frame += PacketFrames)
         {
             for (var i = 0; i < input.Length; i++, next++)
                 input[i] = samples[(next % samples.Length + samples.Length) % samples.Length];
@@ -48,7 +51,19 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
         return output.ToArray();
     }
 
-    public Vector2 Next()
+    public Vector2 Next() =>
+        _blended < SeamFrames ? Vector2.Lerp(_runOut[_blended], Read(), (float)_blended++ / SeamFrames) : Read();
+
+    // The codec's error differs on the two sides of the seam, which would tick unless one were faded into the other.
+    public void Rewind()
+    {
+        for (var i = 0; i < SeamFrames; i++)
+            _runOut[i] = Read();
+        _decoder.ResetState();
+        (_offset, _blended) = (0, 0);
+    }
+
+    private Vector2 Read()
     {
         if (_offset == 0)
             DecodePackets(LeadInPackets + 1);
@@ -56,12 +71,6 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
             DecodePackets(1);
         _position += clip.Channels;
         return new(_decoded[_position - clip.Channels], _decoded[_position - 1]);
-    }
-
-    public void Rewind()
-    {
-        _decoder.ResetState();
-        _offset = 0;
     }
 
     private void DecodePackets(int count)

@@ -1,0 +1,80 @@
+namespace Quenmoor.Content.Sound;
+
+/// <summary>Every sound of the game as a clip. Each is synthesised once, and again only when its sources change.</summary>
+public static class Recordings
+{
+    private const int MusicBitRate = 96_000;
+    private const int EffectBitRate = 64_000;
+    private const int VoiceBitRate = 32_000;
+
+    /// <summary>Short effects are frequent, and are kept as plain samples so that playing them needs no decoder.</summary>
+    private const int LongestPlainFrames = Signal.Rate * 2 / 5;
+
+    private const string Navigator = "navi";
+
+    private static readonly EffectBook Effects = new("effects.txt");
+    private static readonly OrderedDictionary<string, string> Pitches = Sheet.Table("speakers.txt");
+    private static readonly OrderedDictionary<string, string> NavigatorLines = Sheet.Table("navigator.txt");
+    private static readonly OrderedDictionary<string, string> HeroLines = Sheet.Table("heroes.txt");
+
+    public static IEnumerable<string> Pieces =>
+        Directory.GetFiles(Sheet.PathOf("Music"), "*.score").Select(file => Path.GetFileNameWithoutExtension(file));
+
+    public static IEnumerable<string> EffectNames => Effects.Names;
+
+    public static IEnumerable<string> Speakers => Pitches.Keys;
+
+    public static IEnumerable<string> LinesOf(string speaker) => Script(speaker).Keys;
+
+    public static AudioClip Music(string name) =>
+        Cached(
+            name,
+            Digests($"Music/{name}.score", "drums.txt"),
+            () => AudioClip.Compress(name, Performance.Of(ReadScore(name)), 2, MusicBitRate)
+        );
+
+    public static AudioClip Effect(string name) =>
+        Cached(
+            name,
+            Digests("effects.txt"),
+            () =>
+                Effects.Render(name) is var samples && samples.Length > LongestPlainFrames
+                    ? AudioClip.Compress(name, samples, 1, EffectBitRate)
+                    : AudioClip.FromSamples(name, samples)
+        );
+
+    public static AudioClip Line(string name, string speaker = Navigator)
+    {
+        var wordings = Script(speaker)[name].Split('|', StringSplitOptions.TrimEntries);
+        var (words, pitch) = (wordings[Pitches.IndexOf(speaker) % wordings.Length], Pitches[speaker]);
+        return Cached(
+            name,
+            $"{pitch}|{words}",
+            () => AudioClip.Compress(name, Murmur.Say(words, Scale.KeyOf(pitch)), 1, VoiceBitRate)
+        );
+    }
+
+    internal static Score ReadScore(string name) => new($"{name}.score", File.ReadAllText(Sheet.PathOf($"Music/{name}.score")));
+
+    private static OrderedDictionary<string, string> Script(string speaker) => speaker == Navigator ? NavigatorLines : HeroLines;
+
+    private static string Digests(params string[] sources) =>
+        string.Concat(sources.Select(path => BakeCache.SourceDigest($"Sound/{path}")));
+
+    private static AudioClip Cached(string name, string key, Func<AudioClip> record)
+    {
+        var code = Digests("Synthesis", "Notation", "Recordings.cs", "../../Engine/Audio/OpusPackets.cs");
+        var bytes = BakeCache.Get($"sound|{code}|{name}|{key}", () => Store(record()));
+        return new AudioClip
+        {
+            Name = name,
+            Channels = bytes[0],
+            IsCompressed = bytes[1] != 0,
+            Frames = BitConverter.ToInt32(bytes, 2),
+            Data = bytes[(2 + sizeof(int))..],
+        };
+    }
+
+    private static byte[] Store(AudioClip clip) =>
+        [(byte)clip.Channels, Convert.ToByte(clip.IsCompressed), .. BitConverter.GetBytes(clip.Frames), .. clip.Data];
+}
