@@ -8,11 +8,14 @@ try
             foreach (var problem in problems)
                 Console.Error.WriteLine($"content : error CHECK: {problem}");
             return problems.Count == 0 ? 0 : 1;
+        case ["preview", var name, var file, .. var switches]:
+            File.WriteAllBytes(file, Preview.Render(ContentSet.BuildAll(), name, switches));
+            return 0;
         case ["times"]:
             ContentSet.BuildAll((module, took) => Console.WriteLine($"{took.TotalSeconds, 7:0.00} s  {module.Name}"));
             return 0;
         default:
-            Console.Error.WriteLine("usage: bake FOLDER | times");
+            Console.Error.WriteLine("usage: bake FOLDER | preview SCENE_OR_TEMPLATE FILE.png [SHOWN...] [-HIDDEN...] | times");
             return 2;
     }
 }

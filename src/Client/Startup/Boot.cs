@@ -5,12 +5,9 @@ public static class Boot
 {
     public static void Run()
     {
-        FrameTaskHost.Create();
-        HttpManager.Create();
-        UserManager.Create();
-        RegularDataManager.Create();
+        RuntimeInitialize.Initialize();
         _ =
-            Scenes.LoadAsync("logo_scene")
-            ?? throw new FileNotFoundException("The built-in content is missing; build the game again.");
+            Scenes.LoadAsync(SceneNames.logo_scene.GetName())
+            ?? throw new FileNotFoundException("The built-in content is missing.");
     }
 }

@@ -35,7 +35,7 @@ public partial class TutorialEngine
         DataManager.InitializeUserSetup();
         TutorialManager.Instance.NextStep();
         UserManager.Instance.SetTutorialEnd();
-        TrackingManager.EventMeasureTutorial();
+        TrackingManager.Instance.EventMeasureTutorial();
         StartTask(DataCheck());
     }
 }

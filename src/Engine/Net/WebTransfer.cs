@@ -12,6 +12,7 @@ public sealed class WebTransfer(string url) : Operation, IDisposable
     private volatile float _progress;
     private WebFault? _fault;
     private double? _sentAt;
+    private (float Progress, double Elapsed) _lastAdvance;
 
     public string Url { get; } = url;
     public OrderedDictionary<string, string> Headers { get; } = [];
@@ -21,6 +22,9 @@ public sealed class WebTransfer(string url) : Operation, IDisposable
 
     /// <summary>In the world's real time; 0 waits for ever.</summary>
     public float TimeoutSeconds { get; set; }
+
+    /// <summary>How long it may go without progress, for a download of any size; 0 waits for ever.</summary>
+    public float StallSeconds { get; set; }
 
     /// <summary>Empty until the transfer is done.</summary>
     public WebReply Reply { get; private set; } = WebReply.Status(0);
@@ -60,17 +64,21 @@ public sealed class WebTransfer(string url) : Operation, IDisposable
 
     internal void Poll(double now)
     {
-        var elapsed = now - _sentAt;
+        var elapsed = now - _sentAt!.Value;
+        if (_progress != _lastAdvance.Progress)
+            _lastAdvance = (_progress, elapsed);
         if (_arrived is { } reply && elapsed >= (_fault?.DelaySeconds ?? 0))
         {
             Finish(_fault?.Rewrite?.Invoke(reply) ?? reply);
         }
-        else if (!IsDone && TimeoutSeconds > 0 && elapsed >= TimeoutSeconds)
+        else if (!IsDone && (Exceeds(elapsed, TimeoutSeconds) || Exceeds(elapsed - _lastAdvance.Elapsed, StallSeconds)))
         {
             TimedOut = true;
             Finish(WebReply.Failure("The transfer timed out."));
         }
     }
+
+    private static bool Exceeds(double seconds, float limit) => limit > 0 && seconds >= limit;
 
     private async Task Exchange(World world)
     {

@@ -9,7 +9,7 @@ public class GachaPointRewardData : RewardData
 
     public override string GetFullName() => NameAndCount();
 
-    public override Sprite? GetImageSprite(Size size) => ResourceManager.LoadSprite(PathUtility.GachaPtIcon);
+    public override Sprite? GetImageSprite(Size size) => ResourceManager.LoadSprite(AssetPath.GachaPtIcon);
 
     public override string GetInfo() => MiscText.DescriptionGachaPoint();
 

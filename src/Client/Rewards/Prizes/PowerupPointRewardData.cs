@@ -9,7 +9,7 @@ public class PowerupPointRewardData : RewardData
 
     public override string GetFullName() => NameAndCount();
 
-    public override Sprite? GetImageSprite(Size size) => ResourceManager.LoadSprite(PathUtility.StrPtIcon);
+    public override Sprite? GetImageSprite(Size size) => ResourceManager.LoadSprite(AssetPath.StrPtIcon);
 
     public override string GetInfo() => MiscText.DescriptionPowerupPoint();
 

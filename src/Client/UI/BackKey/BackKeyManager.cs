@@ -46,7 +46,7 @@ public sealed class BackKeyManager : SingletonComponent<BackKeyManager>
         && m_Blocker.Count == 0
         && EventSystem.Current.Enabled
         && SceneChange.Find()?.IsAnimeWait() != false
-        && LoadingManager.Current is not { LockCount: >= 1 }
+        && LoadingManager.LockCount < 1
         && !ButtonEx.HasPressedButton();
 
     public void CreateApplicationQuitDialog() =>

@@ -65,7 +65,7 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
         m_UnitData is null ? null : UnitManager.Instance.GetUnitMasterData(m_UnitData.mId);
 
     internal static SkeletonData? LoadNow(int id, bool isUnit) =>
-        ResourceManager.Instance.Load<SkeletonData>(PathUtility.GetSkeleton(id, isUnit))?.GetAsset<SkeletonData>();
+        ResourceManager.Load<SkeletonData>(PathUtility.GetSkeleton(id, isUnit))?.GetAsset<SkeletonData>();
 
     private void Show(int id, bool isUnit)
     {

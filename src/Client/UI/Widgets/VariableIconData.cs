@@ -69,8 +69,8 @@ public sealed class VariableIconData(VariableIconData.IconType type = VariableIc
             IconType.Item => ResourceManager.LoadSprite(PathUtility.GetItemIcon(dataId)),
             IconType.SetItem when GetItemSetData() is { } set => ResourceManager.LoadSprite(PathUtility.GetItemIcon(set.ImageId)),
             IconType.Coin => ResourceManager.LoadSprite(PathUtility.GetCoinIcon(1)),
-            IconType.PowerUpPoint => ResourceManager.LoadSprite(PathUtility.StrPtIcon),
-            IconType.GachaPoint => ResourceManager.LoadSprite(PathUtility.GachaPtIcon),
+            IconType.PowerUpPoint => ResourceManager.LoadSprite(AssetPath.StrPtIcon),
+            IconType.GachaPoint => ResourceManager.LoadSprite(AssetPath.GachaPtIcon),
             _ => null,
         };
 }

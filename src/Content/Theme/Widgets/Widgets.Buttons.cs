@@ -75,6 +75,10 @@ public static partial class Widgets
     public static SceneObject OnPress<T>(this SceneObject button, Action<T> handler, T argument) =>
         button.Set<ButtonEx>(own => own.OnPress.Wire(handler, argument));
 
+    /// <summary>Makes the button change scene, with the hand-over that the target expects.</summary>
+    public static SceneObject LeadingTo(this SceneObject button, SceneChangeAdapter.AdaptScene target) =>
+        button.OnPress(button.Add(new SceneChangeAdapter { adaptScene = target }).ChangeScene);
+
     /// <summary>With <paramref name="repeat"/>, the handler runs again and again while the button is held.</summary>
     public static SceneObject OnLongPress(this SceneObject button, Action handler, bool repeat = false) =>
         button.Set<ButtonEx>(own =>

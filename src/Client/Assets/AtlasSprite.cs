@@ -1,7 +1,0 @@
-namespace kvt;
-
-// TODO(Assets)
-public abstract class AtlasSprite
-{
-    public abstract Sprite? GetSprite(string name);
-}

@@ -1,9 +1,0 @@
-namespace kvt;
-
-// TODO(Assets)
-public enum LoadType
-{
-    Single,
-    Multi,
-    WithSubAssets,
-}

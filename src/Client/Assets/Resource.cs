@@ -1,8 +1,0 @@
-namespace kvt;
-
-// TODO(Assets)
-public abstract class Resource
-{
-    public abstract T? GetAsset<T>()
-        where T : EngineObject;
-}

@@ -1,0 +1,21 @@
+namespace Quenmoor.Client.Home;
+
+/// <summary>What a quest costs in stamina, or the mark of a free one.</summary>
+public sealed class NeedActBox
+{
+    [Wired]
+    public SceneObject UseActObj = null!;
+
+    [Wired]
+    public SceneObject NoUseActObj = null!;
+
+    [Wired]
+    public Label UseActText = null!;
+
+    public void Setup(int actPoint)
+    {
+        UseActObj.SetActive(actPoint >= 1);
+        NoUseActObj.SetActive(actPoint < 1);
+        UseActText.Text = actPoint.ToString();
+    }
+}

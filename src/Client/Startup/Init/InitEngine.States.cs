@@ -1,0 +1,240 @@
+using Machine = kvt.StateMachine<Quenmoor.Client.Startup.InitEngine>;
+
+namespace Quenmoor.Client.Startup;
+
+public sealed partial class InitEngine
+{
+    private abstract class State : StateBase<InitEngine>
+    {
+        /// <summary>For replies, which can arrive after an error has already restarted the machine.</summary>
+        protected void NextIfCurrent(Machine machine)
+        {
+            if (machine.GetStateEntity() == this)
+                machine.Next(true);
+        }
+    }
+
+    private sealed class StateLogin : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.ShowState(MiscText.StartupText.Login);
+            HttpManager.Instance.Login();
+        }
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            var http = HttpManager.Instance;
+            if (http.CanAuthConnection())
+                machine.Next(true);
+            else if (http.HasConnectionError())
+                target.ConnectionError(MiscText.GetErrorText(ErrorOf(http.GetConnectionStatus())));
+        }
+
+        private static MiscText.ErrorText ErrorOf(Lorvex.HttpClient.ConnectStatus status) =>
+            status switch
+            {
+                Lorvex.HttpClient.ConnectStatus.SignupError => MiscText.ErrorText.SignupError,
+                Lorvex.HttpClient.ConnectStatus.LoginError => MiscText.ErrorText.LoginError,
+                _ => MiscText.ErrorText.ConnectionError,
+            };
+    }
+
+    private sealed class StateEntryAdvertising : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.ShowState(MiscText.StartupText.EntryAdvertising);
+            new EntryAdvertising
+            {
+                Request = new EntryAdvertising.RequestData { advertising_id = PlayerPrefsController.LoadAdvertisingId() },
+            }
+                .OnSuccess(() => NextIfCurrent(machine))
+                .On(
+                    ResponseStatus.ERROR_DEFAULT,
+                    () => target.ConnectionError(MiscText.GetErrorText(MiscText.ErrorText.ConnectionError))
+                )
+                .Send();
+        }
+    }
+
+    private sealed class StateLoadingStart : State
+    {
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.m_LoadingGauge.Enable(0);
+            machine.Next(true);
+        }
+    }
+
+    private sealed class StateSetup : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            AudioManager.Instance.PlayBGM(target.m_InitEngineBGM, 1.2f, false);
+            target.ShowState(MiscText.StartupText.Setup);
+            target.m_LoadingCharacterInfo.Setup();
+        }
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (target.m_LoadingCharacterInfo.isSetupDone)
+                machine.Next(true);
+        }
+    }
+
+    private sealed class StateDownloadDefine : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.ShowState(MiscText.StartupText.DownloadData);
+            DataManager.Setup<SyncDefineDataSetup>(reload: true);
+        }
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (DataManager.IsSetup<SyncDefineDataSetup>())
+                machine.Next(true);
+        }
+    }
+
+    private sealed class StateDownloadData : State
+    {
+        private int m_CounterMax;
+
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.ShowState(MiscText.StartupText.DownloadData);
+            DataManager.InitializeMasterSetup();
+            DataManager.InitializeUserSetup();
+            m_CounterMax = DataManager.GetMaxSetupStep();
+        }
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (!DataManager.IsAllSetup())
+            {
+                target.m_LoadingGauge.Enable((float)Math.Min(DataManager.GetSetupStep(), m_CounterMax) / m_CounterMax);
+                return;
+            }
+            DataManager.FinishInitializeSetup();
+            target.m_LoadingGauge.Enable(1);
+            machine.Next(true);
+        }
+    }
+
+    private sealed class StateDeckUpdateCheck : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            var observer = UnitManager.Current?.Owner.TryGet<DeckChangeObserver>();
+            if (observer is null || !observer.CheckNotApplyServerData())
+            {
+                machine.Next(true);
+                return;
+            }
+            observer.ApplyNotApplyServerData();
+            DeckChangeInfo
+                .CreateRequest()
+                .OnSuccess(() => Settle(() => NextIfCurrent(machine)))
+                .On(
+                    ResponseStatus.ERROR_VALIDATE,
+                    () => Settle(() => target.ConnectionError(MiscText.GetErrorText(MiscText.ErrorText.ConnectionError)))
+                )
+                .Send();
+        }
+
+        // The stored edit outlives a network failure; only the server's verdict ends it.
+        private static void Settle(Action then)
+        {
+            PlayerPrefsController.SaveDeckUpdate("");
+            then();
+        }
+    }
+
+    private sealed class StateDeviceIdUpdate : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            var token = PlayerPrefsController.LoadNotificateDeviceId();
+            var ready = UserManager.IsInstance() && NotificationManager.IsInstance() && TutorialManager.IsOver();
+            if (!ready || token == UserManager.Instance.GetNotificationDeviceId())
+            {
+                machine.Next(true);
+                return;
+            }
+            new UpdateDeviceId { Request = new UpdateDeviceId.RequestData { device_id = token } }
+                .OnSuccess(() => NextIfCurrent(machine))
+                .Send();
+        }
+    }
+
+    private sealed class StateLoadingEnd : State
+    {
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            target.m_LoadingGauge.Disable();
+            machine.Next(true);
+        }
+    }
+
+    private sealed class StateLoadCommon : State
+    {
+        private readonly Queue<Action> m_Steps = new([
+            () => AudioManager.Instance.LoadBGM(),
+            () => AudioManager.Instance.LoadSE(),
+            () => AudioManager.Instance.LoadNavi(),
+            () => ResourceManager.LoadCommonAssets(),
+            () => DialogManager.Create(isServer: true),
+        ]);
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            m_Steps.Dequeue()();
+            if (m_Steps.Count == 0)
+                machine.Next(true);
+        }
+    }
+
+    private sealed class StateReloadTemplate : State
+    {
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (CacheManager.Instance.GetBool(CacheManager.CacheKey.ReloadPersistentTemplates))
+            {
+                CacheManager.Instance.Set(CacheManager.CacheKey.ReloadPersistentTemplates, false);
+                PersistentTemplate.ReloadAll();
+            }
+            machine.Next(true);
+        }
+    }
+
+    private sealed class StateSetupTitle : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            App.Service<IDevice>().KeepAwake = false;
+            SceneChange.GetInstance().CallTitleScene();
+        }
+    }
+
+    private sealed class StateError : State
+    {
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info) =>
+            DialogManager.Instance.CreateOK(target.dispMessage, _ => machine.SetState(InitEngineState.EngineState.Login, true));
+    }
+
+    private sealed class StateMaintenance : State
+    {
+        private bool isCloseDialog;
+
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info) =>
+            DialogManager.Instance.CreateLongTextOK(target.dispMessage, _ => isCloseDialog = true);
+
+        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (isCloseDialog)
+                machine.SetState(InitEngineState.EngineState.Login, true);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Quenmoor.Content.Cast;
+
+namespace Quenmoor.Content.Home;
+
+/// <summary>The guide who stands on the home, gacha, shop, training and exchange screens.</summary>
+public static class Navigator
+{
+    private const float Width = 480;
+    private const float Height = 640;
+    private const int Guide = 1;
+    private const float TalkSeconds = 6;
+
+    private enum Face
+    {
+        Calm = 1,
+        Happy,
+        Angry,
+        Surprised,
+        Sad,
+        Blink,
+    }
+
+    /// <summary>480 by 640, facing right, with her balloon at <paramref name="balloonAt"/> from her middle.</summary>
+    public static SceneObject Build(out NaviController navi, Vector2 balloonAt, float balloonWidth = 320)
+    {
+        var sprites = CastContent.Speaker(Guide).Standing();
+        var guide = navi = new NaviController();
+        var face = Node("face").Fill().With(new Image { Sprite = Look(Face.Calm), RaycastTarget = false });
+        var figure = Node("figure", Width, Height)
+            .With(new Image { Sprite = sprites.GetSprite($"{Guide}"), RaycastTarget = false })
+            .Add(face)
+            .Scaled(-1, 1);
+        var body = Node("body", Width, Height).Pivoted(0.5f, 0).Add(figure);
+        var balloon = Balloon("balloon", balloonWidth, 104)
+            .At(balloonAt.X, balloonAt.Y)
+            .Add(Message(out guide.naviText, balloonWidth - 32, 84).OnParchment())
+            .Hidden();
+
+        return Node("navi", Width, Height)
+            .With(guide)
+            .Add(
+                Node("sway", Width, Height).Add(body).Bobbing(0, 3, 3.2f),
+                Node("navi_body", 240, 480).Pressable(Click.None).Still().BoundInCode().As(out guide.bodyButton),
+                Node("navi_chest", 112, 72).At(0, -40).Pressable(Click.None).Still().BoundInCode().As(out guide.chestButton),
+                balloon
+            )
+            .Animate(
+                States()
+                    .State("win_empty", Blinking(Loop(4)).Hide(balloon))
+                    .Triggered("new_talk", Blinking(Clip(TalkSeconds)).Show(balloon).PopIn(balloon))
+                    .Then("idle")
+                    .State("idle", Blinking(Loop(4)))
+                    .Triggered("navi_angry", Mood(Face.Angry))
+                    .Then("idle")
+                    .Triggered("navi_happy", Mood(Face.Happy))
+                    .Then("idle")
+                    .Triggered("navi_sad", Mood(Face.Sad))
+                    .Then("idle")
+                    .Triggered("navi_other", Mood(Face.Surprised))
+                    .Then("idle")
+            )
+            .As(out guide.naviAnimator);
+
+        Sprite Look(Face look) => sprites.GetSprite($"{Guide}_{(int)look}")!;
+
+        ClipBuilder Blinking(ClipBuilder clip) =>
+            clip.Sprite(face, (0, Look(Face.Calm)), (3.6f, Look(Face.Blink)), (3.72f, Look(Face.Calm)));
+
+        // A mood often comes in the same frame as a line, whose balloon it must not swallow.
+        ClipBuilder Mood(Face look) =>
+            Clip(2)
+                .Sprite(face, (0, Look(look)))
+                .Scale(balloon, (0, 1))
+                .Fade(balloon, (0, 1))
+                .Squash(body, (0, 1, 1), (0.08f, 1.03f, 0.96f), (0.2f, 0.99f, 1.02f), (0.32f, 1, 1));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quenmoor.Driver;
+
+/// <summary>What a player can see and touch of a world.</summary>
+public static class Sight
+{
+    private static readonly Rect ScreenArea = new(0, 0, Screen.Width, Screen.Height);
+
+    /// <summary>
+    /// The active objects that a selector names. Each step of "window/ok_btn" is an object's name or a label's text, and lies
+    /// anywhere below the step before it.
+    /// </summary>
+    public static IEnumerable<SceneObject> Select(this World world, string selector)
+    {
+        IEnumerable<SceneObject> scope = world.Stage.ActiveObjects();
+        var steps = selector.Split('/');
+        foreach (var step in steps[..^1])
+            scope = Matching(scope, step).SelectMany(each => each.SelfAndDescendants(includeInactive: false).Skip(1)).Distinct();
+        return Matching(scope, steps[^1]);
+    }
+
+    /// <summary>The texts on the screen, on or below the given objects.</summary>
+    public static IEnumerable<string> Texts(IEnumerable<SceneObject> objects) =>
+        objects.Select(each => each.TryGet<Label>()).OfType<Label>().Where(IsShown).Select(label => label.PlainText);
+
+    /// <summary>Whether a press on the object's middle would reach it, or the button that it is part of.</summary>
+    public static bool CanTap(this World world, SceneObject target)
+    {
+        var point = target.ScreenRect().Center;
+        if (
+            !ScreenArea.Contains(point)
+            || EventSystem.PressReceiver(world.System<EventSystem>().HitTest(point)) is not { } receiver
+        )
+            return false;
+        return (receiver == EventSystem.PressReceiver(target) || receiver.IsWithin(target))
+            && world.System<EventSystem>().Enabled
+            && receiver.TryGet<Selectable>()?.IsInteractable() != false;
+    }
+
+    public static string DescribeTree(this World world) =>
+        string.Join(
+            '\n',
+            world.Stage.ActiveObjects().Select(each => $"{new string(' ', each.Path.Count('/'))}{each.Name}{Details(each)}")
+        );
+
+    private static List<SceneObject> Matching(IEnumerable<SceneObject> scope, string step)
+    {
+        var all = scope.ToList();
+        var exact = all.FindAll(each => each.Name == step || each.TryGet<Label>()?.PlainText == step);
+        return exact.Count > 0 || Ascii(step)
+            ? exact
+            : all.FindAll(each => each.TryGet<Label>()?.PlainText.Contains(step) == true);
+    }
+
+    private static bool Ascii(string text) => text.All(char.IsAscii);
+
+    private static bool IsShown(Label label) =>
+        label is { Enabled: true, Text.Length: > 0 }
+        && label.Alpha * Opacity(label.Owner) > 0.5f
+        && ScreenArea.Overlaps(label.Owner.ScreenRect());
+
+    private static float Opacity(SceneObject? node) =>
+        node is null ? 1 : (node.TryGet<CanvasGroup>()?.Alpha ?? 1) * Opacity(node.Parent);
+
+    private static string Details(SceneObject node) =>
+        (node.TryGet<Label>() is { } label ? $" 「{label.PlainText.ReplaceLineEndings(" ")}」" : "")
+        + (node.TryGet<Animator>() is { } animator ? $" [{animator.State.Name}]" : "");
+}

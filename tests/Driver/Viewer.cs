@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using Quenmoor.Desktop;
+using Quenmoor.Desktop.Windowing;
+
+namespace Quenmoor.Driver;
+
+/// <summary>Shows journeys in the real window when asked to, and takes their pictures either way.</summary>
+internal static class Viewer
+{
+    private static readonly Lazy<BlockingCollection<Action<GameWindow>>> Jobs = new(StartWindowThread);
+
+    public static bool InWindow { get; } = Environment.GetEnvironmentVariable("QUENMOOR_WINDOW") is { Length: > 0 };
+
+    public static string? ShotFolder { get; } = Environment.GetEnvironmentVariable("QUENMOOR_SHOTS");
+
+    /// <summary>The size of headless pictures, relative to the canvas.</summary>
+    private static float ShotScale =>
+        float.TryParse(Environment.GetEnvironmentVariable("QUENMOOR_SHOT_SCALE"), out var scale) ? scale : 1;
+
+    public static void Show(World world) =>
+        OnWindow(
+            world,
+            window =>
+            {
+                window.Pump(null);
+                window.Present(world);
+                return true;
+            }
+        );
+
+    public static byte[] Capture(World world) =>
+        InWindow ? OnWindow(world, window => window.CapturePng(world)) : Renderer.CapturePng(world, ShotScale);
+
+    private static T OnWindow<T>(World world, Func<GameWindow, T> work)
+    {
+        GameWindow? opened = null;
+        var job = new Task<T>(() =>
+        {
+            world.MakeCurrent();
+            return work(opened!);
+        });
+        Jobs.Value.Add(window =>
+        {
+            opened = window;
+            job.RunSynchronously();
+        });
+        return job.GetAwaiter().GetResult();
+    }
+
+    // The window system belongs to one thread, while the test runner moves between several.
+    private static BlockingCollection<Action<GameWindow>> StartWindowThread()
+    {
+        var jobs = new BlockingCollection<Action<GameWindow>>();
+        new Thread(() =>
+        {
+            using var window = GameWindow.Open(Launcher.Title, waitForDisplay: false);
+            foreach (var job in jobs.GetConsumingEnumerable())
+                job(window);
+        })
+        {
+            IsBackground = true,
+        }.Start();
+        return jobs;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Quenmoor.Journeys.Home;
+
+public sealed class HomeJourneys
+{
+    [Fact]
+    public void The_deck_strolls_and_answers_a_touch()
+    {
+        using var game = Game.AtHome();
+        var figures = game.Find("deck").GetAllInChildren<Skeleton>();
+        var places = figures.ConvertAll(figure => figure.Owner.Position);
+        Assert.Equal(5, figures.Count);
+
+        game.Wait(6);
+        game.Shot("strolling");
+        Assert.All(figures.Zip(places), each => Assert.NotEqual(each.Second, each.First.Owner.Position));
+
+        var touched = game.Find("unit0").GetInChildren<Skeleton>()!;
+        game.Tap("unit0/touch");
+        Assert.Contains(touched.MotionName, (string[])["unit_attack", "unit_skill", "unit_win"]);
+        game.WaitUntil(() => touched.MotionName == "unit_walk");
+    }
+
+    [Fact]
+    public void The_wheel_turns_snaps_and_keeps_later_modes_locked()
+    {
+        using var game = Game.AtHome();
+        var middle = game.Find("quest_btn").ScreenRect().Center;
+        Assert.False(game.CanTap("tower_btn"));
+
+        game.Drag("quest_btn", new Vector2(0, 150));
+        game.Wait(4);
+        game.Shot("turned");
+
+        Assert.Equal("home_scene", game.Scene);
+        string[] others = ["daily_btn", "tower_btn", "palace_btn", "arena_btn"];
+        Assert.Single(others, name => Vector2.Distance(game.Find(name).ScreenRect().Center, middle) < 10);
+        Assert.Contains("国家レベル 4で開放", game.Read("tower"));
+        Assert.False(game.CanTap("tower_btn"));
+    }
+
+    [Fact]
+    public void Banners_turn_by_themselves_and_by_a_flick()
+    {
+        using var game = Game.AtHome();
+        var banner = game.Find("banners/banner").Get<Image>();
+        var first = banner.Sprite;
+
+        game.WaitUntil(() => banner.Sprite != first, seconds: 9);
+        game.Wait(1);
+        game.Drag("banners", new Vector2(120, 0), 0.1f);
+        game.Wait(1);
+
+        Assert.Same(first, banner.Sprite);
+        Assert.Equal("home_scene", game.Scene);
+    }
+
+    [Fact]
+    public void Stamina_counts_up_and_its_notification_is_set_only_while_away()
+    {
+        using var game = Game.AtHome(call => call.Player.Stamina.Spend(10));
+        var (act, interval) = game.Ask(() => (UserManager.Instance.GetAct(), UserManager.Instance.GetActOneHealTime()));
+        Assert.Equal($"{act}", game.Read("act_window/now"));
+
+        game.Wait(interval);
+        Assert.Equal($"{act + 1}", game.Read("act_window/now"));
+
+        game.Do(() => PlayerPrefsController.SaveNotificate(NotificationManager.NotificateType.ActMAX, 1));
+        game.World.SetPaused(true);
+        Assert.Equal("行動力が全回復しました", Assert.Single(game.Device.Notifications).Value.Text);
+        game.World.SetPaused(false);
+        Assert.Empty(game.Device.Notifications);
+    }
+
+    [Fact]
+    public void Escape_closes_the_menus_front_first_and_then_offers_to_quit()
+    {
+        using var game = Game.AtHome();
+        game.Tap("menu_btn");
+        game.Tap("common_menu/party_btn");
+        game.Wait(0.5f);
+        game.Shot("party menu");
+
+        game.Escape();
+        game.WaitUntilGone("party_menu");
+        Assert.True(game.Has("common_menu"));
+        game.Escape();
+        game.WaitUntilGone("common_menu");
+        Assert.True(game.CanTap("menu_btn"));
+
+        game.Escape();
+        game.Tap("いいえ");
+        Assert.False(game.World.QuitRequested);
+    }
+}

@@ -1,0 +1,196 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+
+namespace Quenmoor.Journeys.Startup;
+
+public sealed class StartupJourneys
+{
+    private static readonly GameOptions FirstStart = new() { EmptyProfile = true };
+
+    [Fact]
+    public void An_empty_profile_downloads_the_game_once_and_reaches_home()
+    {
+        using var game = Game.Start(FirstStart);
+        game.Tap("はい");
+        game.WaitUntil(() => game.Scene == "init_scene");
+        game.Tap("はい");
+        game.See("100.00%");
+        game.Shot("gauge");
+        game.WaitForScene(SceneNames.title_scene);
+
+        game.Tap("tap_to_start");
+        game.Tap("同意しない");
+        game.Tap("tap_to_start");
+        game.Find("terms_window");
+        game.Wait(0.5f);
+        Assert.False(game.CanTap("同意する"));
+        game.Tap("agree_check");
+        game.Tap("同意する");
+        game.Tap("tap_to_start");
+        game.WaitForScene(SceneNames.home_scene);
+        var player = game.PlayerId;
+
+        game.Requests.Clear();
+        game.RestartToHome();
+        Assert.Empty(Zips(game));
+        Assert.Equal(player, game.PlayerId);
+    }
+
+    [Fact]
+    public void A_download_that_is_killed_resumes_at_its_zip()
+    {
+        using var game = Game.Start(FirstStart);
+        game.Faults = path =>
+            path.Contains("/MAIN/") && Zips(game).Count(zip => zip.Contains("/MAIN/")) == 3 ? WebFault.Stall : null;
+        game.Tap("はい");
+        game.WaitUntil(() => game.Scene == "init_scene");
+        game.Tap("はい");
+        game.WaitUntil(() => Zips(game).Count(zip => zip.Contains("/MAIN/")) == 3);
+        var fetched = Zips(game);
+
+        game.Faults = null;
+        game.Requests.Clear();
+        game.Restart(kill: true);
+        AgreeUntilTitle(game);
+
+        Assert.Equal(fetched[^1], Zips(game)[0]);
+        Assert.Empty(Zips(game).Intersect(fetched[..^1]));
+    }
+
+    [Fact]
+    public void A_server_error_and_a_corrupt_zip_each_recover_by_retry()
+    {
+        using var game = Game.Start(FirstStart);
+        game.ExpectError("");
+        game.FailOnce("/INIT/", WebFault.Refuse(500));
+        game.FailOnce("/MAIN/", WebFault.Corrupt);
+
+        AgreeUntilTitle(game);
+
+        Assert.Equal(2, Zips(game).Count - Zips(game).Distinct().Count());
+    }
+
+    [Fact]
+    public void One_changed_icon_fetches_one_zip()
+    {
+        var site = Directory.CreateTempSubdirectory("quenmoor-site-");
+        foreach (var file in Directory.GetFiles(BakedContent.Served, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(site.FullName, Path.GetRelativePath(BakedContent.Served, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        using (var game = Game.Start(FirstStart with { AssetFolder = site.FullName }))
+        {
+            AgreeUntilTitle(game);
+            SwapIcon(site.FullName, "MAIN/images_item_icon.zip", "images/item/icon/1", "images/item/icon/20");
+            game.Requests.Clear();
+            game.Restart();
+            AgreeUntilTitle(game);
+
+            Assert.EndsWith("MAIN/images_item_icon.zip", Assert.Single(Zips(game)));
+        }
+        site.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Clearing_the_cache_downloads_everything_again_and_keeps_the_player()
+    {
+        using var game = Game.Start();
+        game.GoToTitle();
+        var player = game.PlayerId;
+        game.Tap("キャッシュクリア");
+        game.Tap("クリアする");
+        game.WaitUntil(() => game.Scene == "logo_scene");
+        AgreeUntilTitle(game);
+        game.Tap("tap_to_start");
+        game.WaitForScene(SceneNames.home_scene);
+
+        Assert.Equal(Directory.GetFiles(BakedContent.Served, "*.zip", SearchOption.AllDirectories).Length, Zips(game).Count);
+        Assert.Equal(player, game.PlayerId);
+    }
+
+    [Fact]
+    public void Maintenance_is_announced_at_start_up_and_on_the_title_until_it_ends()
+    {
+        var notice = new MaintenanceInfoData
+        {
+            mainText = "ただいまメンテナンス中です。",
+            url = "https://www.quenmoor.example/news",
+        };
+        using var game = Game.Start();
+        game.Server.Gate.Maintenance = notice;
+        game.See(notice.mainText);
+        game.Server.Gate.Maintenance = null;
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        game.Server.Gate.Maintenance = notice;
+        game.Tap("tap_to_start");
+        game.See(notice.mainText);
+        game.Tap("公式サイト");
+        Assert.Equal([notice.url], game.Device.OpenedUrls);
+
+        game.Server.Gate.Maintenance = null;
+        game.Tap("maintenance_window/閉じる");
+        game.Tap("tap_to_start");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void A_failed_data_load_starts_over_at_the_login()
+    {
+        using var game = Game.Start();
+        game.FailOnce("app/data/banner", WebFault.Drop);
+        game.See("通信エラーが発生しました。リトライを行います");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        game.Tap("お問い合わせ");
+        Assert.Contains(Uri.EscapeDataString($"ユーザーID : {game.PlayerId}"), Assert.Single(game.Device.OpenedUrls));
+        game.Escape();
+        game.Tap("はい");
+        Assert.True(game.World.QuitRequested);
+    }
+
+    private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
+
+    private static void AgreeUntilTitle(Game game)
+    {
+        string[] answers = ["はい", "OK"];
+        game.WaitUntil(
+            () =>
+            {
+                if (answers.FirstOrDefault(game.CanTap) is { } answer)
+                    game.Tap(answer);
+                return game.Scene == "title_scene";
+            },
+            seconds: 90
+        );
+        game.Settle();
+    }
+
+    /// <summary>Publishes a new version of the site in which one bundle has another's contents.</summary>
+    private static void SwapIcon(string site, string zip, string bundle, string donor)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = ZipFile.Open(Path.Combine(site, zip), ZipArchiveMode.Update))
+        {
+            using (var source = archive.GetEntry(donor)!.Open())
+                source.CopyTo(bytes);
+            archive.GetEntry(bundle)!.Delete();
+            using var target = archive.CreateEntry(bundle).Open();
+            bytes.WriteTo(target);
+        }
+        var path = Path.Combine(site, "conf.json");
+        var conf = JsonNode.Parse(File.ReadAllText(path))!;
+        conf["version"] = "01.00.99.9999";
+        var entry = conf["assetBundleZipGroup"]![1]!["assetBundleZips"]!
+            .AsArray()
+            .SelectMany(each => each!["assetBundleFiles"]!.AsArray())
+            .Single(file => (string?)file!["name"] == bundle)!;
+        entry["hash"] = Convert.ToHexStringLower(MD5.HashData(bytes.ToArray()));
+        File.WriteAllText(path, conf.ToJsonString());
+    }
+}
