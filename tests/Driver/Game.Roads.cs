@@ -27,9 +27,12 @@ public sealed partial class Game
     /// <summary>From the logo to the idle title.</summary>
     public void GoToTitle()
     {
-        WaitUntil(() => Scene == nameof(SceneNames.logo_scene));
-        TapAt(Screen.Center);
+        WaitUntil(() => Scene != "");
+        if (Scene == nameof(SceneNames.logo_scene))
+            TapAt(Screen.Center);
         WaitForScene(SceneNames.title_scene, 60);
+        if (!_options.EmptyProfile)
+            PlayerPrefsController.SaveTermsAgreementStatus(1);
         if (!_options.FirstVisits)
             MarkFirstVisitsSeen();
     }

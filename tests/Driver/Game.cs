@@ -140,7 +140,7 @@ public sealed partial class Game : IDisposable
         var picture = SavePicture(folder, "failure");
         File.WriteAllText(Path.Combine(folder, "failure.txt"), $"{World.DescribeTree()}\n\n{string.Join('\n', LogLines)}\n");
         return new JourneyException(
-            $"In {Scene}: {what}\nShown: {string.Join(" | ", Texts().Take(30))}\nLast requests: {string.Join(' ', Requests.TakeLast(4))}\n"
+            $"In {Scene}: {what}\nShown: {string.Join(" | ", Texts().Take(30).Select(text => text[..Math.Min(text.Length, 40)].ReplaceLineEndings(" ")))}\nLast requests: {string.Join(' ', Requests.TakeLast(4))}\n"
                 + $"Last log: {string.Join(" | ", LogLines.TakeLast(3))}\nSee {picture}, and the tree and log in failure.txt."
         );
     }
@@ -199,15 +199,9 @@ public sealed partial class Game : IDisposable
         );
         World.System<WebSystem>().Interceptor = Intercept;
         if (!_installed && !_options.EmptyProfile)
-            InstallProfile();
+            BakedContent.Install();
         _installed = true;
         Do(() => Boot.Run());
-    }
-
-    private void InstallProfile()
-    {
-        BakedContent.Install();
-        PlayerPrefsController.SaveTermsAgreementStatus(1);
     }
 
     private void Stop()

@@ -10,9 +10,9 @@ public sealed class HomeJourneys
         var places = figures.ConvertAll(figure => figure.Owner.Position);
         Assert.Equal(5, figures.Count);
 
-        game.Wait(6);
+        foreach (var (figure, place) in figures.Zip(places))
+            game.WaitUntil(() => figure.Owner.Position != place && figure.MotionName == "unit_walk");
         game.Shot("strolling");
-        Assert.All(figures.Zip(places), each => Assert.NotEqual(each.Second, each.First.Owner.Position));
 
         var touched = game.Find("unit0").GetInChildren<Skeleton>()!;
         game.Tap("unit0/touch");

@@ -124,7 +124,7 @@ public sealed class StartupJourneys
         game.See(notice.mainText);
         game.Server.Gate.Maintenance = null;
         game.Tap("OK");
-        game.WaitForScene(SceneNames.title_scene);
+        game.GoToTitle();
 
         game.Server.Gate.Maintenance = notice;
         game.Tap("tap_to_start");
@@ -142,7 +142,7 @@ public sealed class StartupJourneys
     public void A_failed_data_load_starts_over_at_the_login()
     {
         using var game = Game.Start();
-        game.FailOnce("app/data/banner", WebFault.Drop);
+        game.FailOnce("app/unit/", WebFault.Refuse(500));
         game.See("通信エラーが発生しました。リトライを行います");
         game.Tap("OK");
         game.WaitForScene(SceneNames.title_scene);
