@@ -1,0 +1,41 @@
+namespace Quenmoor.Journeys.Quest;
+
+public sealed class StoryJourneys
+{
+    [Fact]
+    public void A_story_steps_back_across_a_change_of_background_and_counts_as_seen()
+    {
+        using var game = Game.AtHome();
+        Open(game, 505);
+        var background = game.Find("background").Get<Image>();
+        var first = background.Sprite;
+
+        while (background.Sprite == first)
+            game.Tap("story_next");
+        game.Tap("story_back");
+        Assert.Same(first, background.Sprite);
+
+        while (!game.Has("story_end"))
+            game.Tap("story_next");
+        Assert.Contains(505, game.Inspect(call => call.Player.State<QuestProgress>().SeenStories));
+    }
+
+    [Fact]
+    public void A_story_that_cannot_be_loaded_leads_home()
+    {
+        using var game = Game.AtHome();
+        game.FailOnce("get_story_data", WebFault.Refuse(500));
+        game.Do(() => StoryDataManager.Instance.SetPlayStoryData(StoryDataManager.StoryType.Area, 201));
+        game.Do(() => SceneChange.GetInstance().CallStoryScene(false));
+
+        game.See("ボタンを押すとホーム画面に戻ります。");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
+    private static void Open(Game game, int story)
+    {
+        game.Do(() => StoryDataManager.Instance.SetPlayStoryData(StoryDataManager.StoryType.Area, story));
+        game.JumpTo(SceneNames.story_scene);
+    }
+}
