@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quenmoor.Content.Layout;
 
 /// <summary>The layout language's verbs for building trees. Each returns the object, so that calls chain.</summary>
@@ -29,7 +31,7 @@ public static class Composing
     public static SceneObject As(this SceneObject node, out SceneObject self) => self = node;
 
     /// <summary>Hands out the first such component on or below the object, usually straight into a wired field.</summary>
-    public static SceneObject As<T>(this SceneObject node, out T component)
+    public static SceneObject As<T>(this SceneObject node, [NotNull] out T? component)
         where T : Component
     {
         component =

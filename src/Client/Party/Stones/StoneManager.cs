@@ -83,6 +83,12 @@ public partial class StoneManager : SingletonComponent<StoneManager>
             Log.Error("所持していない魔石を削除しようとしています\n 魔石ID:" + id);
     }
 
+    /// <summary>Null for an empty slot, or one outside the deck's array.</summary>
+    public TStone? GetNowDeckStone(int slot) =>
+        UnitManager.Instance.GetNowDeckStoneIds().ElementAtOrDefault(slot) is var id && IsEnableStoneId(id)
+            ? GetTStone(id)
+            : null;
+
     public void ChangeNowDeckStoneIds(int index, int stoneId) =>
         UnitManager.Instance.DeckStoneChange(UnitManager.Instance.GetDeckNo(), index, stoneId);
 

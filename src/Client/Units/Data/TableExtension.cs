@@ -11,6 +11,9 @@ public static class TableExtension
             table.Add(keyOf(row), row);
     }
 
+    public static OrderedDictionary<int, T> KeyedBy<T>(this IEnumerable<T> rows, Func<T, int> keyOf) =>
+        new(rows.Select(row => KeyValuePair.Create(keyOf(row), row)));
+
     public static OrderedDictionary<int, T> Narrow<T>(this OrderedDictionary<int, T> table, Func<T, bool> keep) =>
         new(table.Where(entry => keep(entry.Value)));
 
