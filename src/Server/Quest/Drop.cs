@@ -25,8 +25,9 @@ public sealed class Drop
             select new Prize { Stone = StoneMaster.RewardId(kind, (int)weapon, Rare) },
         ];
 
-    /// <summary>What the line gives this time, or null.</summary>
-    public RewardData? Roll(Random random) => random.Next(100) < Percent ? random.GetItems([.. Prizes], 1)[0].ToWire() : null;
+    /// <summary>What the line gives this time, or null. A campaign's <paramref name="boost"/> is a percentage of the chance.</summary>
+    public RewardData? Roll(Random random, int boost = 100) =>
+        random.Next(100) < Percent * boost / 100 ? random.GetItems([.. Prizes], 1)[0].ToWire() : null;
 
     public void Check(MasterSource source)
     {

@@ -81,6 +81,9 @@ public static partial class MiscText
 
     public static string BeforeBattleHeaderText() => "バトル確認";
 
+    /// <summary>Seconds left as hours, minutes and seconds; the hours run past 24.</summary>
+    public static string Countdown(long seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+
     public static string ActMax() => "行動力は既に回復済みです";
 
     public static string BpMax() => "BPは既に回復済みです";

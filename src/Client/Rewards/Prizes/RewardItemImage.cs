@@ -1,7 +1,6 @@
 namespace Quenmoor.Client.Rewards;
 
 /// <summary>The images of one icon: a plain picture, or a unit's face with its frame, weapon and rarity.</summary>
-// TODO(Rewards): the overloads that take a prize.
 public sealed class RewardItemImage
 {
     [Wired(Optional = true)]
@@ -21,6 +20,15 @@ public sealed class RewardItemImage
 
     [Wired(Optional = true)]
     public Image? m_UnitRareImage;
+
+    public void SetImage(RewardData reward)
+    {
+        ResetImage();
+        if (reward.type == RewardData.Types.UNIT)
+            SetUnitImage(UnitManager.Instance.GetUnitMasterData(reward.DataId)!);
+        else
+            SetItemImage(reward.GetImageSprite(RewardData.Size.L));
+    }
 
     public void SetImage(VariableIconData data)
     {

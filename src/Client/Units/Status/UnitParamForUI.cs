@@ -41,7 +41,7 @@ public class UnitParamForUI : UnitParamBase
 
     private UnitParamForUI SetTraits(int role, int weapon, int passiveId, int pawnCount, StoneEffect.Effects? effects)
     {
-        (unitType, weaponType, pSkillId) = ((UnitType)role, (WeaponType)weapon, passiveId);
+        (unitType, weaponType, pSkillId) = ((UnitManager.UnitType)role, (WeaponType)weapon, passiveId);
         (troopNum, stone, lSkill) = (pawnCount, effects, null);
         return this;
     }

@@ -25,6 +25,13 @@ public partial class PassiveSkill
         CounterTroop,
     }
 
+    /// <summary>On whom a skill's picture is shown.</summary>
+    public enum EffectTarget
+    {
+        Mine,
+        Target,
+    }
+
     /// <summary>The kinds of buff and debuff.</summary>
     public enum StChType
     {

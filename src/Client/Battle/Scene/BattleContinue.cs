@@ -60,7 +60,7 @@ public sealed class BattleContinue : Component
 
     public void DoContinue()
     {
-        BattleMode.SetBattleType((BattleMode.BattleType)battleMode);
+        BattleMode.Resume((BattleMode.BattleType)battleMode);
         if (isResult)
             SceneChangeScript.CallUnitBattleResult();
         else

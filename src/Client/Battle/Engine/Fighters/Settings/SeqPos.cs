@@ -1,0 +1,4 @@
+namespace kvt;
+
+/// <summary>A move by a distance.</summary>
+public sealed record SeqPos(float pos, float duration);

@@ -1,0 +1,37 @@
+namespace kvt;
+
+/// <summary>The effects that all passive skills share; each member's name is its template's.</summary>
+public enum PskillEffectType
+{
+    atk_down_ef,
+    atk_up_ef,
+    barrier_ef,
+    blow_ef1,
+    blow_ef2,
+    blow_ef3,
+    blow_ef4,
+    bom_ef,
+    buff_long,
+    buff_release,
+    circle_slash,
+    counter_ef,
+    critical_ef,
+    damage_curse,
+    debuff_long,
+    debuff_release,
+    def_down_ef,
+    def_up_ef,
+    heal_ef,
+    miss_ef,
+    poke_ef,
+    shield_break,
+    slash_big_effect,
+    slash_ef1,
+    slash_ef2,
+    slash_ef3,
+    slash_ef4,
+    spd_down_ef,
+    spd_up_ef,
+    stan_ef,
+    up_aura,
+}
