@@ -1,6 +1,6 @@
 namespace Quenmoor.Client.Tutorial;
 
-public partial class TutorialEngine
+public sealed partial class TutorialEngine
 {
     /// <summary>Reports the tutorial as finished, reloads what the server granted for it and goes home.</summary>
     public void TutorialEnd()

@@ -31,6 +31,13 @@ public class TutorialManager : Singleton<TutorialManager>
         TutorialDatas.GetData().SetStep(++Step);
     }
 
+    /// <summary>Moves on, and changes to the scene of the step that follows.</summary>
+    public void GoToNextStep()
+    {
+        NextStep();
+        SceneChange.GetInstance().CallChangerSceneToName(GetNowData()?.Data ?? "");
+    }
+
     public void SetupScene()
     {
         InitStep();

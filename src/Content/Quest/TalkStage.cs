@@ -57,7 +57,7 @@ public static class TalkStage
         foreach (var (mood, shape) in Moods.Zip(shapes).Skip(1))
             states.Triggered(mood, Gesture(Rest(shape).Show(shape).PopIn(shape, from: 0.2f), mood, figure));
         return Node($"chara{index + 1}", BustSize, BustSize)
-            .Bottom(index == 1 ? 88 : 72, SlotX[index])
+            .Bottom(index == 1 ? 128 : 116, SlotX[index])
             .Add(Node("body").Add(figure), Node("emotion_ef").Add(marks))
             .Animate(states, unscaled: true)
             .Hidden();

@@ -1,0 +1,66 @@
+using Quenmoor.Content.Quest;
+
+namespace Quenmoor.Content.Tutorial;
+
+/// <summary>The overlay that lies above every screen while the tutorial runs.</summary>
+public sealed class TutorialOverlay : IContentModule
+{
+    public void Build(ContentSet content)
+    {
+        var overlay = new TutorialEngine();
+        content.Template(
+            "Manager/TutorialEngine",
+            Node("TutorialEngine")
+                .With(overlay)
+                .Add(
+                    Node("Controllers").As(out overlay.ControllerObject),
+                    ScreenCanvas("TutorialCanvas", Depth.Tutorial)
+                        .As(out overlay.CanvasObject)
+                        .Add(
+                            Shade("tutorial_mask", 0.6f)
+                                .Animate(Clip(0.15f).Fade(Self, (0, 0.5f), (0.15f, 1)), unscaled: true)
+                                .As(out overlay.MaskObject)
+                                .Hidden(),
+                            Dialogue(out overlay.TutorialStory, Shade("shade", 0.45f)).Hidden(),
+                            TapArea("tutorial_next")
+                                .Sounding(Click.Tick)
+                                .OnPress(overlay.OnTap)
+                                .As(out overlay.TapAreaObject)
+                                .Hidden(),
+                            Finger().AtDepth(Depth.Finger).As(out overlay.FingerObject).Hidden()
+                        )
+                )
+        );
+    }
+
+    /// <summary>The dialogue player with its own two tap areas.</summary>
+    public static SceneObject Dialogue(out TutorialStory story, params IEnumerable<SceneObject> behind)
+    {
+        var own = story = new TutorialStory();
+        return Layer("dialogue")
+            .With(own)
+            .Add(behind)
+            .Add(
+                TalkStage.Build(own).As(out own.Window),
+                TapArea("story_next").Sounding(Click.Tick).OnPress(own.Next).As(out own.TapAreaObj).Hidden(),
+                TapArea("story_end").OnPress(own.DecisionSEPlay).OnPress(own.OnEndTalk).As(out own.EndTriggerObj).Hidden()
+            );
+    }
+
+    /// <summary>A hand whose fingertip taps at the object's own place, pointing up.</summary>
+    public static SceneObject Finger() =>
+        Node("finger")
+            .Add(
+                Picture("Theme/ring", 112, 112)
+                    .Tinted(Palette.Gold)
+                    .Animate(
+                        Loop(0.9f).Scale(Self, (0, 0.3f), (0.9f, 1, Ease.OutCubic)).Fade(Self, (0, 1), (0.9f, 0)),
+                        unscaled: true
+                    ),
+                Picture("Theme/finger")
+                    .At(8, -52)
+                    .Animate(Loop(0.9f).Move(Self, (0, 0, 0), (0.45f, 0, -16), (0.9f, 0, 0)), unscaled: true)
+            );
+
+    private static SceneObject Shade(string name, float opacity) => Wash(name, Palette.Night.WithAlpha(opacity)).Fill().Solid();
+}
