@@ -25,7 +25,7 @@ public static class Measure
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs;
     }
 
-    private static double Once(Action action)
+    public static double Once(Action action)
     {
         var start = Stopwatch.GetTimestamp();
         action();

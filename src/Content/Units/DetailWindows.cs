@@ -24,11 +24,12 @@ public static class DetailWindows
 
     public static SceneObject Unit(UnitInfo info, bool growth = false)
     {
+        var sheet = Sheet(info);
         var stage = Stage(info);
         return Window("unit_info", 1088, 592, out info.MainWindowControler)
             .AtDepth(Depth.Notice)
             .With(info)
-            .Add((growth ? stage.Add(GrowthButtons(info).TopLeft(12, 12)) : stage).Left(20), Sheet(info).Right(26))
+            .Add((growth ? stage.Add(GrowthButtons(info).TopLeft(12, 12)) : stage).Left(20), sheet.Right(26))
             .Closable();
     }
 
@@ -57,7 +58,9 @@ public static class DetailWindows
             .Add(
                 Showcase(out info.Icon).TopLeft(48, 76),
                 Heading(out info.Name, 424).AlignLeft().TopRight(40, 60),
-                Parchment("lore", 440, 160).TopRight(36, 108).Add(Paragraph(out info.Description, 392, 120).OnParchment())
+                Parchment("lore", 440, 160)
+                    .TopRight(36, 108)
+                    .Add(Paragraph(out info.Description, 392, 120, 22).Aligned(Alignment.Left).OnParchment())
             )
             .Closable();
 
@@ -66,8 +69,6 @@ public static class DetailWindows
 
     private static SceneObject Stage(UnitInfo info)
     {
-        var figure = UnitFigure(out SkAnimControllerForUI anim, 0.85f).OnPedestal(112);
-        info.UnitAnim = anim;
         return Node("stage", StageWidth, StageHeight)
             .Clipped(10)
             .Add(
@@ -76,7 +77,6 @@ public static class DetailWindows
                 Rays(560).At(0, 72),
                 Managed(out info.ManagedUnitImage, 432).Named("illustration").At(0, 60).Bobbing(y: 5, seconds: 4),
                 Motes("motes", Palette.Gold, StageWidth, 360, 5).At(0, 40),
-                figure.At(144, -100),
                 Plate("voice", 232)
                     .BottomLeft(36, 126)
                     .Add(
@@ -86,7 +86,7 @@ public static class DetailWindows
                             .Named("voice_btn")
                             .Sounding(Click.None)
                             .OnPress(info.OnPlayVoice)
-                            .OnPress(anim.SetSelectedReaction)
+                            .OnPress(info.UnitAnim!.SetSelectedReaction)
                             .Left(-26)
                     ),
                 Parchment("lore", StageWidth - 12, 112)
@@ -99,17 +99,14 @@ public static class DetailWindows
         Column(
             "growth",
             16,
-            Growth(Symbol.LevelUp, "強化", AdaptScene.PowerupFromUnitInfo).As(out info.m_PowerUpBtn),
-            Growth(Symbol.Evolve, "進化", AdaptScene.EvoFromUnitInfo).As(out info.m_EvoBtn),
-            Growth(Symbol.Rebirth, "限界突破", AdaptScene.RebirthFromUnitInfo).As(out info.m_RebirthBtn),
-            Growth(Symbol.Pawn, "兵士増強", AdaptScene.PawnPowerupFromUnitInfo).As(out info.m_PawnPowerUpBtn)
+            GrowthButton(Symbol.LevelUp, "強化", AdaptScene.PowerupFromUnitInfo).As(out info.m_PowerUpBtn),
+            GrowthButton(Symbol.Evolve, "進化", AdaptScene.EvoFromUnitInfo).As(out info.m_EvoBtn),
+            GrowthButton(Symbol.Rebirth, "限界突破", AdaptScene.RebirthFromUnitInfo).As(out info.m_RebirthBtn),
+            GrowthButton(Symbol.Pawn, "兵士増強", AdaptScene.PawnPowerupFromUnitInfo).As(out info.m_PawnPowerUpBtn)
         );
 
-    private static SceneObject Growth(Symbol symbol, string caption, AdaptScene target)
-    {
-        var adapter = new SceneChangeAdapter { adaptScene = target };
-        return RoundButton(symbol, caption, 64).With(adapter).OnPress(adapter.ChangeScene);
-    }
+    private static SceneObject GrowthButton(Symbol symbol, string caption, AdaptScene target) =>
+        RoundButton(symbol, caption, 64).LeadingTo(target);
 
     private static SceneObject Sheet(UnitInfo info) =>
         Column(
@@ -135,8 +132,7 @@ public static class DetailWindows
                         )
                         .TopRight(8, 6)
                 ),
-            SkillCard(SkillKind.Passive, out info.PassiveSkillName, out info.PassiveSkillText, SheetWidth, 92, 128)
-                .Add(Rate(out info.PassiveSkillNum)),
+            SkillCard(SkillKind.Passive, out info.PassiveSkillName, out info.PassiveSkillText, SheetWidth, 92),
             Pawns(info)
         );
 
@@ -165,10 +161,13 @@ public static class DetailWindows
                 Gauge(out info.RebirthSlider, 372, Bar.Violet, 18).Right(12)
             );
 
+    private static SceneObject Figure(UnitInfo info) => UnitFigure(out SkAnimControllerForUI _, 0.64f).As(out info.UnitAnim);
+
     private static SceneObject Pawns(UnitInfo info) =>
         Row(
             "pawns",
             5,
+            Well("leader", 104, 108).Add(Figure(info).At(0, -44)),
             Well("pawn", 136, 108)
                 .Add(
                     Node("opening", 68, 68).Clipped(8).Add(Managed(out info.ManagedPornImage, 68)).TopLeft(6, 8),
@@ -177,9 +176,6 @@ public static class DetailWindows
                     Caption(out info.PornMax, 32).TopRight(8, 46),
                     Text("", 18, Ink.Plain, 128).As(out info.PornName).Bottom(3)
                 ),
-            SkillCard(SkillKind.Pawn, out info.PornSkillName, out info.PornSkillText, SheetWidth - 141, 108, 128)
-                .Add(Rate(out info.PornSkillNum))
+            SkillCard(SkillKind.Pawn, out info.PornSkillName, out info.PornSkillText, SheetWidth - 250, 108)
         );
-
-    private static SceneObject Rate(out Label rate) => Caption(out rate, 120).AlignRight().TopRight(12, 7);
 }

@@ -100,8 +100,7 @@ public static class ListCells
                 Numeral(out price, 64, 18).Inked(Ink.Yellow).AlignRight().Right(4)
             );
 
-    private static SceneObject DeckMark() =>
-        Picture("Theme/button_round_primary", 34, 34).Named("in_deck").Add(Icon(Symbol.Party, 24)).TopRight(1, 1).Hidden();
+    private static SceneObject DeckMark() => Chip("編成", Palette.Royal, 54).Named("in_deck").TopRight(0, -2).Hidden();
 
     private static SceneObject Number(out SelectIcon mark)
     {

@@ -3,7 +3,6 @@ namespace kvt;
 /// <summary>Fills an image from the cache and holds what it shows. When a load yields nothing the image stays as it is.</summary>
 public sealed class ManagedImage(Image? target = null) : ManagedResource
 {
-    [Wired(Optional = true)]
     public Image? image { get; set; } = target;
 
     public void SetupSprite(IManagedResourceList list, PathUtility address) =>
