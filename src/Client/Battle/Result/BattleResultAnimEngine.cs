@@ -73,7 +73,7 @@ public sealed class BattleResultAnimEngine : SingletonComponent<BattleResultAnim
             item.Get<VariableIcon>()
                 .SetupIcon(VariableIconData.IconType.StoneM, BattleResult.GetDropToRewardData(num).ServerStoneData!.mStoneId);
         else
-            item.Get<RewardIcon>().Setup(FactoryGetData.DownCast(BattleResult.GetDropToRewardData(num)), RewardData.Size.L);
+            item.Get<RewardIcon>().Setup(BattleResult.GetDropToRewardData(num), RewardData.Size.L);
         Box[num].SetActive(true);
         AudioManager.Instance.PlaySE("se_box_appear");
     }

@@ -71,7 +71,7 @@ public sealed partial class BattleResultEngine
             {
                 if (mission is null)
                     continue;
-                var prize = FactoryGetData.DownCast(mission.rewardData);
+                var prize = mission.rewardData;
                 _Bar[i].Setup(mission.name, prize);
                 if (states.ElementAtOrDefault(i) == BattleResultData.MissionClearedNow)
                     _DispMissionReward[slot++].Setup(prize);

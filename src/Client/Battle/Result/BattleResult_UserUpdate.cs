@@ -44,7 +44,7 @@ public sealed class BattleResult_UserUpdate : Component
         private static void AddReward(BattleResultData _data)
         {
             foreach (var prize in _data._DropDataToReward)
-                FactoryGetData.DownCast(prize).Got();
+                prize.Got();
             foreach (var gift in _data._GiftData ?? [])
                 if (gift is { Data.Num: > 0 })
                     GiftDatas.AddRewardData(gift.Id, gift.Data, gift.Description);

@@ -65,6 +65,6 @@ public sealed class BattleUnitInfo : Component
     private static (string Name, string Description, string Rate) Describe(int pSkillId)
     {
         var skill = UnitManager.Instance.GetPSkillData(pSkillId);
-        return (skill.name, skill.description, $"{skill.rate}");
+        return (skill.name, skill.description, $"{skill.rate}%");
     }
 }

@@ -1,0 +1,179 @@
+using static Quenmoor.Client.Battle.BattleMode;
+
+namespace Quenmoor.Journeys.Battles;
+
+public sealed class QuestBattleJourneys
+{
+    private const int BossQuest = 12;
+
+    [Fact]
+    public void A_boss_quest_runs_from_the_talk_to_a_result_with_a_new_level_a_stone_and_a_new_unit()
+    {
+        const int NewUnit = 100201;
+        using var game = Game.AtHome(call =>
+        {
+            call.Veterans();
+            call.Player.State<QuestProgress>().LastQuestId = BossQuest - 1;
+        });
+        game.EnterBattle(BattleType.Normal, BossQuest, BattleSteps.Resident);
+        game.Arrange(call =>
+            PutTreasure(call, new Prize { Item = 23, Count = 2 }, new Prize { Stone = 1013 }, new Prize { Unit = NewUnit })
+        );
+        game.RestartAndResume();
+        game.WaitForScene(SceneNames.battle_ver3);
+
+        game.See("山賊王ドゴラ");
+        game.WaitForClash();
+        Assert.Equal(6, game.Ask(() => BattleVer3Engine.Instance.battle.PlayerTroop.Count));
+        game.Wait(2);
+        game.Shot("first wave");
+        game.Find("MiniMapObj", 60);
+        game.Wait(0.7f);
+        game.Shot("between waves");
+        game.Find("BossAppear", 60);
+        game.Wait(0.9f);
+        game.Shot("boss");
+        game.WaitUntil(() => game.Phase() == PhaseState.Battle);
+        game.Wait(1.5f);
+        game.Shot("last wave");
+        game.FinishBattle();
+
+        game.WaitForScene(SceneNames.battle_result_scene);
+        game.See("レベルアップ！");
+        game.Wait(0.6f);
+        game.Tap("tap_level_up");
+        game.Tap("stone_info/close_btn");
+        game.Tap("unit_info/close_btn");
+        game.Tap("tap_next");
+        game.See("クエストをクリアする");
+        game.Wait(1.6f);
+        game.Shot("missions");
+        game.Tap("tap_next");
+        game.Tap("follower_win/しない");
+        game.WaitForDeparture(SceneNames.map_scene);
+
+        Assert.Equal(
+            game.Inspect(call =>
+                (
+                    call.Player.Profile.Level,
+                    call.Player.Wallet.PowerUpPoints,
+                    call.Player.Wallet.GachaPoints,
+                    call.Player.Items.Count(23),
+                    call.Barracks().Units.Count,
+                    call.Player.State<QuestProgress>().LastQuestId
+                )
+            ),
+            game.Ask(() =>
+                (
+                    UserManager.Instance.GetCountryLevel(),
+                    UserManager.Instance.GetKyokaPoint(),
+                    UserManager.Instance.GetGachaPoint(),
+                    UserManager.Instance.GetItemUserDataWithItemId(23).Num,
+                    UnitManager.Instance.GetUnitNum(),
+                    QuestManager.Instance.GetQuestTData().questId
+                )
+            )
+        );
+        Assert.True(game.Ask(() => CacheManager.Instance.ContainsKey(CacheManager.CacheKey.HardModeOpen)));
+    }
+
+    [Fact]
+    public void A_skill_is_cancelled_for_free_and_then_cast_and_a_buff_comes_and_goes()
+    {
+        using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);
+        game.EnterBattle(BattleType.Normal, 8, BattleSteps.Resident);
+        game.WaitForClash();
+        game.Do(() =>
+        {
+            BattleVer3Engine.Instance.battle.AddSpForce(100);
+            BattleVer3Engine.Instance.battle.PlayerTroop[3].AddBuff(PassiveSkill.StChType.Spd, 2, 1);
+        });
+        game.Find("unit4_icon/buff2");
+        game.Wait(0.7f);
+
+        game.Tap("unit1_icon");
+        game.Tap("cancel_btn");
+        Assert.Equal(100, Sp());
+        game.Tap("unit1_icon");
+        game.Tap("use_btn");
+        Assert.Equal(100 - game.Ask(() => BattleVer3Engine.Instance.battle.PlayerTroop[0].GetLeaderSc()!.skill.sp), Sp());
+        game.Wait(0.5f);
+        game.Shot("cut-in");
+        game.WaitUntil(() => GameTime.TimeScale > 0);
+        game.WaitUntilGone("unit4_icon/buff2");
+
+        game.World.System<InputSystem>().Press(game.Find("unit2_icon").ScreenRect().Center);
+        game.See("消費SP");
+        game.Wait(0.3f);
+        game.Shot("skill sheet");
+        game.World.System<InputSystem>().Release();
+        game.WaitUntilGone("UnderWin/unit_info");
+
+        int Sp() => game.Ask(() => BattleVer3Engine.Instance.GetSkillController().GetNowSp(CorpsType.Player));
+    }
+
+    [Fact]
+    public void A_weak_party_loses_and_gets_nothing()
+    {
+        using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 50);
+        game.EnterBattle(BattleType.Normal, 50);
+        game.WaitForClash();
+        game.Wait(6);
+        game.Shot("losing");
+        game.FinishBattle("Lose");
+        game.WaitForDeparture(SceneNames.map_scene);
+        Assert.Equal((1, 0), game.Inspect(call => (call.Player.Profile.Level, call.Player.Profile.Experience)));
+        Assert.Null(game.Inspect(BattleRecord.Open));
+    }
+
+    [Fact]
+    public void The_menu_pauses_a_fast_battle_and_giving_up_between_waves_lets_no_further_wave_come()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            call.Veterans();
+            call.Player.State<QuestProgress>().LastQuestId = 3;
+        });
+        game.EnterBattle(BattleType.Normal, 3);
+        game.WaitForClash();
+        game.Tap("speed_btn");
+        game.Tap("menu_btn");
+        game.See("村はずれの見張り");
+        Assert.Equal(0, GameTime.TimeScale);
+        game.Escape();
+        game.WaitUntilGone("BattleMenu");
+        Assert.Equal((1.5f, 1.5f), (GameTime.TimeScale, game.Ask(() => PlayerPrefsController.LoadBattleTimeScale())));
+
+        game.WaitUntil(() => game.Phase() == PhaseState.Wait);
+        game.Escape();
+        game.Tap("あきらめる");
+        game.Tap("giveup_win/はい");
+        game.Wait(5);
+        Assert.DoesNotContain(
+            true,
+            game.Ask(() => BattleVer3Engine.Instance.battle.EnemyTroop.Select(troop => troop.IsAlive()).ToArray())
+        );
+        game.FinishBattle("Lose");
+        game.WaitForDeparture(SceneNames.map_scene);
+        Assert.Single(game.Requests, path => path.EndsWith("battle/end", StringComparison.Ordinal));
+    }
+
+    private static void PutTreasure(Call call, params Prize[] prizes)
+    {
+        var battle = BattleRecord.Open(call)!;
+        battle.Treasure = [.. prizes.Select(prize => prize.ToWire())];
+        battle.Boxes =
+        [
+            .. battle.Treasure.Select(
+                (prize, wave) =>
+                    new BattleDropData
+                    {
+                        wave = wave,
+                        rare = wave + 1,
+                        rewardType = (int)prize.type,
+                        rewardId = prize.DataId,
+                    }
+            ),
+        ];
+    }
+}
