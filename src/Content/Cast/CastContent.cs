@@ -56,7 +56,7 @@ public sealed class CastContent : IContentModule
             new Material { Name = $"{unit.Id}", Sprite = illustration }
         );
         if (Units.Profiles.Any(profile => profile.id == unit.Id))
-            content.Add($"Images/loading/{unit.Id}", illustration.Named($"{unit.Id}"));
+            content.Add($"Images/loading/{unit.Id}", illustration.Named($"{unit.Id}"), Delivery.Init);
         PublishSkeleton(content, "unit", unit, UnitScale);
     }
 
@@ -93,8 +93,12 @@ public sealed class CastContent : IContentModule
     }
 
     /// <summary>A speaker's pictures, for layouts that show them without loading them by path.</summary>
-    public static Portraits Speaker(int id) =>
-        new Member("speakers", id, new Figure(Look.In("speakers").First(row => row.Id == id).Look)).Portraits;
+    public static Portraits Speaker(int id) => PortraitsOf("speakers", id);
+
+    public static Portraits Hero(int formId) => PortraitsOf("heroes", formId);
+
+    private static Portraits PortraitsOf(string section, int id) =>
+        new Member(section, id, new Figure(Look.In(section).First(row => row.Id == id).Look)).Portraits;
 
     private sealed record Member(string Section, int Id, Figure Figure)
     {

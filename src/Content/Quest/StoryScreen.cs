@@ -42,7 +42,7 @@ public sealed class StoryScreen : IContentModule
         {
             string[] paths =
             [
-                // TODO(World) .. script.bgIds.Select(place => $"{AssetPath.Stage}{place}"),
+                .. script.bgIds.Select(place => $"{AssetPath.Stage}{place}"),
                 .. script.bgm.Where(name => name is not ("" or "none")).Select(name => $"sound/bgm/{name}"),
                 .. script
                     .chara1Img.Concat(script.chara3Img)
