@@ -94,7 +94,7 @@ public sealed class PartyScreen : IContentModule
         var slots = StoneChoice.Slots(out screen.m_EquipStonePane, edits.SelectEquipStone);
         var sets = screen.m_EquipStonePane.m_EquipStoneSetEffectPane = new() { m_StoneSetEffects = new Label[MostSets] };
         var effects = screen.m_EquipStoneEffectPane = new() { m_StoneValueTextScrollNode = new() };
-        var effect = Node("effect", 216, 28)
+        var effect = Node("effect", 216, 26)
             .With(out StoneEffectContentItem row)
             .Add(
                 Picture(out row.WeaponTypeIconImage, 26, 26).Left(2),

@@ -7,7 +7,7 @@ public static class PartyViews
     private const float ArrowRoom = 48;
     private const float DotsRoom = 24;
     private const float BadgeHeight = 44;
-    private const float FigureHeight = 144;
+    private const float FigureHeight = 152;
     private const float SlideSeconds = 0.4f;
     private const float SlideDistance = 160;
 
@@ -135,7 +135,7 @@ public static class PartyViews
         if (slot == 0)
             root.Add(Icon(Symbol.Crown, 36).Named("leader").Bottom(BadgeHeight - 8, -64).Bobbing(y: 3));
         if (slot == DeckSlots)
-            root.Add(Chip(MiscText.Support(), Palette.Shooter, 112).As(out member.m_FriendIcon).Top(-6));
+            root.Add(Chip(MiscText.Support(), Palette.Shooter, 112).As(out member.m_FriendIcon).Bottom(-DotsRoom));
         return onSlot is null || slot == DeckSlots ? root.OnPress(member.SetSelectedReaction) : root.OnPress(onSlot, slot);
     }
 
