@@ -158,6 +158,31 @@ public sealed class QuestBattleJourneys
         Assert.Single(game.Requests, path => path.EndsWith("battle/end", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Troop_slots_that_a_wave_leaves_empty_list_nobody_and_show_no_icon()
+    {
+        using var game = Game.AtHome(call => call.Veterans());
+        // The talk shows the last wave's three troops; the first wave has one.
+        game.EnterBattle(BattleType.Normal, 1);
+        game.WaitForClash();
+        Assert.Equal(1, game.Ask(() => BattleVer3Engine.Instance.battle.EnemyTroop.Count(troop => troop.GetUnitSc().Count > 0)));
+        Assert.Equal((true, false), (game.Has("enemy_area/icon01"), game.Has("enemy_area/icon02")));
+    }
+
+    [Fact]
+    public void A_refused_report_leads_to_the_title_at_normal_speed()
+    {
+        using var game = Game.AtHome(call => call.Veterans());
+        game.EnterBattle(BattleType.Normal, 1);
+        game.WaitForClash();
+        game.Arrange(call => call.Player.State<LatestBattle>().Battle = null);
+        game.See("ロード中にエラーが発生しました。", 120);
+        Assert.Equal(0.4f, GameTime.TimeScale);
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        Assert.Equal((1, false), (GameTime.TimeScale, game.Device.KeepAwake));
+    }
+
     private static void PutTreasure(Call call, params Prize[] prizes)
     {
         var battle = BattleRecord.Open(call)!;

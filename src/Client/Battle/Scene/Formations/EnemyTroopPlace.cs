@@ -34,6 +34,7 @@ public sealed class EnemyTroopPlace : Formation
         {
             (Defender, 1) => LoneWall(-1),
             (_, 1) => LoneColumn(-1),
+            (Attacker, 6) => Block(-40, -65, -10),
             (Attacker, _) => [(-40, -5), (-40, 25), (-40, -35), (-70, -5), (-70, 25), (-70, -35), (-10, -35), (-10, 25), (30, 5)],
             (Shooter, _) => Block(-35, -65, -95),
             _ => Block(-50, -80, -30),

@@ -1,0 +1,229 @@
+using static Quenmoor.Client.Battle.BattleMode;
+using static Quenmoor.Client.Rewards.MissionManager;
+
+namespace Quenmoor.Server.Tests.Battles;
+
+public sealed class BattleTests : IDisposable
+{
+    private const int Resident = 102;
+    private const int TodaysDaily = 100301;
+    private const int RebirthQuest = 100501;
+
+    private static readonly int[] Flawless = [6, 0, 0, 2, 2, 2];
+
+    private readonly TestServer server = new();
+    private readonly TestPlayer player;
+
+    public BattleTests() => player = server.NewPlayer();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_quest_costs_once_and_pays_once_however_often_its_requests_are_repeated()
+    {
+        var quest = MasterData.Default.Get<QuestMaster>().Plans[1].Data;
+        var before = Holdings();
+        var start = Start(1, Resident);
+        server.Restart();
+        Assert.Equal(WireCodec.Pack(start), WireCodec.Pack(Start(questId: 40, supporter: 0)));
+        Assert.Equal(before.Stamina - quest.needPoint, start.afterAct);
+        Assert.Equivalent(new { battleMode = 1, isResult = false }, OpenBattle());
+        Assert.Equal(ResponseStatus.ERROR_DEFAULT, player.Try("app/battle/result"));
+
+        End(Flawless);
+        End(counters: null);
+        Assert.Equal(before with { Stamina = start.afterAct }, Holdings());
+        Assert.Equivalent(new { battleMode = 1, isResult = true }, OpenBattle());
+        Assert.Equal(ResponseStatus.ERROR_DEFAULT, player.Try("app/battle/start", new BattleStart.RequestData { questId = 1 }));
+
+        var result = Collect();
+        Assert.Equal(WireCodec.Pack(result), WireCodec.Pack(Collect()));
+        Assert.Equal((start.afterAct, before.Points + quest.rewardPoint, before.GachaPoints + 5, before.Gifts + 3), Holdings());
+        Assert.Equal((before.Points + quest.rewardPoint, Resident), (result._AfterStrPoint, result._Follower!.tMemberId));
+        Assert.Equal(start.drop.Select(drop => drop.rewardId), result._DropDataToReward.Select(prize => prize.DataId));
+        Assert.Null(OpenBattle());
+    }
+
+    [Fact]
+    public void Stars_and_the_stage_prize_are_won_once_and_a_loss_wins_nothing()
+    {
+        player.Arrange(call => call.Player.State<QuestProgress>().LastQuestId = 2);
+        Start(3);
+        End(counters: null);
+        Assert.Equal(ResponseStatus.ERROR_DEFAULT, player.Try("app/battle/result"));
+        Assert.Equal(2, player.Inspect(call => call.Player.State<QuestProgress>().LastQuestId));
+
+        var (costly, flawless) = (Win(3, [1, 9, 2, 2, 2, 1]), Win(3, Flawless));
+        Assert.Equal([1, 0, 0], costly._MissionState);
+        Assert.Equal([2, 1, 1], flawless._MissionState);
+        Assert.Equal((100, null), (costly._StageClear!.Num, flawless._StageClear));
+
+        // Hard quests open in any order, and the last one left earns the prize.
+        Assert.Equal([null, null, 150], new[] { 10003, 10001, 10002 }.Select(id => Win(id, Flawless)._StageClear?.Num));
+    }
+
+    [Theory]
+    [InlineData(SMissionType.Unit3, new[] { 3, 9, 9, 2, 2, 2 }, true)]
+    [InlineData(SMissionType.Unit4, new[] { 3, 0, 0, 2, 2, 2 }, false)]
+    [InlineData(SMissionType.Perfect, new[] { 6, 1, 0, 2, 2, 2 }, false)]
+    [InlineData(SMissionType.NoSkill, new[] { 1, 9, 0, 2, 2, 2 }, true)]
+    [InlineData(SMissionType.NoAtk, new[] { 1, 9, 9, 0, 3, 3 }, true)]
+    [InlineData(SMissionType.NoSht, new[] { 6, 0, 0, 0, 1, 5 }, false)]
+    [InlineData(SMissionType.NoDef, new[] { 1, 9, 9, 3, 3, 0 }, true)]
+    public void A_star_is_judged_by_its_own_counter(SMissionType condition, int[] counters, bool met) =>
+        Assert.Equal(met, MissionCounters.Meet(counters, condition));
+
+    [Fact]
+    public void What_is_locked_closed_or_too_dear_is_refused_and_costs_nothing()
+    {
+        var closedPalace = player.Inspect(call =>
+            call.Master.Get<PalaceMaster>() is var palaces
+                ? palaces.Table.Datas.First(palace => !palaces.IsOpen(palace, call.Now)).palaceQuestId[0]
+                : 0
+        );
+        var before = Holdings();
+        Refused("app/tower/start", new TowerStart.RequestData { questId = 1 });
+        Refused("app/arena/start", new ArenaStart.RequestData { enemyMemberId = Resident });
+        player.Arrange(call => call.Player.Profile.Level = 10);
+        foreach (var questId in (int[])[2, 10001, TodaysDaily, -1])
+            Refused("app/battle/start", new BattleStart.RequestData { questId = questId });
+        Refused("app/battle/daily_start", new DailyBattleStart.RequestData { questId = 100101 }, ResponseStatus.ERROR_TERM);
+        Refused("app/palace/start", new PalaceStart.RequestData { questId = closedPalace }, ResponseStatus.ERROR_TERM);
+        Refused("app/tower/start", new TowerStart.RequestData { questId = 2 });
+        Refused("app/arena/start", new ArenaStart.RequestData { enemyMemberId = player.Id });
+        Refused("app/tower/end", new TowerEnd.RequestData { result = 1 });
+        Assert.Equal(before, Holdings());
+
+        player.Arrange(call => call.Player.Stamina.Spend(call.Player.Stamina.Value - 1));
+        Refused("app/battle/start", new BattleStart.RequestData { questId = 1 });
+        Assert.Null(OpenBattle());
+
+        void Refused(string path, object body, ResponseStatus status = ResponseStatus.ERROR_DEFAULT) =>
+            Assert.Equal(status, player.Try(path, body));
+    }
+
+    [Fact]
+    public void The_rebirth_stage_offers_its_quests_in_turn_and_a_campaign_raises_the_points()
+    {
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        player.Arrange(call => call.Player.State<QuestProgress>().OpenDaily(1005, call.Now, call.Now + 3600));
+        Assert.Equal(
+            ResponseStatus.ERROR_DEFAULT,
+            player.Try("app/battle/daily_start", new DailyBattleStart.RequestData { questId = RebirthQuest + 1 })
+        );
+        player.Call("app/battle/daily_start", new DailyBattleStart.RequestData { questId = RebirthQuest });
+        End([]);
+
+        var result = Collect();
+        Assert.Equal(2 * MasterData.Default.Get<QuestMaster>().Plans[RebirthQuest].Data.rewardPoint, result._StrPoint);
+        Assert.Equal([3], result._CampaignIds);
+        Assert.NotNull(result._StageReward);
+        Assert.Equal(
+            ResponseStatus.ERROR_DEFAULT,
+            player.Try("app/battle/daily_start", new DailyBattleStart.RequestData { questId = RebirthQuest })
+        );
+    }
+
+    [Fact]
+    public void A_tower_floor_pays_for_its_first_win_only()
+    {
+        player.Arrange(call => call.Player.Profile.Level = 10);
+        Assert.False(Climb(result: 0).isReward);
+        var first = Climb(result: 1);
+        Assert.Equivalent(
+            new
+            {
+                isReward = true,
+                clearFloorNum = 1,
+                currentFloorNum = 2,
+            },
+            first
+        );
+        Assert.Equivalent(first, player.Call<TowerEnd.ResponseData>("app/tower/end", new TowerEnd.RequestData { result = 1 }));
+        Assert.False(Climb(result: 1).isReward);
+        Assert.Single(
+            player.Inspect(call => call.Player.State<GiftBox>().Waiting),
+            gift => gift.Description == first.clearGiftData!.Description
+        );
+
+        TowerEnd.ResponseData Climb(int result)
+        {
+            player.Call("app/tower/start", new TowerStart.RequestData { questId = 1 });
+            Assert.Equal(
+                ResponseStatus.ERROR_DEFAULT,
+                player.Try("app/battle/start", new BattleStart.RequestData { questId = 1 })
+            );
+            return player.Call<TowerEnd.ResponseData>("app/tower/end", new TowerEnd.RequestData { result = result });
+        }
+    }
+
+    [Fact]
+    public void An_arena_fight_counts_once_and_giving_it_up_is_a_loss_that_never_goes_below_zero()
+    {
+        var master = MasterData.Default.Get<ArenaMaster>();
+        player.Arrange(call => call.Player.Profile.Level = 10);
+        var full = player.Inspect(call => call.Player.BattlePoints.Value);
+        Assert.True(Challenge().speakData.isTalk);
+        Assert.Equal(full - 1, Challenge().afterBp);
+        Assert.Equivalent(new { battleMode = (int)BattleType.Arena }, OpenBattle());
+        player.Call("app/battle/delete");
+        Assert.Equivalent(
+            new { Point = 0, LoseSum = 1 },
+            player.Call<BattleDelete.ResponseData>("app/battle/delete")._ArenaDatas.UserData
+        );
+
+        Challenge();
+        var win = Report(BattleResultType.Win);
+        Assert.Equivalent(win, Report(BattleResultType.Lose));
+        Assert.Equivalent(
+            new
+            {
+                nowPoint = master.PayFor(BattleResultType.Win).Points,
+                nowBattleNum = 2,
+                nowWinNum = 1,
+            },
+            win
+        );
+        Assert.Equal(
+            master.PayFor(BattleResultType.Win).Medals + master.PayFor(BattleResultType.Lose).Medals,
+            player.Inspect(call => call.Player.Items.Count(ItemData.ARENA_POINT_ID))
+        );
+
+        ArenaStart.ResponseData Challenge() =>
+            player.Call<ArenaStart.ResponseData>("app/arena/start", new ArenaStart.RequestData { enemyMemberId = Resident });
+        ArenaEnd.ResponseData Report(BattleResultType outcome) =>
+            player.Call<ArenaEnd.ResponseData>("app/arena/end", new ArenaEnd.RequestData { result = (int)outcome });
+    }
+
+    private (int Stamina, int Points, int GachaPoints, int Gifts) Holdings() =>
+        player.Inspect(call =>
+            (
+                call.Player.Stamina.Value,
+                call.Player.Wallet.PowerUpPoints,
+                call.Player.Wallet.GachaPoints,
+                call.Player.State<GiftBox>().Waiting.Count
+            )
+        );
+
+    private TitleConnect.ResponseData.BattleData? OpenBattle() =>
+        player.Call<TitleConnect.ResponseData>("app/title/get_data")._battleData;
+
+    private BattleStart.ResponseData Start(int questId, int supporter = Resident) =>
+        player.Call<BattleStart.ResponseData>(
+            "app/battle/start",
+            new BattleStart.RequestData { questId = questId, companionUser = supporter }
+        );
+
+    /// <summary>Without counters the battle is lost.</summary>
+    private void End(int[]? counters) =>
+        player.Call("app/battle/end", new BattleEnd.RequestData { result = counters is null ? 0 : 1, status = counters ?? [] });
+
+    private BattleResultData Collect() => player.Call<BattleResult.ResponseData>("app/battle/result").Datas;
+
+    private BattleResultData Win(int questId, int[] counters)
+    {
+        Start(questId);
+        End(counters);
+        return Collect();
+    }
+}
