@@ -30,7 +30,7 @@ public static class Carousels
 
     /// <summary>Lets a sideways flick over the object turn the carousel.</summary>
     public static SceneObject Flicking(this SceneObject area, FlickMenuBaseController carousel) =>
-        area.With<FlickPanel>().Set<FlickPanel>(panel => panel.onFlickStart.Wire(carousel.SelectByFlick));
+        area.With<FlickPanel>().Set<FlickPanel>(panel => panel.onFlickComplete.Wire(carousel.SelectByFlick));
 
     /// <summary>A row of page dots; code adds one for each page.</summary>
     public static SceneObject PageDots(out InfoBannerToggleGroup dots, float width)
