@@ -7,6 +7,9 @@ public sealed class BattleMaster : IMaster
 {
     private const int HomeCountry = 1;
 
+    /// <summary>Its flag goes to the foes of the home country, who should not fly the player's own.</summary>
+    private const int MistCountry = 5;
+
     private readonly Rules rules;
     private readonly UnitMaster units;
 
@@ -44,7 +47,7 @@ public sealed class BattleMaster : IMaster
     public BattleTalkData QuestTalk(UnitManager.UnitData leader, QuestPlan quest, bool isFirstTime)
     {
         var foeId = quest.Lineup.Enemies.First(enemy => enemy.id == quest.Lineup.UnitIds[^1][0]).mId;
-        var talk = Talk(leader.mId, HomeCountry, foeId, quest.Data.areaId);
+        var talk = Talk(leader.mId, HomeCountry, foeId, quest.Data.areaId == HomeCountry ? MistCountry : quest.Data.areaId);
         talk.isEnemyFirst = rules.Bosses.ContainsKey(foeId);
         talk.isTalk = isFirstTime || talk.isEnemyFirst;
         return talk;

@@ -82,6 +82,9 @@ public sealed class QuestBattleJourneys
     {
         using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);
         game.EnterBattle(BattleType.Normal, 8, BattleSteps.Resident);
+        game.Find("BattleStart");
+        game.Wait(0.5f);
+        game.Shot("start");
         game.WaitForClash();
         game.Do(() =>
         {

@@ -26,6 +26,13 @@ public sealed partial class BattleResultEngine
     [Wired]
     public Label NowPtText = null!;
 
+    /// <summary>The whole gains, which take the counters' places once those have run down.</summary>
+    [Wired]
+    public Label GotExpText = null!;
+
+    [Wired]
+    public Label GotPtText = null!;
+
     private int m_GetExp;
 
     public void GetExpCnt()
@@ -78,6 +85,7 @@ public sealed partial class BattleResultEngine
         var user = UserUpdate.GetUpdateData();
         m_GetExp = _BattleResultData._Exp;
         GetExpText.Text = $"{m_GetExp}";
+        (GotExpText.Text, GotPtText.Text) = ($"+{m_GetExp}", $"+{_BattleResultData._StrPoint}");
         ShowExp(user.nowLv, user.nowExp);
         (GetPtText.Text, NowPtText.Text) = ($"{_BattleResultData._StrPoint}", $"{Capped(user.nowStrPt)}");
     }

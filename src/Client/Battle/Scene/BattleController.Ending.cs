@@ -102,6 +102,8 @@ public abstract partial class BattleController
     private void ShowOutcome(string banner, string sound)
     {
         GameTime.TimeScale = 1;
+        UiControl();
+        Array.ForEach(BattleUnitIcon, icon => icon.CloseInfo());
         _MiniMap.Close();
         CICanvas.Child("BossAppear").SetActive(false);
         ShowBanner(banner);

@@ -144,7 +144,7 @@ public sealed class BattleVer3Engine : SingletonComponent<BattleVer3Engine>
                 break;
             case BattleMode.BattleType.Tower:
                 AddKind<TowerBattle, QuestNpc>();
-                DataManager.Setup<TowerDataSetup>(reload: BattleMode.IsResumed);
+                DataManager.Setup<TowerDataSetup>(reload: false);
                 break;
             case BattleMode.BattleType.Tutorial:
                 AddKind<TutorialBattle, NpcSkill>();

@@ -72,7 +72,10 @@ public sealed class ResultScreen : IContentModule
             .On(ToPoints, "points")
             .State("level_up", Clip(0).Show("level_up"))
             .On(ToPoints, "points")
-            .State("points", Clip(0.25f).Hide("level_up").Call(0.25f, steps.GetPtCnt))
+            .State(
+                "points",
+                Clip(0.25f).Hide("level_up").Hide(engine.GetExpText).Show(engine.GotExpText).Call(0.25f, steps.GetPtCnt)
+            )
             .On(ToBoxes, "boxes")
             .State("boxes", Boxes())
             .Then("read")
@@ -95,6 +98,8 @@ public sealed class ResultScreen : IContentModule
 
     private ClipBuilder Boxes() =>
         Clip(2.2f)
+            .Hide(engine.GetPtText, 0.85f)
+            .Show(engine.GotPtText, 0.85f)
             .Each(steps.Box, (clip, _, i) => clip.Call(0.3f + i * 0.1f, steps.BoxView, i).Call(1 + i * 0.3f, steps.OpenBox, i));
 
     private ClipBuilder Stamps() =>
@@ -137,7 +142,7 @@ public sealed class ResultScreen : IContentModule
                     .With(engine.LvupAnime = new SimpleAnimation { AnimeType = SimpleAnimation.AnimationType.Wait })
                     .Add(Numeral("国家Lv", size: 18).At(0, 24), Numeral(out engine.MyLvText, 80, 40).Inked(Ink.Yellow).At(0, -8)),
                 Body("獲得経験値").Inked(Ink.Brass).TopLeft(132, 14),
-                Numeral(out engine.GetExpText, 160, 30).Inked(Ink.Green).AlignLeft().TopLeft(268, 8),
+                Gain(out engine.GetExpText, out engine.GotExpText).TopLeft(268, 8),
                 Gauge(out engine.ExpGauge, RowWidth - 156, Bar.Yellow, 28).Right(24, -4),
                 Caption("次のレベルまで").BottomRight(128, 12),
                 Numeral(out engine.NextExpText, 100, 22).AlignRight().BottomRight(28, 10)
@@ -150,7 +155,7 @@ public sealed class ResultScreen : IContentModule
             .Add(
                 Icon(Symbol.PowerPoint, 60).Left(34),
                 Body("獲得強化Pt").Inked(Ink.Brass).Left(132),
-                Numeral(out engine.GetPtText, 160, 30).Inked(Ink.Green).AlignLeft().Left(268),
+                Gain(out engine.GetPtText, out engine.GotPtText).Left(268),
                 Icon(Symbol.ArrowRight, 32).At(56, 0),
                 Caption("所持").Right(252),
                 Amount(Symbol.PowerPoint, out engine.NowPtText, 208).Right(24),
@@ -161,6 +166,10 @@ public sealed class ResultScreen : IContentModule
                     .Add(Picture(out balloon.icon, 32, 32).Left(12), Text("", 18, Ink.Rubric, 220).Left(48).As(out balloon.text))
             );
     }
+
+    private static SceneObject Gain(out Label counter, out Label total) =>
+        Node("gain", 160, 42)
+            .Add(Numeral(out counter, 160, 30).AlignLeft(), Numeral(out total, 160, 30).Inked(Ink.Green).AlignLeft().Hidden());
 
     private SceneObject Box(int index)
     {

@@ -6,10 +6,8 @@ internal static class LeaderTalk
     public static SceneObject Build()
     {
         var talk = new BeforeBattleCutin();
-        return Layer("BeforeBattleCutin")
+        var screen = Layer("screen")
             .Shifted(0, BattleScreen.FieldDrop)
-            .AtDepth(Depth.Hud)
-            .With(talk)
             .Add(
                 Side(
                         "player",
@@ -42,6 +40,7 @@ internal static class LeaderTalk
                     .As(out talk.blightObj),
                 TapArea("touch").Sounding(Click.Tick).OnPress(talk.Init).Hidden().As(out talk.TouchObj)
             );
+        return Layer("BeforeBattleCutin").AtDepth(Depth.Hud).With(talk).Add(screen);
     }
 
     // Illustrations face left, so the player's is turned round to face the enemy.

@@ -54,6 +54,7 @@ internal static class TroopCards
                 Numeral(out card.HpMaxNumTxt, 80, 18).AlignLeft().Bottom(3, 42),
                 buffs.TopLeft(2, -30),
                 Chip("TAP!", Palette.Crimson, 68)
+                    .With<CanvasGroup>()
                     .TopRight(2, -24)
                     .Bobbing(y: 5, seconds: 0.7f)
                     .Hidden()

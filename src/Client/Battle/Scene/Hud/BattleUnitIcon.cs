@@ -110,13 +110,17 @@ public sealed partial class BattleUnitIcon : Component
             DeadPorn();
     }
 
-    public void ButtonOn() => ButtonEx.Enabled = true;
+    public void ButtonOn() => SetTappable(true);
 
-    public void ButtonOff() => ButtonEx.Enabled = false;
+    public void ButtonOff() => SetTappable(false);
 
     public BuffIconSetting GetBuffIconSettings() => _BuffIcon;
 
     protected override void OnCreated() => Owner.SetActive(false);
+
+    // An icon that takes no taps must not ask for one.
+    private void SetTappable(bool tappable) =>
+        (ButtonEx.Enabled, IconSp.SpTabObj.Get<CanvasGroup>().Alpha) = (tappable, tappable ? 1 : 0);
 
     private void DeadUnit()
     {

@@ -6,8 +6,11 @@ public sealed class TowerBattle : QuestBattle
     public override void ConnectBattleStart()
     {
         // The start reply does not name the floor, but the tower's record does.
+        var tower = TowerManager.Instance.GetUserTowerData();
         if (BattleMode.IsResumed)
-            BattleMode.SetTargetId(TowerManager.Instance.GetUserTowerData().selectedFloor);
+            BattleMode.SetTargetId(tower.selectedFloor);
+        else
+            tower.SetSelectedFloor(BattleMode.GetTargetId());
         Send(
             new TowerStart
             {
