@@ -31,6 +31,8 @@ public sealed class TutorialOverlay : IContentModule
                         )
                 )
         );
+        content.Template("Tutorial/finger_cursol", Finger().AtDepth(Depth.Finger).With<FingerCursol>());
+        content.Template("Tutorial/BattleNavi", BattleGuide());
     }
 
     /// <summary>The dialogue player with its own two tap areas.</summary>
@@ -61,6 +63,29 @@ public sealed class TutorialOverlay : IContentModule
                     .At(8, -52)
                     .Animate(Loop(0.9f).Move(Self, (0, 0, 0), (0.45f, 0, -16), (0.9f, 0, 0)), unscaled: true)
             );
+
+    private static SceneObject BattleGuide()
+    {
+        var navi = new BattleTutoNavi();
+        var face = Cast.CastContent.Speaker(1).Bust();
+        return Layer("BattleNavi")
+            .AtDepth(Depth.Tutorial)
+            .With(navi)
+            .Add(
+                Picture("Theme/window", 136, 136)
+                    .TopLeft(96, 72)
+                    .Add(Layer("face").Fill(10).Clipped(8).Add(Layered(face, "1").Add(Layered(face, "1_2")).At(0, 8))),
+                Parchment("balloon", 800, 96)
+                    .TopLeft(240, 92)
+                    .As(out navi.TextWindow)
+                    .Add(Message(out navi.NaviText, 752, 72).OnParchment())
+                    .Animate(Clip(0.2f).PopIn(Self, length: 0.2f, from: 0.9f), unscaled: true),
+                TapArea("navi_next").Sounding(Click.Tick).OnPress(navi.ManualText).As(out navi.TouchArea).Hidden()
+            );
+
+        static SceneObject Layered(SpriteAtlas bust, string name) =>
+            Node(name, 208, 208).With(new Image { Sprite = bust.GetSprite(name) });
+    }
 
     private static SceneObject Shade(string name, float opacity) => Wash(name, Palette.Night.WithAlpha(opacity)).Fill().Solid();
 }

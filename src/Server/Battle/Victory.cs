@@ -20,6 +20,9 @@ public sealed class Victory(Call call, BattleRecord battle)
         _IsFriend = battle.SupporterIsFriend,
     };
 
+    /// <summary>The tutorial's battle reports no counters; its result shows all three missions cleared.</summary>
+    public bool WinsEveryStar { get; init; }
+
     public BattleResultData Grant()
     {
         var player = call.Player;
@@ -78,7 +81,7 @@ public sealed class Victory(Call call, BattleRecord battle)
     {
         if (call.Missions().HasStar(battle.TargetId, slot))
             return BattleResultData.MissionClearedBefore;
-        if (!MissionCounters.Meet(battle.Counters, star.Condition))
+        if (!WinsEveryStar && !MissionCounters.Meet(battle.Counters, star.Condition))
             return BattleResultData.MissionOpen;
         call.Missions().WinStar(battle.TargetId, slot);
         Box(star.Row.rewardData, StarGiftText);

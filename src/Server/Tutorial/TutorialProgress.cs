@@ -13,4 +13,6 @@ public sealed class TutorialProgress
     }
 
     public Checkpoint Reached;
+
+    public void Reach(Checkpoint checkpoint) => Reached = checkpoint > Reached ? checkpoint : Reached;
 }

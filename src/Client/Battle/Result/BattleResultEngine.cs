@@ -173,7 +173,7 @@ public sealed partial class BattleResultEngine : SingletonComponent<BattleResult
                 .. setting.dropData.Select(drop => RewardData.Create((RewardData.Types)drop.rewardType, drop.rewardId, 1)),
             ],
             _AfterStrPoint = UserManager.Instance.GetKyokaPoint() + quest.rewardPoint,
-            _AfterGachaPoint = UserManager.Instance.GetGachaPoint() + 5,
+            _AfterGachaPoint = UserManager.Instance.GetGachaPoint() + TutorialBattleSetting.SupporterGachaPoints,
             _AfterAct = 100,
             _AfterActDate = now,
             _AfterBp = 5,
