@@ -119,6 +119,12 @@ public sealed class ResourceManager : SingletonComponent<ResourceManager>
             Log.Error(line);
     }
 
+    public static void OnSceneChange(SceneNames scene, bool isAdditive)
+    {
+        if (!isAdditive)
+            Cache.ClearCache(containPermanent: false);
+    }
+
     /// <summary>Releases every entry, the permanent ones too.</summary>
     public void ClearAll() => Cache.ClearCache(containPermanent: true);
 
@@ -138,12 +144,6 @@ public sealed class ResourceManager : SingletonComponent<ResourceManager>
     {
         SetFlag(Flag.LoadingDone, Cache.Update());
         DelFlag(Flag.Dirty);
-    }
-
-    private static void OnSceneChange(SceneNames scene, bool isAdditive)
-    {
-        if (!isAdditive)
-            Cache.ClearCache(containPermanent: false);
     }
 
     private static AssetLoadOperation LoadBuiltIn(string name, Type type, LoadType loadType) =>

@@ -41,11 +41,7 @@ public sealed partial class Particles : Drawable, ITinted, IAnimated
     public void Stop() => (_started, _emitting) = (false, false);
 
     /// <summary>Bears particles at once. They stay where they are born, so one emitter can serve many places.</summary>
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Bear(age: 0, staysBehind: true);
-    }
+    public void Emit(int count) => BearAtOnce(count, staysBehind: true);
 
     /// <summary>Moves this effect and the active ones below it on by hand.</summary>
     public void Simulate(float seconds)
@@ -110,21 +106,28 @@ public sealed partial class Particles : Drawable, ITinted, IAnimated
 
     private void BearDue(float seconds)
     {
-        for (var i = 0; _burstDue && i < Burst; i++)
-            Bear(age: 0, LeavesTrail);
+        if (_burstDue)
+            BearAtOnce(Burst, LeavesTrail);
         _burstDue = false;
 
         for (_owed += Rate * seconds; _owed >= 1; _owed--)
-            Bear(age: (_owed - 1) / Rate, LeavesTrail);
+            Bear(age: (_owed - 1) / Rate, Random.NextSingle(), LeavesTrail);
         _emitting = Rate > 0 && Time - Delay < Duration;
     }
 
-    private void Bear(float age, bool staysBehind)
+    // Each takes its own sector of the directions: left to chance, a burst comes out lopsided.
+    private void BearAtOnce(int count, bool staysBehind)
+    {
+        for (var i = 0; i < count; i++)
+            Bear(age: 0, (i + Random.NextSingle()) / count, staysBehind);
+    }
+
+    private void Bear(float age, float directionShare, bool staysBehind)
     {
         var lifetime = Lifetime * (1 - LifetimeVariation * Random.NextSingle());
         if (Count >= MaxParticles || age >= lifetime)
             return;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw(Random)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.At(directionShare)));
         var heading = new Vector2(cos, sin);
         _living.Add(
             new Particle

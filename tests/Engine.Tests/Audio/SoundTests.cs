@@ -1,0 +1,79 @@
+namespace Quenmoor.Engine.Tests.Audio;
+
+public sealed class SoundTests : IDisposable
+{
+    private const int Rate = AudioMixer.SampleRate;
+
+    private readonly World _world = new();
+    private readonly AudioSource _source = SceneObject.Create("speaker").Add<AudioSource>();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_source_plays_by_the_real_clock_through_its_delay_and_not_while_paused()
+    {
+        GameTime.TimeScale = 0;
+        _source.Clip = Level(0.5f, seconds: 0.5f);
+        _source.PlayDelayed(0.5f);
+        Assert.True(_source.IsPlaying);
+        _world.Step(40);
+
+        _source.Pause();
+        _world.Step(100);
+        Assert.False(_source.IsPlaying);
+
+        _source.Play();
+        _world.Step(19);
+        Assert.True(_source.IsPlaying);
+        _world.Step();
+        Assert.False(_source.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_add_up_at_any_sample_rate_and_never_pass_full_scale()
+    {
+        _world.System<AudioMixer>().Open();
+        _source.Volume = 0.5f;
+        _source.PlayOneShot(Level(0.8f, seconds: 0.1f));
+        _source.PlayOneShot(Level(0.8f, seconds: 0.2f, sampleRate: 22_050), 0.5f);
+        Assert.True(_source.IsPlaying);
+        var heard = Listen(Rate / 4);
+        Assert.Equal([0.6f, 0.2f, 0], [.. ((int[])[5, 19, 21]).Select(at => MathF.Round(heard[Rate * at / 100], 2))]);
+
+        for (var i = 0; i < 10; i++)
+            _source.PlayOneShot(Level(1, seconds: 1));
+        Assert.InRange(Listen(1000).Max(), 0.99f, 1.0001f);
+        _source.Stop();
+        Assert.Equal(0, Listen(1000)[^1]);
+    }
+
+    [Theory]
+    [InlineData(false, 0.001f)]
+    [InlineData(true, 0.03f)]
+    public void A_loop_comes_round_on_the_exact_sample(bool compressed, float tolerance)
+    {
+        // Not a whole number of packets, so that any padding or codec delay would shift the wave.
+        const int Frames = 10_007;
+        var wave = Enumerable.Range(0, Frames).Select(i => 0.5f * MathF.Cos(MathF.Tau * 200 * i / Frames)).ToArray();
+        _world.System<AudioMixer>().Open();
+        (_source.Clip, _source.Loop) = (
+            compressed ? AudioClip.Compress("tone", wave, channels: 1) : AudioClip.FromSamples("tone", wave),
+            true
+        );
+        _source.Play();
+
+        var worst = Listen(3 * Frames + 100).Select((sample, i) => Math.Abs(sample - wave[i % Frames])).Max();
+
+        Assert.InRange(worst, 0, tolerance);
+    }
+
+    private static AudioClip Level(float level, float seconds, int sampleRate = Rate) =>
+        AudioClip.FromSamples("level", Enumerable.Repeat(level, (int)(seconds * sampleRate)).ToArray(), sampleRate: sampleRate);
+
+    private float[] Listen(int frames)
+    {
+        var samples = new float[frames * AudioMixer.Channels];
+        _world.System<AudioMixer>().Read(samples);
+        return [.. samples.Where((_, i) => i % AudioMixer.Channels == 0)];
+    }
+}
