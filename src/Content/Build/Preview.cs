@@ -12,6 +12,13 @@ public static class Preview
         var roots =
             item?.Roots.Where(root => root.Name != SceneChange.kSceneChangeObjectName).ToList()
             ?? throw new ArgumentException($"No layout is named {name}.");
+        using var world = Open(roots, switches);
+        return Renderer.CapturePng(world);
+    }
+
+    /// <summary>A world in which the layout has come to rest.</summary>
+    public static World Open(List<SceneObject> roots, IEnumerable<string> switches)
+    {
         var objects = roots.SelectMany(root => root.SelfAndDescendants()).ToList();
         foreach (var wanted in switches)
             objects.FindAll(each => each.Name == wanted.TrimStart('-')).ForEach(each => each.SetActive(!wanted.StartsWith('-')));
@@ -21,14 +28,14 @@ public static class Preview
                 component.RemoveNow();
         }
 
-        using var world = new World();
+        var world = new World();
         world.Stage.Open(
-            name,
+            nameof(Preview),
             roots.ConvertAll(root =>
                 root.GetInChildren<Graphic>() is null || root.TryGet<Canvas>() is not null ? root : ScreenCanvas().Add(root)
             )
         );
         world.Step(World.FramesPerSecond);
-        return Renderer.CapturePng(world);
+        return world;
     }
 }

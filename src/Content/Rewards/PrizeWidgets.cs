@@ -10,7 +10,7 @@ public static class PrizeWidgets
         var prize = PrizeIcon(out icon.m_Images, size).With(icon);
         if (counted)
             prize.Add(Numeral(out icon.GetNum, size + 8, size < 80 ? 18 : 22).Named("count").AlignRight().BottomRight(2, -2));
-        return prize;
+        return details ? prize.Pressable(Click.None).Still().WithDetails() : prize;
     }
 
     public static SceneObject IncentiveWindow(out WindowIncentive incentive, string title = "ステージクリア報酬")

@@ -9,7 +9,10 @@ public sealed class StartupScreens : IContentModule
 {
     public void Build(ContentSet content)
     {
-        content.Screen(SceneNames.logo_scene, [Logo(), LoadingOverlay.Build(), AudioRig.Build(), .. TapFeedback.Managers()]);
+        content.Screen(
+            SceneNames.logo_scene,
+            [Logo(), LoadingOverlay.Build(), AudioRig.Build(), Gacha.VideoWidgets.Service(), .. TapFeedback.Managers()]
+        );
         content.Screen(SceneNames.startup_scene, FirstDownload());
         content.Scene(SceneNames.init_scene.GetName(), Delivery.Init, MainCamera(), Curtain.Build(), Initialisation());
         content.Screen(SceneNames.cleanup_scene, Node("CleanupEngine").With<CleanupEngine>());

@@ -4,7 +4,7 @@ namespace Quenmoor.Desktop.Services;
 public static class StandIns
 {
     public static IEnumerable<object> Create() =>
-        [new GrantedPermissions(), new NoAdvertisingId(), new LoggedPush(), new LoggedTracking()];
+        [new GrantedPermissions(), new NoAdvertisingId(), new LoggedPush(), new LoggedTracking(), new HouseVideos()];
 
     private sealed class GrantedPermissions : IPermissions
     {

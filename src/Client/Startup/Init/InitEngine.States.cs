@@ -186,6 +186,7 @@ public sealed partial class InitEngine
             () => AudioManager.Instance.LoadNavi(),
             () => ResourceManager.LoadCommonAssets(),
             () => DialogManager.Create(isServer: true),
+            ErrorMessageEngine.Create,
         ]);
 
         public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)

@@ -64,7 +64,7 @@ public static class HeaderBar
                 out window.ActAtTimeText
             )
             .With(over)
-            .Add(PlusButton(40).Named("act_plus_btn").BoundInCode().Right(-16)); // TODO(Rewards): offer a refill.
+            .Add(RefillButton("act_plus_btn", ErrorMessageEngine.Type.Act));
     }
 
     private static SceneObject BattlePoints()
@@ -82,7 +82,13 @@ public static class HeaderBar
                 out window.BpAtTimeText
             )
             .With(over)
-            .Add(PlusButton(40).Named("bp_plus_btn").BoundInCode().Right(-16)); // TODO(Rewards): offer a refill.
+            .Add(RefillButton("bp_plus_btn", ErrorMessageEngine.Type.Bp));
+    }
+
+    private static SceneObject RefillButton(string name, ErrorMessageEngine.Type type)
+    {
+        var adapter = new ErrorMessageAdapter { m_Type = type };
+        return PlusButton(40).Named(name).With(adapter).OnPress(adapter.OpenErrorMessage).Right(-16);
     }
 
     private static SceneObject Recovery(

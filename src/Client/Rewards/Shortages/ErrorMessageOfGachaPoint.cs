@@ -1,0 +1,4 @@
+namespace Quenmoor.Client.Rewards;
+
+/// <summary>Says that there are too few gacha points.</summary>
+public sealed class ErrorMessageOfGachaPoint : ErrorMessageOfWindow;

@@ -1,0 +1,48 @@
+using Quenmoor.Content.Cast;
+using Quenmoor.Server.Core;
+using Quenmoor.Server.Units;
+
+namespace Quenmoor.Content.Tutorial;
+
+/// <summary>Stands in for the client's code in a help page, where none runs.</summary>
+public static class Samples
+{
+    private static readonly string[] RoleFrames = ["red", "green", "blue"];
+
+    /// <summary>Hero forms of every role and rarity, for filling lists.</summary>
+    public static IReadOnlyList<int> Heroes { get; } =
+    [100101, 200301, 300621, 200451, 100121, 300721, 100011, 200501, 300601, 100111, 200431, 300701, 100201];
+
+    /// <summary>Fills the first <c>UnitIcon</c> on or below the object with a hero form.</summary>
+    public static SceneObject ShowingHero(this SceneObject node, int formId)
+    {
+        var form = MasterData.Default.Get<UnitMaster>().Forms[formId];
+        var icon = node.SelfAndDescendants().First(each => each.Find("opening/face") is not null).Hidden(false);
+        icon.Child("opening/face").Get<Image>().Sprite = CastContent.Hero(formId).Icon();
+        icon.Child("frame").Get<Image>().Sprite = Art.Sprite($"Theme/frame_role_{RoleFrames[(int)form.pos - 1]}");
+        icon.Child("weapon").Get<Image>().Sprite = Art.Sprite($"Icons/common/WeaponIcon-{(int)form.weapon}");
+        icon.Child("rarity").Get<Image>().Sprite = Art.Sprite($"Icons/common/RareInfo-{form.rare}_{form.rareMax}");
+        return node;
+    }
+
+    /// <summary>Shows a drawing, such as "Icons/item/23", as the prize.</summary>
+    public static void Show(this RewardIcon icon, string drawing, int count = 1)
+    {
+        icon.m_Images.m_ItemImage!.Sprite = Art.Sprite(drawing);
+        icon.GetNum?.Text = MiscText.Mul(count);
+    }
+
+    /// <summary>Fills the first <c>RecyclingList</c> on or below the object with copies of its cell.</summary>
+    public static SceneObject ShowingCells(this SceneObject node, int count, Action<SceneObject, int> fill)
+    {
+        node.As(out InfiniteScroll list);
+        for (var index = 0; index < count; index++)
+        {
+            var (row, column) = Math.DivRem(index, list.m_itemColumn);
+            var cell = list.m_ItemBase.Clone().Named($"{index}").Hidden(false);
+            list.Owner.Add(cell.TopLeft(list.m_Padding.X + column * list.m_Size.X, row * list.m_Size.Y - list.m_Padding.Y));
+            fill(cell, index);
+        }
+        return node;
+    }
+}
