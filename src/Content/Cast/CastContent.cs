@@ -87,23 +87,27 @@ public sealed class CastContent : IContentModule
 
     private static void PublishSkeleton(ContentSet content, string kind, Member member, float scale)
     {
-        var baker = new SkeletonBaker(member.Figure, scale * member.Figure.Look.Size);
-        var skeleton = baker.Bake($"{member.Id}_SkeletonData", $"{member.Key}|parts");
+        var skeleton = member.BakeSkeleton(scale);
         content.AddTo($"skeleton/{kind}/{member.Id}", skeleton.Name, skeleton);
     }
 
     /// <summary>A speaker's pictures, for layouts that show them without loading them by path.</summary>
-    public static Portraits Speaker(int id) => PortraitsOf("speakers", id);
+    public static Portraits Speaker(int id) => Find("speakers", id).Portraits;
 
-    public static Portraits Hero(int formId) => PortraitsOf("heroes", formId);
+    public static Portraits Hero(int formId) => Find("heroes", formId).Portraits;
 
-    private static Portraits PortraitsOf(string section, int id) =>
-        new Member(section, id, new Figure(Look.In(section).First(row => row.Id == id).Look)).Portraits;
+    public static SkeletonData HeroSkeleton(int formId) => Find("heroes", formId).BakeSkeleton(UnitScale);
+
+    private static Member Find(string section, int id) =>
+        new(section, id, new Figure(Look.In(section).First(row => row.Id == id).Look));
 
     private sealed record Member(string Section, int Id, Figure Figure)
     {
         public string Key => $"{BakeCache.SourceDigest("Cast")}|{Section}|{Id}";
 
         public Portraits Portraits => new(Figure, $"{Id}", Key);
+
+        public SkeletonData BakeSkeleton(float scale) =>
+            new SkeletonBaker(Figure, scale * Figure.Look.Size).Bake($"{Id}_SkeletonData", $"{Key}|parts");
     }
 }

@@ -5,29 +5,28 @@ public sealed class PartyScreen : IContentModule
 {
     private const float LowerHeight = 256;
 
-    public void Build(ContentSet content)
+    public void Build(ContentSet content) =>
+        content.Screen(SceneNames.unitset_scene, Layout(new UnitSet()).Add(DetailWindows.Viewer(growth: true)));
+
+    internal static SceneObject Layout(UnitSet screen)
     {
-        var (screen, edits) = (new UnitSet(), new UnitSetController());
+        var edits = new UnitSetController();
         var recommend = RecommendWindow(screen, edits, out var recommendWindow);
-        content.Screen(
-            SceneNames.unitset_scene,
-            ScreenCanvas(UnitSetEngine.CanvasName)
-                .With<UnitSetEngine>()
-                .Add(
-                    Backdrop(Backdrops.Hall),
-                    Header("パーティ編成"),
-                    Layer(UnitSet.ObjectName)
-                        .With(screen, edits)
-                        .Add(
-                            Deck(screen, edits, recommendWindow).Hidden().As(out screen.m_UnitSetHome),
-                            UnitChoice.Build(screen, edits).Hidden().As(out screen.m_UnitSelect),
-                            StoneChoice.Build(screen, edits).Hidden().As(out screen.m_StoneSelect),
-                            recommend.As(out edits.m_RecommentPopup),
-                            RecommendedWindow().As(out edits.m_RecommentCompletePopup)
-                        ),
-                    DetailWindows.Viewer(growth: true)
-                )
-        );
+        return ScreenCanvas(UnitSetEngine.CanvasName)
+            .With<UnitSetEngine>()
+            .Add(
+                Backdrop(Backdrops.Hall),
+                Header("パーティ編成"),
+                Layer(UnitSet.ObjectName)
+                    .With(screen, edits)
+                    .Add(
+                        Deck(screen, edits, recommendWindow).Hidden().As(out screen.m_UnitSetHome),
+                        UnitChoice.Build(screen, edits).Hidden().As(out screen.m_UnitSelect),
+                        StoneChoice.Build(screen, edits).Hidden().As(out screen.m_StoneSelect),
+                        recommend.As(out edits.m_RecommentPopup),
+                        RecommendedWindow().As(out edits.m_RecommentCompletePopup)
+                    )
+            );
     }
 
     private static SceneObject Deck(UnitSet screen, UnitSetController edits, WindowControler recommend)

@@ -153,6 +153,21 @@ public sealed class PartyJourneys
         Assert.Equal(deck, Deck(game));
     }
 
+    [Fact]
+    public void The_first_visit_opens_the_help()
+    {
+        using var game = Game.AtHome(new GameOptions { FirstVisits = true });
+        game.JumpTo(SceneNames.unitset_scene);
+        foreach (var title in (string[])["パーティの編成しよう！", "パーティを有効活用しよう！", "魔石をセットしよう！"])
+        {
+            game.See(title);
+            game.Tap("base_window/next_btn");
+        }
+        game.See("魔石セット効果で効果値アップ");
+        game.Tap("close_btn");
+        game.Tap("slot0");
+    }
+
     private static Game AtParty(int level = 30, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         var game = Game.AtHome(

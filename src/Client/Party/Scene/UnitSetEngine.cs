@@ -19,7 +19,7 @@ public sealed class UnitSetEngine : SingletonComponent<UnitSetEngine>
             TutorialManager.Instance.SetupTutorialController();
             TutorialManager.Instance.Exec();
         }
-        // TODO(Tutorial): SubtutoEngine.PlaySubTuto(SubtutoEngine.SubTutoType.UnitSet, CanvasName, "base_window/subtuto_img");
+        SubtutoEngine.PlaySubTuto(SubtutoEngine.SubTutoType.UnitSet, CanvasName, "base_window/subtuto_img");
     }
 
     protected override void OnCreated()
