@@ -8,7 +8,7 @@ public sealed class BattleBenchmark : IBenchmark
 {
     private const int Troops = 6;
     private const int Pawns = 9;
-    private const int Hardiness = 100;
+    private const int Hardiness = 2000;
     private const int Second = World.FramesPerSecond;
     private const int SkillEvery = 10 * Second;
 
@@ -17,6 +17,7 @@ public sealed class BattleBenchmark : IBenchmark
         using var window = GameWindow.Open("Battle", waitForDisplay: false);
         using var game = Game.AtHome();
         Skirmish.Open(game);
+        var empty = Measure.Milliseconds(2 * Second, Frame)[0];
         game.Do(() => Skirmish.Current.Field(Army(), Army().Select(Skirmish.Rival), autoSkills: true));
         Play(game, 240 * Second, () => game.Step());
 
@@ -27,8 +28,14 @@ public sealed class BattleBenchmark : IBenchmark
 
         Play(game, 5 * Second, Frame);
         var frames = Play(game, 15 * Second, Frame);
+        if (
+            game.Ask(() => Enum.GetValues<CorpsType>().SelectMany(Skirmish.Current.GetAllUnitSc).Any(fighter => fighter.IsDead()))
+        )
+            throw game.Failure("Fighters fell, so fewer were measured.");
+        game.Shot("battle");
         return
         [
+            new("Empty field, frame in the window, median", empty, "ms"),
             new("Battle of 120, update, 99th percentile", Percentile(updates, 99), "ms", 2),
             new("Battle of 120, frame in the window, median", Percentile(frames, 50), "ms", 16.7),
             new("Battle of 120, frame in the window, 99th percentile", Percentile(frames, 99), "ms"),

@@ -9,7 +9,9 @@ public sealed partial class Painter : IDisposable
     private const float MipmapBelowAreaRatio = 0.2f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Blending two levels doubles the texture reads, which a software renderer feels in a crowd of small figures.
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly Tints _tints = new();
     private readonly SKPaint _imagePaint = new();

@@ -266,6 +266,56 @@ public sealed class FighterRuleTests : IDisposable
         _game.WaitUntil(() => _game.Ask(() => GameTime.TimeScale == 1), 2);
     }
 
+    [Fact]
+    public void Each_side_takes_its_own_stones_and_leader_skills_and_pawns_shield_their_leader() =>
+        _game.Do(() =>
+        {
+            var stones = StoneManager.Instance;
+            stones.GetStoneEffectFromNowDeck().AddMainEffect(WeaponType.Sword, StoneEffect.StoneValueTypes.UnitSpdPerUp, 50);
+            stones.GetEnemyStoneEffect().AddMainEffect(WeaponType.Sword, StoneEffect.StoneValueTypes.UnitSpdPerUp, 100);
+            UnitManager.Instance.LSkillMDatas[900] = new()
+            {
+                scene = (int)LSkillScene.Arena,
+                target = (int)LeaderSkill.LSkillTarget.Sowrd,
+                type = (int)LeaderSkill.LSkillType.HpUp,
+                value = 25,
+            };
+            Skirmish.Current.PLeaderSkill.Setup(900, LSkillScene.Arena);
+            Skirmish.Current.ELeaderSkill.Setup(900, LSkillScene.Quest);
+
+            var drill = new Drill();
+            Assert.Equal((450f, 621f), (drill.Own.GetSpeed(), drill.Foes.GetSpeed()));
+            Assert.Equal((1250, 5000), (drill.Hero.param.maxHp, drill.Foe.param.maxHp));
+
+            drill.Strike(drill.Allies.GetUnitSc()[1], 9999);
+            var chosen = Enumerable.Range(0, 200).Select(_ => MiscUnit.GetTarget(CorpsType.Player, true, false)!).ToHashSet();
+            Assert.True(chosen.SetEquals([.. drill.Own.GetUnitSc().Skip(1), drill.Allies.GetLeaderSc()!]));
+        });
+
+    [Fact]
+    public void A_computer_skill_whose_first_effect_finds_nobody_leaves_no_pause_and_no_tint()
+    {
+        _game.Do(() =>
+        {
+            SkillTypeData Aimed(SkillController.AreaType area) =>
+                new()
+                {
+                    type = 1,
+                    forceType = 1,
+                    targetType = (int)area,
+                };
+            var drill = new Drill(null, Aimed(SkillController.AreaType.shooter), Aimed(SkillController.AreaType.All));
+            drill.Battle.SkController.DoNpcUseSkill(drill.Hero);
+        });
+        _game.Step(5);
+        Assert.Equal(
+            (1f, Color.White),
+            _game.Ask(() =>
+                (GameTime.TimeScale, Skirmish.Current.GetAllUnitSc(CorpsType.Enemy)[0].Owner.GetInChildren<Skeleton>()!.Color)
+            )
+        );
+    }
+
     private static BattleUnit Hero() => Skirmish.Current.GetAllUnitSc(CorpsType.Player)[0];
 
     private static PSkillTypeData Effect(

@@ -12,7 +12,7 @@ internal sealed class FighterTemplates : IContentModule
     private const float PawnUnshrink = 1 / 0.7f;
 
     /// <summary>Under every figure, however high it stands.</summary>
-    private const int GroundOrder = -30000;
+    public const int GroundOrder = -30000;
 
     public void Build(ContentSet content)
     {
@@ -99,7 +99,7 @@ internal sealed class FighterTemplates : IContentModule
         States()
             .Triggered(nameof(UnitColorAnime.off), Clip(0).Tint(Figure, (0, Color.White)))
             .Triggered(nameof(UnitColorAnime.enemy), Marked(Color.Hex(0xFF4A4A)))
-            .Triggered(nameof(UnitColorAnime.friend), Marked(Color.Hex(0x5CFFA0)))
+            .Triggered(nameof(UnitColorAnime.friend), Marked(Color.Hex(0x98F0FF)))
             .Triggered(nameof(UnitColorAnime.damage), Clip(0.2f).Tint(Figure, (0.05f, Color.Hex(0xFF5A50)), (0.2f, Color.White)))
             .Then(nameof(UnitColorAnime.off));
 

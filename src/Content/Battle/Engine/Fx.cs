@@ -35,11 +35,11 @@ internal sealed class Fx(Sprite sprite, float size, float seconds)
         new Fx("Theme/ring", size, seconds).Tinted(rgb).Swelling();
 
     /// <summary>A ring that runs out over the ground.</summary>
-    public static Fx Ripple(int rgb, float width, float seconds = 0.5f) => Ring(rgb, width / 2.6f, seconds).Wide(2.6f).At(0, 0);
+    public static Fx Ripple(int rgb, float width, float seconds = 0.5f) => Ring(rgb, width / 2.6f, seconds).Wide(2.6f).OnGround();
 
     /// <summary>A magic circle that lies on the ground.</summary>
     public static Fx Circle(int rgb, float width, float seconds) =>
-        new Fx("rune", width / 2.6f, seconds).Wide(2.6f).Tinted(rgb).Popping().At(0, 0);
+        new Fx("rune", width / 2.6f, seconds).Wide(2.6f).Tinted(rgb).Popping().OnGround();
 
     public static Fx Sparks(int rgb, int count, float reach) =>
         new Fx("streak", reach * 0.6f, 0.3f).Many(count).Bursting(reach).Facing().Tinted(rgb).Shrinking();
@@ -56,6 +56,17 @@ internal sealed class Fx(Sprite sprite, float size, float seconds)
         _place = new Vector2(x, y);
         return this;
     }
+
+    /// <summary>At the feet, and under every figure.</summary>
+    public Fx OnGround() =>
+        At(0, 0)
+            .Set(it =>
+                (it.OverrideSorting, it.SortingLayer, it.SortingOrder) = (
+                    true,
+                    SortingLayers.Unit,
+                    FighterTemplates.GroundOrder + 1
+                )
+            );
 
     public Fx Many(int count, float width = 0, float height = 0) =>
         Set(it =>

@@ -45,7 +45,7 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Ripple(0xFFB040, 560, Strike).Shrinking(),
-                    new Fx("crack", 560, 1.1f).At(0, 0).Popping().After(Strike),
+                    new Fx("crack", 560, 1.1f).OnGround().Popping().After(Strike),
                     new Fx("rock", 190, 0.35f).Arriving(115, 520).Spinning(-400).After(Strike - 0.35f),
                     new Fx("streak", 300, 0.2f)
                         .Many(10, 160, 0)
@@ -185,7 +185,7 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Circle(0xA868FF, 460, 1.2f),
-                    new Fx("crack", 480, 1).At(0, 0).Popping().After(Strike),
+                    new Fx("crack", 480, 1).OnGround().Popping().After(Strike),
                     new Fx("streak", 340, 0.2f).Many(16, 240, 120).Over(0.4f).Arriving(140, 520).Tinted(0xD0A8FF).After(0.1f),
                     new Fx("lance", 560, 0.25f).At(0, 0).Arriving(140, 700).After(Strike - 0.25f),
                     new Fx("lance", 560, 0.6f).At(0, 0).Turned(-40).After(Strike),

@@ -11,6 +11,7 @@ internal static class SkillWindows
         Layer("SkillConfirmWindow")
             .Add(
                 Blocker(),
+                Wash("shade", Palette.Night.WithAlpha(0.85f)).Sized(Screen.Width, 144).Bottom(),
                 Panel("skill_win", 1008, 168)
                     .Bottom(8)
                     .As(out var panel)
