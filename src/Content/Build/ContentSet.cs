@@ -21,11 +21,8 @@ public sealed class ContentSet
     public static ContentSet BuildAll(Action<Type, TimeSpan>? onBuilt = null)
     {
         var content = new ContentSet();
-        var modules = typeof(ContentSet)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentModule)));
         Parallel.ForEach(
-            Partitioner.Create(modules, EnumerablePartitionerOptions.NoBuffering),
+            Partitioner.Create(Implementations<IContentModule>(), EnumerablePartitionerOptions.NoBuffering),
             type =>
             {
                 var start = TimeProvider.System.GetTimestamp();
@@ -33,7 +30,12 @@ public sealed class ContentSet
                 onBuilt?.Invoke(type, TimeProvider.System.GetElapsedTime(start));
             }
         );
+        foreach (var type in Implementations<IContentFinisher>())
+            ((IContentFinisher)Activator.CreateInstance(type)!).Finish(content);
         return content;
+
+        static IEnumerable<Type> Implementations<T>() =>
+            typeof(ContentSet).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
     }
 
     /// <summary>Publishes an asset or template under the resource path by which the client loads it.</summary>

@@ -140,11 +140,11 @@ public sealed class HomeScreen : IContentModule
             );
     }
 
-    // TODO(Rewards): the login bonus and the follower bonus. TODO(Modes): the arena season's result.
+    // TODO(Rewards): the login bonus and the follower bonus.
     private static IEnumerable<SceneObject> EntryWindows(HomeEngine home) =>
         [
             Node("login_bonus").With(out home.LoginBonusScript),
             Node("follower_bonus").With(out home._FollowerBonus),
-            Node("arena_season").With(out home.ArenaResultEngine),
+            Modes.ArenaResults.SeasonPopup(out home.ArenaResultEngine),
         ];
 }

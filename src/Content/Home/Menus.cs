@@ -45,20 +45,20 @@ public static class Menus
             .Titled("パーティ")
             .Closable()
             .Add(
-                Card("unitset_btn", Symbol.Party, "パーティ編成", "出撃するユニットと装備石を選ぶ", menu.GoToUnitSet, 840)
+                Card("unitset_btn", Symbol.Party, "パーティ編成", "出撃するユニットと魔石を選ぶ", menu.GoToUnitSet, 840)
                     .Still()
                     .Top(64),
                 Grid(
                         "cards",
                         3,
                         12,
-                        Card("powerup_btn", Symbol.LevelUp, "強化", "ユニットと装備石", menu.GoToPowerup)
+                        Card("powerup_btn", Symbol.LevelUp, "強化", "ユニットと魔石", menu.GoToPowerup)
                             .Add(Campaign(out menu.CampaignPowerup)),
                         Card("evo_btn", Symbol.Evolve, "進化", "新たな姿へ", menu.GoToEvo),
                         Card("rebirth_btn", Symbol.Rebirth, "転生", "レベル上限を上げる", menu.GoToRebirth),
                         Card("porn_powerup_btn", Symbol.Pawn, "兵士強化", "増員とクラス変更", menu.GoToPornPowerup),
                         Card("unit_list_btn", Symbol.Unit, "ユニット一覧", "仲間を見る", menu.GoToUnitList),
-                        Card("sell_btn", Symbol.Sell, "売却", "ユニットと装備石", menu.GoToSell)
+                        Card("sell_btn", Symbol.Sell, "売却", "ユニットと魔石", menu.GoToSell)
                             .Add(Campaign(out menu.CampaignSell))
                     )
                     .Top(164)

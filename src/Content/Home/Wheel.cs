@@ -19,7 +19,7 @@ internal static class Wheel
                 .At(RadiusX, 0)
                 .Add(
                     Picture("Home/wheel", 640, 640).As(out wheel.circleObj),
-                    Item(wheel, "palace", "魔石の宮殿", SceneChangeAdapter.AdaptScene.Palace)
+                    Item(wheel, "palace", "巡りの宮殿", SceneChangeAdapter.AdaptScene.Palace)
                         .Add(Lock(CircleMenuType.Palace, out wheel.LockPalace)),
                     Item(wheel, "arena", "アリーナ", SceneChangeAdapter.AdaptScene.Arena)
                         .Add(Lock(CircleMenuType.Arena, out wheel.LockArena)),
@@ -27,7 +27,7 @@ internal static class Wheel
                         .Add(Campaign(out wheel.CampaignBalloonMain)),
                     Item(wheel, "daily", "デイリー", SceneChangeAdapter.AdaptScene.DailyMap)
                         .Add(Campaign(out wheel.CampaignBalloonDaily)),
-                    Item(wheel, "tower", "試練の塔", SceneChangeAdapter.AdaptScene.Tower)
+                    Item(wheel, "tower", "星見の高塔", SceneChangeAdapter.AdaptScene.Tower)
                         .Add(Lock(CircleMenuType.Tower, out wheel.LockTower))
                 )
         );

@@ -13,6 +13,10 @@ public static class Samples
     public static IReadOnlyList<int> Heroes { get; } =
     [100101, 200301, 300621, 200451, 100121, 300721, 100011, 200501, 300601, 100111, 200431, 300701, 100201];
 
+    public static Sprite Speed => Art.Sprite("Icons/common/spd_rank_icon_5");
+
+    public static (string Name, string Effect) LeaderSkill => ("勇気の旗じるし", "味方全体の攻撃力が10%アップ");
+
     /// <summary>Fills the first <c>UnitIcon</c> on or below the object with a hero form.</summary>
     public static SceneObject ShowingHero(this SceneObject node, int formId)
     {
@@ -22,6 +26,45 @@ public static class Samples
         icon.Child("frame").Get<Image>().Sprite = Art.Sprite($"Theme/frame_role_{RoleFrames[(int)form.pos - 1]}");
         icon.Child("weapon").Get<Image>().Sprite = Art.Sprite($"Icons/common/WeaponIcon-{(int)form.weapon}");
         icon.Child("rarity").Get<Image>().Sprite = Art.Sprite($"Icons/common/RareInfo-{form.rare}_{form.rareMax}");
+        return node;
+    }
+
+    /// <summary>Stands a hero in each of the first animated figures on or below the object.</summary>
+    public static SceneObject ShowingFigures(this SceneObject node, int count, int firstHero = 0)
+    {
+        foreach (var (index, figure) in node.GetAllInChildren<Skeleton>().Take(count).Index())
+        {
+            (figure.Data, figure.FirstMotion) = (
+                CastContent.HeroSkeleton(Heroes[firstHero + index]),
+                nameof(UnitMotion.unit_wait)
+            );
+            figure.Owner.Hidden(false);
+        }
+        return node;
+    }
+
+    /// <summary>Fills the first line-up on or below the object with a full deck.</summary>
+    public static SceneObject ShowingParty(this SceneObject node)
+    {
+        node.As(out PartyObjController view);
+        view.Owner.ShowingFigures(5);
+        foreach (var (slot, badge) in view.m_PartyUnitInfoItems.Take(5).Index())
+        {
+            var form = MasterData.Default.Get<UnitMaster>().Forms[Heroes[slot]];
+            view.unitImages[slot].Owner.Hidden(false);
+            badge.m_UnitLevel.Text = MiscText.Level(20);
+            badge.m_UnitPosIcon.Sprite = Art.Sprite($"Icons/common/WeaponIcon-{(int)form.weapon}");
+            badge.m_UnitRareIcon.Sprite = Art.Sprite($"Icons/common/RareInfo-{form.rare}_{form.rareMax}");
+        }
+        if (
+            node.SelfAndDescendants().Select(each => each.TryGet<PreparationUnits>()).FirstOrDefault(each => each is not null) is
+            { } block
+        )
+        {
+            (block.totalPowerText.Text, block.totalSpeedIcon.Sprite) = ("8420", Speed);
+            (block.playerSkill.name.Text, block.playerSkill.description.Text) = LeaderSkill;
+            block.deckNumberText?.Text = "1";
+        }
         return node;
     }
 

@@ -7,6 +7,8 @@ public sealed class BookScreen : IContentModule
     {
         var book = new BookEngine();
         var units = UnitPage(book.bookUnitController = new());
+        var stories = Quest.StoryBookPages.Areas(book.bookStoryController = new());
+        var events = Quest.StoryBookPages.Events(book.bookEventStoryController = new());
         content.Screen(
             SceneNames.book_scene,
             ScreenCanvas()
@@ -22,12 +24,20 @@ public sealed class BookScreen : IContentModule
                             "volumes",
                             48,
                             Volume("unit_book_btn", "Units/volume_crimson", Symbol.Unit, "ユニット図鑑", "出会った英雄たち")
-                                .OnPress(book.OpenPage, units)
+                                .OnPress(book.OpenPage, units),
+                            Volume("story_book_btn", "Units/volume_royal", Symbol.Book, "ストーリー図鑑", "これまでの物語")
+                                .OnPress(book.OpenPage, stories)
+                                .OnPress(book.bookStoryController.OpenWindow),
+                            Volume("event_book_btn", "Units/volume_forest", Symbol.Star, "イベント図鑑", "特別な日の物語")
+                                .OnPress(book.OpenPage, events)
+                                .OnPress(book.bookEventStoryController.OpenWindow)
                         )
                         .At(0, -64)
                         .SlidingIn(0, -32)
                         .As(out book.BaseMenu),
                     units,
+                    stories,
+                    events,
                     DetailWindows.Unit(book.bookUnitController.UnitInfoScript = new())
                 )
         );

@@ -33,6 +33,28 @@ public sealed class StoryJourneys
         game.WaitForScene(SceneNames.home_scene);
     }
 
+    [Fact]
+    public void The_book_replays_a_story_and_is_found_as_it_was_left()
+    {
+        using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 30);
+        game.Tap("menu_btn");
+        game.Tap("book_btn");
+        game.Tap("event_book_btn");
+        game.Tap("back_btn");
+        game.Tap("story_book_btn");
+        game.Tap("chapters/0");
+        game.Tap("stories/0");
+        game.Find("story_next");
+        while (!game.Has("story_end"))
+            game.Tap("story_next");
+        game.Tap("story_end");
+
+        game.WaitUntil(() => game.CanTap("stories/1"));
+        game.Tap("back_btn");
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
     private static void Open(Game game, int story)
     {
         game.Do(() => StoryDataManager.Instance.SetPlayStoryData(StoryDataManager.StoryType.Area, story));

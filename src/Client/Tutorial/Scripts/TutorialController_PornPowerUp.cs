@@ -27,7 +27,7 @@ public sealed class TutorialController_PornPowerUp : TutorialController_Base
                 "そうです、クラスチェンジ！　となりのタブをひらいてください。"
             ),
             PointAt(OnTap),
-            Say(Guide(Face.Calm, Mood.Talk), Nobody, "兵士が満員になると、教本を使って、上のクラスへ進めます。"),
+            Say(Guide(Face.Calm, Mood.Talk), Nobody, "兵士が満員になると、指南書を使って、上のクラスへ進めます。"),
             Say(
                 Guide(Face.Calm, Mood.Surprise),
                 Nobody,
@@ -41,7 +41,7 @@ public sealed class TutorialController_PornPowerUp : TutorialController_Base
                 Elder(Face.Calm),
                 "迷っても心配いりません。元のクラスへは、いつでもただで戻せます。"
             ),
-            Say(Guide(Face.Calm, Mood.Talk), Elder(Face.Calm), "今回の教本は、こちらで用意しておきました。"),
+            Say(Guide(Face.Calm, Mood.Talk), Elder(Face.Calm), "今回の指南書は、こちらで用意しておきました。"),
             Say(
                 Guide(Face.Calm, Mood.Surprise),
                 Elder(Face.Calm),

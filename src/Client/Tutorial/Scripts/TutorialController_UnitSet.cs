@@ -5,8 +5,12 @@ public sealed class TutorialController_UnitSet : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            Say(Nobody, Guide(Face.Calm, Mood.Talk), "ここでは、出撃する五人と、持たせる装備石を選びます。"),
-            Say(Nobody, Guide(Face.Calm, Mood.Talk), "迷ったら「おすすめ」が便利です。いちばん強い顔ぶれを選んでくれますよ。"),
+            Say(Nobody, Guide(Face.Calm, Mood.Talk), "ここでは、出撃する五人と、持たせる魔石を選びます。"),
+            Say(
+                Nobody,
+                Guide(Face.Calm, Mood.Talk),
+                "迷ったら「おまかせ編成」が便利です。いちばん強い顔ぶれを選んでくれますよ。"
+            ),
             PointAt(OnTap),
             PointAt(OnTap),
             AwaitPress(OnTap, new TutorialCommand_Finger()),

@@ -14,6 +14,12 @@ public sealed class BookEngine : SingletonComponent<BookEngine>
     [Wired]
     public BookUnitController bookUnitController = null!;
 
+    [Wired]
+    public BookStoryController bookStoryController = null!;
+
+    [Wired]
+    public BookEventStoryController bookEventStoryController = null!;
+
     public void SetTopMenu() => ShowTopMenu(true);
 
     /// <summary>Turns from the top menu to a collection's page.</summary>

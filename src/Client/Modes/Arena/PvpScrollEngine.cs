@@ -1,0 +1,4 @@
+namespace Quenmoor.Client.Modes;
+
+/// <summary>One list of the ranking window.</summary>
+public sealed class PvpScrollEngine : ScrollNodeEngine;

@@ -1,0 +1,146 @@
+using Quenmoor.Journeys.Battles;
+
+namespace Quenmoor.Journeys.Modes;
+
+public sealed class ModeJourneys
+{
+    private static readonly GameOptions Veteran = new()
+    {
+        FirstVisits = true,
+        Arrange = call =>
+        {
+            call.Veterans(pawns: 7);
+            call.Player.Profile.Level = 30;
+            call.Player.Items.Add(ItemData.ARENA_POINT_ID, 200);
+        },
+    };
+
+    [Fact]
+    public void The_tower_explains_itself_and_opens_one_floor_at_a_time()
+    {
+        using var game = Game.AtHome(Veteran);
+        game.JumpTo(SceneNames.tower_scene);
+        game.See("星見の高塔に挑戦しよう！");
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.Tap("subtutorial/next_btn");
+        game.See("サポートユニットは同行不可");
+        game.Tap("subtutorial/close_btn");
+        game.WaitUntil(() => game.CanTap("challenge_btn"));
+        game.Wait(2);
+
+        game.TapAt(game.Find("floors/2階").ScreenRect().Center);
+        game.Wait(0.5f);
+        Assert.Equal(1, ChosenFloor(game));
+
+        game.Tap("challenge_btn");
+        game.See("行動力を消費しません");
+        game.Tap("start_btn");
+        Win(game);
+        game.WaitForScene(SceneNames.tower_scene);
+        game.Tap("incentive_win/close_btn");
+        game.WaitUntil(() => game.CanTap("challenge_btn"));
+        game.Shot("second floor");
+        Assert.Equal(2, ChosenFloor(game));
+    }
+
+    [Fact]
+    public void A_palace_admits_a_party_until_it_closes()
+    {
+        // The palace of this day is shut from midnight until five.
+        using var game = Game.AtHome(Veteran with { Time = Veteran.Time.AddDays(2).AddHours(11).AddMinutes(56) });
+        game.JumpTo(SceneNames.palace_scene);
+        game.Tap("subtutorial/next_btn");
+        game.Tap("subtutorial/next_btn");
+        game.Tap("subtutorial/close_btn");
+        game.Tap("drops_btn");
+        game.Tap("drop_list/close_btn");
+        ChoosePalaceQuest(game);
+        var stones = game.Inspect(call => call.StoneBox().Stones.Count);
+        game.Tap("start_btn");
+        Win(game);
+        game.PassResult();
+        game.WaitForScene(SceneNames.palace_scene);
+        Assert.Equal(stones + 1, game.Inspect(call => call.StoneBox().Stones.Count));
+
+        ChoosePalaceQuest(game);
+        game.Wait(4 * 60);
+        game.Requests.Clear();
+        game.Tap("start_btn");
+        game.Find("ErrorMessageManager/翠嵐の宮殿");
+        game.Tap("ErrorMessageManager/OK");
+        Assert.DoesNotContain(game.Requests, path => path.Contains("start", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_arena_win_earns_a_rank_medals_to_spend_and_next_weeks_prizes()
+    {
+        using var game = Game.AtHome(Veteran);
+        game.JumpTo(SceneNames.pvp_top_scene);
+        game.Tap("subtutorial/next_btn");
+        game.Tap("subtutorial/close_btn");
+        game.Tap("prizes_btn");
+        game.Tap("prizes/順位報酬");
+        game.Escape();
+        game.Tap("battle_btn");
+        game.Tap("redraw_btn");
+        game.Tap("rival1");
+        game.Tap("start_btn");
+        Win(game);
+        game.WaitForScene(SceneNames.pvp_result_scene);
+        game.Tap("next_btn");
+
+        game.Tap("ranking_btn");
+        game.Tap("rankings/フレンド");
+        game.Tap("rankings/自分");
+        game.Find($"mine/{game.Inspect(call => call.Player.Profile.Name)}");
+        game.Escape();
+
+        var medals = game.Inspect(Medals);
+        game.Tap("exchange_btn");
+        game.Tap("tabs/アイテム");
+        game.Tap("items/交換する");
+        game.Tap("plus_btn");
+        game.Tap("change_popup_win/OK");
+        game.See("と交換します");
+        game.Tap("change_popup_win/OK");
+        game.Tap("complete_win/OK");
+        Assert.Equal(
+            (medals - 200, medals - 200),
+            (game.Inspect(Medals), game.Ask(() => UserManager.Instance.GetItemUserDataWithItemId(ItemData.ARENA_POINT_ID).Num))
+        );
+
+        game.Clock.Advance(TimeSpan.FromDays(7));
+        game.Restart();
+        game.PassTitle();
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap("login_bonus/tap_area"))
+                game.Tap("login_bonus/tap_area");
+            return game.Has("arena_season");
+        });
+        game.Tap("arena_season/close_btn");
+        game.CloseEntryWindows();
+        game.Restart();
+        game.PassTitle();
+        game.WaitForScene(SceneNames.home_scene);
+        game.Wait(3);
+        Assert.False(game.Has("arena_season"));
+    }
+
+    private static int Medals(Call call) => call.Player.Items.Count(ItemData.ARENA_POINT_ID);
+
+    private static int ChosenFloor(Game game) => game.Ask(() => TowerEngine.Instance.m_TowerFloorInfo.GetFloorNum());
+
+    private static void ChoosePalaceQuest(Game game)
+    {
+        game.Tap("door_btn");
+        game.Tap("difficulty0");
+    }
+
+    private static void Win(Game game)
+    {
+        game.WaitForScene(SceneNames.battle_ver3);
+        game.WaitForClash();
+        game.FinishBattle();
+    }
+}
