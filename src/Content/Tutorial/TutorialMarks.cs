@@ -5,7 +5,6 @@ namespace Quenmoor.Content.Tutorial;
 /// <summary>What each tutorial script points at on the real screens, in the order in which it uses them.</summary>
 public sealed class TutorialMarks : IContentFinisher
 {
-    private const string Menu = "menu_btn";
     private const string Navigator = "navi";
 
     [Flags]

@@ -26,7 +26,7 @@ public sealed class UserManagerTests : WorldTest, IUserManagerBind
         );
     }
 
-    public void OnChanged<T>(UserManager.BindValueTypes type, T value) => heard.Add((type, value));
+    void IUserManagerBind.OnChanged<T>(UserManager.BindValueTypes type, T value) => heard.Add((type, value));
 
     public override void Dispose()
     {

@@ -20,7 +20,7 @@ public sealed class MasterDataTests
             (path, text) =>
             {
                 if (path == File)
-                    line = text[..text.IndexOf(right)].Count('\n') + 1;
+                    line = text.AsSpan(0, text.IndexOf(right)).Count('\n') + 1;
                 return text.Replace(right, wrong);
             }
         );
