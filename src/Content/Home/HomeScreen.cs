@@ -140,11 +140,11 @@ public sealed class HomeScreen : IContentModule
             );
     }
 
-    // TODO(Rewards): the login bonus and the follower bonus.
+    // TODO(Rewards): the login bonus.
     private static IEnumerable<SceneObject> EntryWindows(HomeEngine home) =>
         [
             Node("login_bonus").With(out home.LoginBonusScript),
-            Node("follower_bonus").With(out home._FollowerBonus),
+            Quest.Departure.Thanks(out home._FollowerBonus),
             Modes.ArenaResults.SeasonPopup(out home.ArenaResultEngine),
         ];
 }

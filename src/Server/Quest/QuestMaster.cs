@@ -21,7 +21,8 @@ public sealed class QuestMaster : IMaster
         Ramp Points,
         Ramp Experience,
         Prize StageReward,
-        Prize HardStageReward
+        Prize HardStageReward,
+        int KeySeconds
     );
 
     private sealed record Area(
@@ -69,6 +70,7 @@ public sealed class QuestMaster : IMaster
             AddDailyStage(source, stage);
     }
 
+    public int KeySeconds => rules.KeySeconds;
     public IReadOnlyList<MapData> Areas => areas;
 
     /// <summary>Stage n is at index n - 1.</summary>
