@@ -9,10 +9,10 @@ public static class DetailWindows
     private const float StageWidth = 408;
     private const float StageHeight = 552;
 
-    /// <summary>Goes last on a screen's canvas.</summary>
+    /// <summary>Goes last on a screen's canvas, or after it as a root.</summary>
     /// <param name="growth">Whether an owned unit's window leads on to the growth screens.</param>
     public static SceneObject Viewer(bool growth = false) =>
-        Layer(DetailViewer.ObjectName)
+        ScreenCanvas(DetailViewer.ObjectName, Depth.Notice)
             .With(
                 new DetailViewer
                 {

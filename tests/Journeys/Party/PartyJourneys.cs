@@ -1,8 +1,55 @@
+using Quenmoor.Journeys.Quest;
+
 namespace Quenmoor.Journeys.Party;
 
 public sealed class PartyJourneys
 {
     private const string UpdateDeck = "app/unit/update_deck";
+
+    [Fact]
+    public void A_deck_edited_before_a_battle_keeps_the_supporter_and_is_sent_once_at_the_start()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            Stock.Veteran(call);
+            call.Player.Profile.StoneCapacity = 100;
+            call.ClearUpTo(0);
+        });
+        game.OpenMap();
+        game.Tap("stages/1");
+        game.Prepare(1);
+        game.Tap("party_view/next_btn");
+        game.WaitUntil(() => game.Read("deck_no") == "2" && game.Read("slot5") != "");
+        game.Wait(1);
+        var (power, supporter) = (Power(game), game.Read("slot5"));
+
+        game.Tap("edit_btn");
+        game.Find("UnitSet");
+        MakeNewestUnitLeader(game);
+        foreach (var (slot, cell) in new[] { (0, 0), (1, 9) })
+        {
+            game.Tap($"stone_slot{slot}");
+            game.Tap($"stone_list/{cell}/face");
+            game.Tap("change_btn");
+        }
+        game.See("HP・ATK・DEF +3%");
+        game.Tap("back_btn");
+        game.Find("start_btn");
+        game.Wait(1);
+
+        Assert.Equal(("2", supporter), (game.Read("deck_no"), game.Read("slot5")));
+        Assert.True(Power(game) > power);
+        Assert.DoesNotContain(UpdateDeck, game.Requests);
+
+        game.Tap("start_btn");
+        game.WaitForScene(SceneNames.battle_ver3);
+
+        Assert.Single(game.Requests, UpdateDeck);
+        Assert.Equal(
+            (2, Stock.DawnKing, 2),
+            game.Inspect(call => (call.Barracks().DeckNo, call.Barracks().Leader.mId, call.Barracks().PartyStones.Length))
+        );
+    }
 
     [Fact]
     public void A_pick_is_compared_four_ways_and_a_member_of_the_deck_changes_places()
@@ -189,6 +236,8 @@ public sealed class PartyJourneys
         game.Tap("change_btn");
         game.Find("total_power");
     }
+
+    private static int Power(Game game) => int.Parse(game.Texts("party/総戦力")[^1]);
 
     private static int[] Deck(Game game) => game.Ask(() => UnitManager.Instance.GetNowDeckUnitIds().ToArray());
 

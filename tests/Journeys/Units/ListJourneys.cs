@@ -72,6 +72,20 @@ public sealed class ListJourneys
     }
 
     [Fact]
+    public void A_long_press_on_a_prize_shows_the_hero_as_it_would_arrive()
+    {
+        using var game = Game.AtHome(Stock.Veteran);
+        game.JumpTo(SceneNames.exchanger_scene);
+
+        game.LongPress("units/prize");
+        game.See("限界突破");
+        game.Shot("prize");
+
+        Assert.Contains(game.Texts("unit_info/stats"), text => text.StartsWith("1/", StringComparison.Ordinal));
+        Assert.False(game.Has("unit_info/growth"));
+    }
+
+    [Fact]
     public void The_book_shows_heroes_never_met_as_silhouettes()
     {
         using var game = Game.AtHome(call => call.Barracks().Add(Stock.DawnKing));
