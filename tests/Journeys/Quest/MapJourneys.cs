@@ -199,6 +199,55 @@ public sealed class MapJourneys
         game.WaitForScene(SceneNames.home_scene);
     }
 
+    [Fact]
+    public void A_shortage_popup_replaced_or_left_behind_does_not_run_its_action()
+    {
+        using var game = Game.AtHome(call => call.Player.BattlePoints.Spend(call.Player.BattlePoints.Value));
+        game.OpenMap();
+        game.Do(() => ErrorMessageEngine.Instance.DispForPalaceTime("紅蓮の宮殿"));
+        game.See("紅蓮の宮殿の開放時間は終了しました");
+        game.Do(() => ErrorMessageEngine.Instance.Disp(ErrorMessageEngine.Type.Bp));
+        game.See("BP回復薬を所持していません");
+        game.Tap("video_btn");
+        game.Tap("いいえ");
+        game.See("BPが足りません");
+        game.Tap("video_btn");
+        game.See("動画を視聴してBPを3回復しますか？");
+        Assert.Equal(nameof(SceneNames.map_scene), game.Scene);
+
+        game.JumpTo(SceneNames.unit_list_scene);
+        Assert.False(game.Has("ErrorMessageOfBp"));
+        game.Do(() => ErrorMessageEngine.Instance.DispForPalaceTime("紅蓮の宮殿"));
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void The_follower_bonus_is_shown_once()
+    {
+        using var game = Game.Start(
+            new GameOptions { Arrange = call => Friendships.Of(call).Accept(new(BattleSteps.Resident, call.Player.Id, call.Now)) }
+        );
+        game.GoHome();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.PassTitle();
+        game.WaitUntil(() =>
+        {
+            if (!game.Has("follower_win") && new[] { "close_btn", "tap_area" }.FirstOrDefault(game.CanTap) is { } control)
+                game.Tap(control);
+            return game.Has("follower_win");
+        });
+        game.Wait(0.5f);
+        game.Tap("follower_win/OK");
+
+        game.Tap("クエスト");
+        game.WaitForScene(SceneNames.map_scene);
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.False(game.Has("follower_win"));
+    }
+
     private static void Win(Game game)
     {
         game.WaitForScene(SceneNames.battle_ver3);
