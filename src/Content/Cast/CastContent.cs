@@ -98,6 +98,8 @@ public sealed class CastContent : IContentModule
 
     public static Portraits Foe(int id) => Find("enemies", id).Portraits;
 
+    public static Portraits Pawn(int id) => Find("pawns", id).Portraits;
+
     public static SkeletonData HeroSkeleton(int formId) => Find("heroes", formId).BakeSkeleton(UnitScale);
 
     private static Member Find(string section, int id) =>

@@ -55,8 +55,8 @@ public static class Menus
                         Card("powerup_btn", Symbol.LevelUp, "強化", "ユニットと魔石", menu.GoToPowerup)
                             .Add(Campaign(out menu.CampaignPowerup)),
                         Card("evo_btn", Symbol.Evolve, "進化", "新たな姿へ", menu.GoToEvo),
-                        Card("rebirth_btn", Symbol.Rebirth, "転生", "レベル上限を上げる", menu.GoToRebirth),
-                        Card("porn_powerup_btn", Symbol.Pawn, "兵士強化", "増員とクラス変更", menu.GoToPornPowerup),
+                        Card("rebirth_btn", Symbol.Rebirth, "限界突破", "レベル上限を上げる", menu.GoToRebirth),
+                        Card("porn_powerup_btn", Symbol.Pawn, "兵士増強", "増員とクラス変更", menu.GoToPornPowerup),
                         Card("unit_list_btn", Symbol.Unit, "ユニット一覧", "仲間を見る", menu.GoToUnitList),
                         Card("sell_btn", Symbol.Sell, "売却", "ユニットと魔石", menu.GoToSell)
                             .Add(Campaign(out menu.CampaignSell))

@@ -71,12 +71,12 @@ public sealed class VideoController : Component
 
     public void OnVideoPress() => PressVideoButtonDelegate?.Invoke();
 
-    public void VideoPlay()
+    public void VideoPlay(Action? onAbandoned = null)
     {
         if (VideoRewardDelegate is null || VideoPassEngine.Current is not { } engine)
             return;
         Log.Debug($"ZoneType「{Zone}」を再生します");
-        engine.ShowVideo(Zone, OnVideoReward, null);
+        engine.ShowVideo(Zone, OnVideoReward, onAbandoned);
     }
 
     public void OnVideoReward()

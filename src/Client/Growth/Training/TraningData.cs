@@ -52,5 +52,8 @@ public class TraningData
     /// <summary>The last of several lines is never drawn.</summary>
     public string GetRandomNaviText() => _naviTexts[_naviTexts.Length > 1 ? GameRandom.Range(0, _naviTexts.Length - 1) : 0];
 
+    /// <summary>What the plan pays; a multiplier of zero is none.</summary>
+    public int PointsWith(float upPower) => upPower > 0 ? (int)MathF.Floor(_powerPt * upPower) : _powerPt;
+
     public string GetTraningTimeName() => $"{_time / SecondsPerHour}時間";
 }

@@ -57,8 +57,27 @@ public class TraningUserData
 
     public bool IsTraning() => _traningId >= 1 && _traningState == State.TRANING;
 
-    public bool IsFinishAddSkipTime(int addSkipTime) =>
-        _traningId != 0 && _endTime.Timestamp - addSkipTime - _skipTime < TimeData.NowTimestamp();
+    /// <summary>Seconds until the end; below zero once it has passed.</summary>
+    public long RemainingAt(long timestamp) => _endTime.Timestamp - _skipTime - timestamp;
+
+    public bool IsFinishAddSkipTime(int addSkipTime) => _traningId != 0 && RemainingAt(TimeData.NowTimestamp()) < addSkipTime;
+
+    /// <summary>Applies time-skip or multiplier items.</summary>
+    public void Use(ItemData item, int count)
+    {
+        _useItemIds.AddRange(Enumerable.Repeat(item.Id, count));
+        if (item.Is(ItemData.TypeOfTraning.Powerup))
+            _upPower = count * item.Value;
+        else
+            _skipTime += count * item.Value;
+    }
+
+    public TraningUserData Copy()
+    {
+        var copy = (TraningUserData)MemberwiseClone();
+        copy._useItemIds = [.. _useItemIds];
+        return copy;
+    }
 
     public bool IsFinish() => IsTraning() && IsFinishAddSkipTime(0);
 }

@@ -223,7 +223,7 @@ public sealed partial class HttpClient
         }
         finally
         {
-            parameter.RaiseAnswered();
+            parameter.RaiseAnswered(status);
         }
     }
 }

@@ -8,6 +8,9 @@ public abstract class Parameter(string path)
     /// <summary>Fires after the callback of whichever outcome the request had.</summary>
     public event Action? Answered;
 
+    /// <summary>Fires after the callback of an outcome that is neither a success nor a time-out, which is sent again.</summary>
+    public event Action? Failed;
+
     /// <summary>The endpoint's path below the server's address.</summary>
     public string Path { get; } = path;
 
@@ -41,7 +44,12 @@ public abstract class Parameter(string path)
 
     public void Send() => HttpManager.Instance.WWW(this);
 
-    internal void RaiseAnswered() => Answered?.Invoke();
+    internal void RaiseAnswered(ResponseStatus status)
+    {
+        Answered?.Invoke();
+        if (status is not (ResponseStatus.SUCCESS or ResponseStatus.ERROR_TIMEOUT))
+            Failed?.Invoke();
+    }
 
     /// <summary>The usual base of a request's body.</summary>
     public class RequestData;

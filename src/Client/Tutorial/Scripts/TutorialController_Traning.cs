@@ -54,7 +54,7 @@ public sealed class TutorialController_Traning : TutorialController_Base
             ),
             Say(Guide(Face.Calm, Mood.Talk), Nobody, "お城を離れる前に訓練を始めておくのが、よい領主のこつです。"),
             Say(Guide(Face.Calm, Mood.Talk), Nobody, "さて、ユニットの強さは、本人だけでは決まりません。率いる兵士も大切です。"),
-            Say(Guide(Face.Calm, Mood.Talk), Nobody, "メニューの「パーティ」から、「兵士強化」へ進みましょう。"),
+            Say(Guide(Face.Calm, Mood.Talk), Nobody, "メニューの「パーティ」から、「兵士増強」へ進みましょう。"),
             PointAt(OnTap),
             PointAt(OnTap),
             PointAt(OnFinishTap),

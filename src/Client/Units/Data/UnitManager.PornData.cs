@@ -38,6 +38,9 @@ public partial class UnitManager
         public int Rank;
         public int Min;
         public int Max;
+
+        /// <summary>A troop that steps down to this rank is full; one that rises to it starts at the least.</summary>
+        public int CountComingFrom(int rank) => Rank < rank ? Max : Min;
     }
 
     /// <summary>A node of a pawn class-change tree.</summary>

@@ -116,6 +116,10 @@ public partial class UnitManager
 
         public bool IsOverLvMaxOfInitialEvo() => nowLv >= maxLv;
 
+        /// <summary>Whether anything has been spent on the unit, which losing it would waste.</summary>
+        public bool IsRaised() =>
+            nowLv > 1 || rebirthExp > 0 || rebirthNum > 0 || pornNum > GetDefaultPornNum() || GetNowPornRank() > 1;
+
         public int GetSpdIcon() => Math.Clamp(speed, 1, UnitStatusUtility.SpdIconMax);
 
         public SkillData GetSkillData() => Instance.GetSkillData(skillId);

@@ -1,0 +1,78 @@
+namespace Quenmoor.Client.Growth;
+
+public sealed partial class TraningProgress
+{
+    /// <summary>Collects the training once its time is over, and only once.</summary>
+    public void FinishTraning()
+    {
+        if (endCheckFlg || !IsEndTraning())
+            return;
+        endCheckFlg = true;
+        LoadingManager.LoadingStart();
+        if (!TutorialManager.IsOver())
+        {
+            var points = GetPtPlan(State);
+            State.TraningState = TraningUserData.State.NONE;
+            ConnectedTraningEnd(
+                new()
+                {
+                    traningData = State,
+                    strPoint = points,
+                    after_point = UserManager.Instance.GetKyokaPoint() + points,
+                }
+            );
+            return;
+        }
+        new TraningEnd { Request = new TraningEnd.RequestData { traning_id = State.TraningId } }
+            .OnSuccess<TraningEnd.ResponseData>(ConnectedTraningEnd)
+            .On(ResponseStatus.ERROR_DEFAULT, TraningEngine.ConnectedErrorTraning)
+            .Send();
+    }
+
+    private void ConnectedTraningEnd(TraningEnd.ResponseData reply)
+    {
+        var plan = PlanOf(State);
+        UserManager.Instance.SetTraningUserData(reply.traningData);
+        UserManager.Instance.SetKyokaPoint(reply.after_point);
+        ClearSelection();
+        ItemUseCheck.ForceCancel();
+        ItemSameUseCheck.ForceCancel();
+        m_TraningVideo.ForceCancel();
+        TraningEndWindow.Show(plan, GetUseTeacherItemData(), reply.strPoint);
+        LoadingManager.LoadingStop();
+        AudioManager.Instance.PlaySE(AudioClipList.SeList.se_get_rank2);
+    }
+
+    /// <summary>The window that shows what a training has earned.</summary>
+    public sealed class StructTraningEndWindow
+    {
+        [Wired]
+        public Label TraningTimeText = null!;
+
+        [Wired]
+        public Label TraningGetPtText = null!;
+
+        [Wired]
+        public Label TotalPtText = null!;
+
+        [Wired]
+        public Image UseItemImage = null!;
+
+        [Wired]
+        public SceneObject NoUseItem = null!;
+
+        [Wired]
+        public SceneObject TraningEndPopUp = null!;
+
+        public void Show(TraningData plan, ItemData? multiplier, int points)
+        {
+            TraningEndPopUp.SetActive(true);
+            NoUseItem.SetActive(multiplier is null);
+            UseItemImage.Owner.SetActive(multiplier is not null);
+            UseItemImage.Sprite = multiplier?.GetImage();
+            TraningTimeText.Text = plan.GetTraningTimeName();
+            TraningGetPtText.Text = points.ToString();
+            TotalPtText.Text = GrowthTexts.Points(UserManager.Instance.GetKyokaPoint());
+        }
+    }
+}

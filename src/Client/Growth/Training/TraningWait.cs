@@ -1,0 +1,129 @@
+namespace Quenmoor.Client.Growth;
+
+/// <summary>The panel on which a training plan is chosen and started.</summary>
+public sealed class TraningWait : Component
+{
+    [Wired]
+    public ButtonEx TraningStartBtn = null!;
+
+    [Wired]
+    public Label SerectTraningWindowTitleText = null!;
+
+    [Wired]
+    public Label SerectTraningWindowDescriptionText = null!;
+
+    [Wired]
+    public SceneObject TraningStartObj = null!;
+
+    [Wired]
+    public TraningSelectTab[] _TraningSelectTab = [];
+
+    private TraningData? SelctTraningData;
+
+    public void SetTrainingButtonRaycastActive(bool active) =>
+        Array.ForEach(_TraningSelectTab, tab => tab.buttonEx.SetRaycastTarget(active));
+
+    public void Setup(bool firstFlg)
+    {
+        foreach (var (tab, plan) in _TraningSelectTab.Zip(TraningDatas.GetData().Datas))
+            tab.Setup(plan, this);
+        Owner.SetActive(true);
+        DispInit();
+        if (!firstFlg || !TutorialManager.IsOver())
+            return;
+        TraningEngine.Instance.Navi.SetNaviWord("ちょっとあんた・・・\n訓練が設定されてないじゃない!");
+        AudioManager.Instance.PlayNaviVO(AudioClipList.NaviVoiceList.no_traning_2);
+    }
+
+    public void PushTraningSelect(int selectNum)
+    {
+        TraningStartBtn.SetEnable(true);
+        foreach (var (index, tab) in _TraningSelectTab.Index())
+            tab.PushSelect(index == selectNum);
+    }
+
+    public void TraningCounterStart()
+    {
+        if (SelctTraningData is not { } plan)
+            return;
+        LoadingManager.LoadingStart();
+        if (!TutorialManager.IsOver())
+        {
+            ConnectedTraningStart(
+                new()
+                {
+                    traningData = TraningUserData.Create(plan.Id, TimeData.CreateTimeData(TimeData.NowTimestamp() + plan.Time)),
+                }
+            );
+            return;
+        }
+        new TraningStart { Request = new TraningStart.RequestData { id = plan.Id } }
+            .OnSuccess<TraningStart.ResponseData>(ConnectedTraningStart)
+            .On(ResponseStatus.ERROR_DEFAULT, TraningEngine.ConnectedErrorTraning)
+            .Send();
+    }
+
+    private void DispInit()
+    {
+        Array.ForEach(_TraningSelectTab, tab => tab.PushSelect(false));
+        TraningStartBtn.UseButtonToOFF();
+    }
+
+    private void SetupSelect(TraningData plan)
+    {
+        SelctTraningData = plan;
+        TraningEngine.Instance.Navi.SetNaviWord(plan.GetRandomNaviText());
+        (SerectTraningWindowTitleText.Text, SerectTraningWindowDescriptionText.Text) = (plan.Name, plan.Description);
+    }
+
+    private void ConnectedTraningStart(TraningStart.ResponseData reply)
+    {
+        UserManager.Instance.SetTraningUserData(reply.traningData);
+        MissionManager.Instance.UpdateTotalMission(reply.getTotalMissionDatas);
+        MissionManager.Instance.UpdateDailyMission(reply.getDailyMissionDatas);
+        AudioManager.Instance.PlayNaviVO(AudioClipList.NaviVoiceList.traning_start);
+        LoadingManager.LoadingStop();
+        DispInit();
+        TraningEngine.Instance.SetupForProgress();
+        TraningStartObj.SetActive(true);
+    }
+
+    /// <summary>The card of one plan.</summary>
+    public sealed class TraningSelectTab
+    {
+        [Wired]
+        public SceneObject selectObj = null!;
+
+        [Wired]
+        public Label timeText = null!;
+
+        [Wired]
+        public Label ptText = null!;
+
+        [Wired]
+        public AudioClipList.NaviVoiceList naviVoice;
+
+        [Wired]
+        public ButtonEx buttonEx = null!;
+
+        private TraningData data = null!;
+        private TraningWait TraningWait = null!;
+
+        public void Setup(TraningData plan, TraningWait owner)
+        {
+            (data, TraningWait) = (plan, owner);
+            selectObj.SetActive(false);
+            (timeText.Text, ptText.Text) = (plan.GetTraningTimeName(), $"{plan.PowerPt}");
+        }
+
+        public void PushSelect(bool pushMe)
+        {
+            selectObj.SetActive(pushMe);
+            if (!pushMe)
+                return;
+            if (TutorialManager.IsOver())
+                AudioManager.Instance.PlayNaviVO(naviVoice);
+            TraningWait.SetupSelect(data);
+        }
+    }
+}

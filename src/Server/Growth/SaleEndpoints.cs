@@ -1,0 +1,37 @@
+namespace Quenmoor.Server.Growth;
+
+/// <summary>Selling units and stones for power-up points.</summary>
+internal static class SaleEndpoints
+{
+    [Endpoint("app/sell/unit")]
+    public static SellUnit.ResponseData SellUnits(Call call, SellUnit.RequestData request)
+    {
+        var forms = call.Master.Get<UnitMaster>().Forms;
+        return new()
+        {
+            after_point = Sell(call, request.unit_ids, request.sell_point, id => forms[call.Barracks().Remove(id).mId].sellPt),
+        };
+    }
+
+    [Endpoint("app/sell/stone")]
+    public static SellStone.ResponseData SellStones(Call call, SellStone.RequestData request)
+    {
+        var costs = call.Master.Get<StoneMaster>().Costs;
+        return new()
+        {
+            after_point = Sell(
+                call,
+                request.stone_ids,
+                request.sell_point,
+                id => costs[call.StoneBox().Remove(id).nowRare - 1].sell
+            ),
+        };
+    }
+
+    private static int Sell(Call call, int[] ids, int shownPrice, Func<int, int> removeAndPrice)
+    {
+        Refusal.Unless(ids.Length is > 0 and <= SellEngine.SELL_MAX && ids.Sum(removeAndPrice) == shownPrice);
+        call.Player.Wallet.AddPowerUpPoints(shownPrice);
+        return call.Player.Wallet.PowerUpPoints;
+    }
+}
