@@ -28,7 +28,7 @@ public sealed class HelpPage(string caption, Func<SceneObject> screen)
 
     internal void Draw(SkiaSharp.SKCanvas canvas, int width, int height)
     {
-        using var world = Preview.Open([screen()], _switches);
+        using var world = Preview.Open([screen().ShowingPurse()], _switches);
         var targets = _callOuts.ConvertAll(each => (Area: Find(world, each.Target).ScreenRect(), each.Text));
         var footIsWanted = targets.Exists(each => each.Area.Center.Y < CaptionHeight + BalloonGap);
         var notes = ScreenCanvas("notes", Depth.TapEffect)

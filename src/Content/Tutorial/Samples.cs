@@ -47,15 +47,7 @@ public static class Samples
     public static SceneObject ShowingParty(this SceneObject node)
     {
         node.As(out PartyObjController view);
-        view.Owner.ShowingFigures(5);
-        foreach (var (slot, badge) in view.m_PartyUnitInfoItems.Take(5).Index())
-        {
-            var form = MasterData.Default.Get<UnitMaster>().Forms[Heroes[slot]];
-            view.unitImages[slot].Owner.Hidden(false);
-            badge.m_UnitLevel.Text = MiscText.Level(20);
-            badge.m_UnitPosIcon.Sprite = Art.Sprite($"Icons/common/WeaponIcon-{(int)form.weapon}");
-            badge.m_UnitRareIcon.Sprite = Art.Sprite($"Icons/common/RareInfo-{form.rare}_{form.rareMax}");
-        }
+        PartyHelp.ShowParty(view, Heroes.Take(5));
         if (
             node.SelfAndDescendants().Select(each => each.TryGet<PreparationUnits>()).FirstOrDefault(each => each is not null) is
             { } block
@@ -66,6 +58,18 @@ public static class Samples
             block.deckNumberText?.Text = "1";
         }
         return node;
+    }
+
+    /// <summary>Fills the header's figures, if the screen has a header.</summary>
+    public static SceneObject ShowingPurse(this SceneObject screen)
+    {
+        if (screen.GetInChildren<WindowPoint>(includeInactive: true) is { } points)
+            (points.PowerPointText.Text, points.GachaPointText.Text, points.CoinText.Text) = ("12500", "800", "350");
+        if (screen.GetInChildren<WindowActOver>(includeInactive: true) is { } stamina)
+            stamina.NowActText.Text = stamina.MaxActText.Text = "100";
+        if (screen.GetInChildren<WindowBpOver>(includeInactive: true) is { } battlePoints)
+            battlePoints.NowBpText.Text = battlePoints.MaxBpText.Text = $"{battlePoints.BpIconList.Count}";
+        return screen;
     }
 
     /// <summary>Shows a drawing, such as "Icons/item/23", as the prize.</summary>
