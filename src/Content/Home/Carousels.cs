@@ -55,6 +55,14 @@ public static class Carousels
             .Set<InfoBannerController>(_ => carousel.m_ToggleGroup = dots);
     }
 
+    /// <summary>The banners between two arrows that turn them.</summary>
+    public static SceneObject Browsable(out InfoBannerController banners) =>
+        Banners(out banners, 400)
+            .Add(
+                ArrowButton(Symbol.ArrowLeft).OnPress(banners.OnClickPrev).Left(-80),
+                ArrowButton(Symbol.ArrowRight).OnPress(banners.OnClickNext).Right(-80)
+            );
+
     private static ClipBuilder Turn(FlickMenuBaseController carousel, SceneObject page, float x) =>
         Clip(TurnSeconds)
             .Move(page, (0, 0, 0), (0.18f, x, 0, Ease.InQuad), (0.2f, -x, 0), (TurnSeconds, 0, 0, Ease.OutCubic))

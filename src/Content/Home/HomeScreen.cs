@@ -1,3 +1,5 @@
+using Quenmoor.Content.Rewards;
+
 namespace Quenmoor.Content.Home;
 
 /// <summary>The home screen: the castle's terrace, the guide, the deck at leisure and the way to everything else.</summary>
@@ -17,7 +19,18 @@ public sealed class HomeScreen : IContentModule
     {
         var home = new HomeEngine { HomeAttensionBallon = new HomeAttensionBallon() };
         var link = new CommonMenuLink();
-        var header = HeaderBar.Build(PlayerPlate(home));
+        SceneObject[] windows =
+        [
+            ProfileWindow.Build(out var profile),
+            GiftWindow.Build(out var gifts),
+            MissionWindow.Layout(out var missions),
+        ];
+        var header = HeaderBar.Build(PlayerPlate(home, profile));
+        foreach (var window in (WindowControler[])[gifts, missions])
+        {
+            window.AnimationEndEvent.Wire(home.OnUpdateGift);
+            window.AnimationEndEvent.Wire(home.OnUpdateMission);
+        }
         content.Screen(
             SceneNames.home_scene,
             ScreenCanvas()
@@ -28,13 +41,15 @@ public sealed class HomeScreen : IContentModule
                     Deck(home),
                     Navigator.Build(out home.Navi, new Vector2(320, 200)).Scaled(0.8f).At(-400, -40),
                     Wheel.Build().Right(0, -16),
-                    Shortcuts(home, link).Top(84, 8),
+                    Shortcuts(home, link, gifts, missions).Top(84, 8),
                     Power(home).TopLeft(16, 80),
                     Carousels.Banners(out home.BannerCtrl).BottomLeft(16, 32),
                     Doors(home, link, header.Child("party_menu").Get<WindowControler>()).Bottom(24, 56),
                     header
                 )
+                .Add(windows)
                 .Add(EntryWindows(home))
+                .Add(DetailWindows.Viewer())
         );
     }
 
@@ -47,7 +62,7 @@ public sealed class HomeScreen : IContentModule
             .Add(Balloon("balloon", width, 40).Add(Text("", 18, Ink.Rubric, width - 20).As(out balloon.text)).Bobbing(0, 3));
     }
 
-    private static SceneObject PlayerPlate(HomeEngine home)
+    private static SceneObject PlayerPlate(HomeEngine home, WindowControler profile)
     {
         var plate = home.UserNameWindow = new HomeUserNameWin();
         var layout = Picture("Theme/header_title")
@@ -62,7 +77,7 @@ public sealed class HomeScreen : IContentModule
             )
             .Pressable(Click.Open)
             .Still()
-            .BoundInCode(); // TODO(Rewards): open the profile.
+            .OnPress(profile.WindowOpen);
         plate.Gauge.Gauge.Type = ImageType.Sliced;
         (home.UserName, home.CountryLevelText) = (plate.Name, plate.Lv);
         return layout;
@@ -86,7 +101,7 @@ public sealed class HomeScreen : IContentModule
         return Node("deck").Add(figures.OrderByDescending(figure => figure.AnchoredPosition.Y));
     }
 
-    private static SceneObject Shortcuts(HomeEngine home, CommonMenuLink link)
+    private static SceneObject Shortcuts(HomeEngine home, CommonMenuLink link, WindowControler gifts, WindowControler missions)
     {
         var community = new HomeCommunity();
         return Row(
@@ -95,8 +110,14 @@ public sealed class HomeScreen : IContentModule
                 Shortcut("info_btn", Symbol.News, "お知らせ")
                     .OnPress(link.GoToInfo)
                     .Add(AlertBadge(out home.InfoNewNotification)),
-                Shortcut("gift_btn", Symbol.Gift, "ギフト").BoundInCode().Add(Badge(out home.GiftNewNotification)), // TODO(Rewards): open the gift box.
-                Shortcut("mission_btn", Symbol.Mission, "ミッション").BoundInCode().Add(Badge(out home.MisNotification)), // TODO(Rewards): open the missions.
+                Shortcut("gift_btn", Symbol.Gift, "ギフト")
+                    .Sounding(Click.Open)
+                    .OnPress(gifts.WindowOpen)
+                    .Add(Badge(out home.GiftNewNotification)),
+                Shortcut("mission_btn", Symbol.Mission, "ミッション")
+                    .Sounding(Click.Open)
+                    .OnPress(missions.WindowOpen)
+                    .Add(Badge(out home.MisNotification)),
                 Shortcut("friend_btn", Symbol.Friend, "フレンド")
                     .OnPress(link.GoToFriend)
                     .Add(AlertBadge(out home.FriendNotification)),
@@ -140,10 +161,9 @@ public sealed class HomeScreen : IContentModule
             );
     }
 
-    // TODO(Rewards): the login bonus.
     private static IEnumerable<SceneObject> EntryWindows(HomeEngine home) =>
         [
-            Node("login_bonus").With(out home.LoginBonusScript),
+            LoginWindow.Build(out home.LoginBonusScript),
             Quest.Departure.Thanks(out home._FollowerBonus),
             Modes.ArenaResults.SeasonPopup(out home.ArenaResultEngine),
         ];

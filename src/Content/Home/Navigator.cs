@@ -5,6 +5,9 @@ namespace Quenmoor.Content.Home;
 /// <summary>The guide who stands on the home, gacha, shop, training and exchange screens.</summary>
 public static class Navigator
 {
+    /// <summary>How wide a panel may be beside <see cref="Presenting"/>.</summary>
+    public const float RoomBeside = 760;
+
     private const float Width = 480;
     private const float Height = 640;
     private const int Guide = 1;
@@ -20,16 +23,22 @@ public static class Navigator
         Blink,
     }
 
+    /// <summary>The guide as a picture at the screen's left, with a line to say if there is one.</summary>
+    public static SceneObject Presenting(string line = "", bool glad = false)
+    {
+        var guide = Layer("guide")
+            .Add(Node("sway").At(-392, -48).Scaled(0.85f).Add(Figure(glad ? Face.Happy : Face.Calm, out _)).Bobbing(0, 3, 3.2f));
+        return line == ""
+            ? guide
+            : guide.Add(Parchment("line", 328, 104).BottomLeft(16, 16).Add(Message(line, 296, 84).OnParchment()));
+    }
+
     /// <summary>480 by 640, facing right, with her balloon at <paramref name="balloonAt"/> from her middle.</summary>
     public static SceneObject Build(out NaviController navi, Vector2 balloonAt, float balloonWidth = 320)
     {
         var sprites = CastContent.Speaker(Guide).Standing();
         var guide = navi = new NaviController();
-        var face = Node("face").Fill().With(new Image { Sprite = Look(Face.Calm), RaycastTarget = false });
-        var figure = Node("figure", Width, Height)
-            .With(new Image { Sprite = sprites.GetSprite($"{Guide}"), RaycastTarget = false })
-            .Add(face)
-            .Scaled(-1, 1);
+        var figure = Figure(Face.Calm, out var face);
         var body = Node("body", Width, Height).Pivoted(0.5f, 0).Add(figure);
         var balloon = Balloon("balloon", balloonWidth, 104)
             .At(balloonAt.X, balloonAt.Y)
@@ -73,5 +82,15 @@ public static class Navigator
                 .Scale(balloon, (0, 1))
                 .Fade(balloon, (0, 1))
                 .Squash(body, (0, 1, 1), (0.08f, 1.03f, 0.96f), (0.2f, 0.99f, 1.02f), (0.32f, 1, 1));
+    }
+
+    private static SceneObject Figure(Face look, out SceneObject face)
+    {
+        var sprites = CastContent.Speaker(Guide).Standing();
+        face = Node("face").Fill().With(new Image { Sprite = sprites.GetSprite($"{Guide}_{(int)look}"), RaycastTarget = false });
+        return Node("figure", Width, Height)
+            .With(new Image { Sprite = sprites.GetSprite($"{Guide}"), RaycastTarget = false })
+            .Add(face)
+            .Scaled(-1, 1);
     }
 }

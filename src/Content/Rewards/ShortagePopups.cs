@@ -83,7 +83,7 @@ public sealed class ShortagePopups : IContentModule
             Used(popup, title),
             Frame("video", title, 640, 400, out popup.m_VideoPane, out _)
                 .Add(
-                    Emblem(Symbol.Video),
+                    Emblem(Symbol.Video).Top(68),
                     Message(out popup.m_VideoPane.m_Confirm, 560, 64).Bottom(112),
                     ButtonRow(
                         CancelButton("いいえ").OnPress(popup.OnVideoCancelByConfirm),
@@ -92,7 +92,7 @@ public sealed class ShortagePopups : IContentModule
                 ),
             Frame("video_complete", title, 640, 440, out popup.m_VideoCompletePane, out var done, popup.OnCloseVideoDialog)
                 .Add(
-                    Emblem(symbol),
+                    Emblem(symbol).Top(68),
                     Message(out popup.m_VideoCompletePane.m_Confirm, 560, 48).Bottom(168),
                     ChangeRow(what, out popup.m_VideoCompletePane.m_BeforeNum, out popup.m_VideoCompletePane.m_AfterNum, 360)
                         .Bottom(120),
@@ -204,7 +204,7 @@ public sealed class ShortagePopups : IContentModule
                 .AtDepth(Depth.Notice)
                 .Titled(title)
                 .Add(
-                    Emblem(symbol),
+                    Emblem(symbol).Top(68),
                     message.Bottom(116),
                     remedy is null
                         ? ButtonRow(Ok(popup.windowController))
@@ -230,11 +230,6 @@ public sealed class ShortagePopups : IContentModule
             window.AnimationEndEvent.Wire(closed);
         return frame;
     }
-
-    private static SceneObject Emblem(Symbol symbol) =>
-        Node("emblem", 128, 128)
-            .Top(68)
-            .Add(Picture("Theme/glow", 256, 256).Tinted(Palette.Gold.WithAlpha(0.35f)), Icon(symbol, 112).Bobbing(0, 5, 2));
 
     private static SceneObject Use(WindowControler window, Action use) =>
         PrimaryButton("使用する").OnPress(use).OnPress(window.WindowCloseAnimation);

@@ -1,3 +1,5 @@
+using Quenmoor.Content.Net;
+
 namespace Quenmoor.Content.Startup;
 
 /// <summary>The title, with the windows that open from it.</summary>
@@ -30,7 +32,7 @@ public sealed class TitleScreen : IContentModule
                     CacheClear(controls).As(out title.m_CacheClear),
                     Maintenance(controls, out title.m_MaintenancePane),
                     Unfinished(curtain.Get<SceneChange>(), out title.m_BattleContinue),
-                    Node("assumption").With(out title.m_AssumptionEngine) // TODO(Rewards): the takeover window.
+                    TransferWindows.Takeover(out title.m_AssumptionEngine, controls.OnCloseAssumptionWindow)
                 )
         );
     }

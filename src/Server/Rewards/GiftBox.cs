@@ -25,6 +25,9 @@ public sealed class GiftBox
         return gift;
     }
 
+    /// <summary>As many of the waiting gifts as the client is sent at a time.</summary>
+    public List<GiftData> Listed() => [.. Waiting.Take(GiftDatas.ListLimit + 1)];
+
     public GiftData? Find(int id) => Waiting.Find(gift => gift.Id == id);
 
     /// <summary>Moves a gift into the history; granting its prize is the caller's part.</summary>

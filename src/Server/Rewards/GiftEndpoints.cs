@@ -17,8 +17,47 @@ internal static class GiftEndpoints
         var box = call.Player.State<GiftBox>();
         return new()
         {
-            Datas = new() { Datas = [.. box.Waiting.Take(GiftDatas.ListLimit + 1)] },
+            Datas = new() { Datas = box.Listed() },
             GotDatas = new() { Datas = box.Taken },
         };
+    }
+
+    [Endpoint("app/home/get_gift")]
+    public static GiftEngine.ParameterGiftGet.ResponseData TakeOne(Call call, GiftEngine.ParameterGiftGet.RequestData request)
+    {
+        var gift = call.Player.State<GiftBox>().Find(request.id);
+        Refusal.Unless(gift is not null && Fits(call, gift), ResponseStatus.ERROR_DEFAULT);
+        var (granted, missions) = (Take(call, gift), call.Missions());
+        return new()
+        {
+            tUnit = granted.ServerUnitData,
+            tStone = granted.ServerStoneData,
+            getDailyMissionDatas = missions.ChangedDaily(),
+            getTotalMissionDatas = missions.ChangedTotal(),
+        };
+    }
+
+    /// <summary>The reply has only ids, so it keeps to the gifts that the client was told of and can apply by itself.</summary>
+    [Endpoint("app/home/get_all_gift")]
+    public static int[] TakeAll(Call call)
+    {
+        List<int> taken = [];
+        foreach (var gift in call.Player.State<GiftBox>().Listed())
+        {
+            if (gift.Data.NeedsServerRecord || !Fits(call, gift))
+                continue;
+            Take(call, gift);
+            taken.Add(gift.Id);
+        }
+        return [.. taken];
+    }
+
+    private static bool Fits(Call call, GiftData gift) =>
+        gift.FitsGachaPoints(call.Player.Wallet.GachaPoints, call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX);
+
+    private static RewardData Take(Call call, GiftData gift)
+    {
+        call.Player.State<GiftBox>().MarkTaken(gift, call.Now);
+        return call.Grant(gift.Data);
     }
 }

@@ -16,7 +16,7 @@ public sealed class TipsDatas : AppData<TipsDatas>
             Datas =
             [
                 new() { Id = 1, Text = "訓練はゲームを閉じている間も進みます。" },
-                new() { Id = 2, Text = "フレンドを助っ人に選ぶと、もらえるガチャPが増えます。" },
+                new() { Id = 2, Text = "フレンドを同行者に選ぶと、もらえるガチャPが増えます。" },
                 new() { Id = 3, Text = "勝てないときは、ユニットの強化と兵士の数を見直しましょう。" },
             ],
         };

@@ -11,13 +11,18 @@ public partial class FriendManager : Singleton<FriendManager>
     public const int REQUEST_ERROR_ALREADY = 4;
     public const int REQUEST_ERROR_NODATA = 5;
 
-    private static readonly (ResponseStatus Status, string Text)[] Refusals =
+    /// <summary>Why the server may turn a friend request down, for the player and for the log.</summary>
+    public static readonly (ResponseStatus Status, string Text, string Log)[] Refusals =
     [
-        (ResponseStatus.ERROR_OVER, "フレンド数が上限に達しているため\n申請できませんでした"),
-        (ResponseStatus.ERROR_OVER_TARGET, "相手のフレンド数が上限に達しているため\n申請できませんでした"),
-        (ResponseStatus.ERROR_DUPLICATION, "すでに申請済みです"),
-        (ResponseStatus.ERROR_COMPLETED, "すでにフレンドになっています"),
-        (ResponseStatus.ERROR_DEFAULT, "無効なデータです"),
+        (ResponseStatus.ERROR_OVER, "フレンド数が上限に達しているため\n申請できませんでした", "自分のフレンド数が上限"),
+        (
+            ResponseStatus.ERROR_OVER_TARGET,
+            "相手のフレンド数が上限に達しているため\n申請できませんでした",
+            "相手のフレンド数が上限"
+        ),
+        (ResponseStatus.ERROR_DUPLICATION, "すでに申請済みです", "申請済み"),
+        (ResponseStatus.ERROR_COMPLETED, "すでにフレンドになっています", "フレンド重複"),
+        (ResponseStatus.ERROR_DEFAULT, "無効なデータです", "不正値"),
     ];
 
     private readonly List<FriendListData> friendList = [];
@@ -79,7 +84,7 @@ public partial class FriendManager : Singleton<FriendManager>
             AddRequest(sent);
             Report("フレンド申請を送りました");
         });
-        foreach (var (status, text) in Refusals)
+        foreach (var (status, text, _) in Refusals)
             request.On(status, () => Report(text));
         request.Send();
 

@@ -62,7 +62,7 @@ public sealed class TutorialController_Map_First : TutorialController_Base
             Say(
                 Nobody,
                 Guide(Face.Smile, Mood.Talk),
-                "ほかの領主さまのユニットを、助っ人としてひとり連れていけます。お願いしてみましょう！"
+                "ほかの領主さまのユニットを、同行者としてひとり連れていけます。お願いしてみましょう！"
             ),
             PointAt(OnTap),
             Say(Nobody, Guide(Face.Calm, Mood.Talk), "これが出撃するパーティです。ユニットはそれぞれ、兵士を率いて戦います。"),

@@ -65,7 +65,7 @@ internal static class ResultWindows
         var (window, card) = (engine._FollowerWindow, engine._FollowerWindow._FollowerData = new BattleResult_FollowerData());
         return Popup("follower_win", 720, 456)
             .As(out window.Window)
-            .Titled("助っ人")
+            .Titled("同行者")
             .Add(
                 Cell("card", 640, 144)
                     .With(card)

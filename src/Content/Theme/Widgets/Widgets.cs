@@ -72,6 +72,11 @@ public static partial class Widgets
     /// <summary>A golden glow around the parent.</summary>
     public static SceneObject Highlight() => Picture("Theme/highlight").Fill(-8);
 
+    /// <summary>A large symbol that floats in a glow, to head a notice.</summary>
+    public static SceneObject Emblem(Symbol symbol) =>
+        Node("emblem", 128, 128)
+            .Add(Picture("Theme/glow", 256, 256).Tinted(Palette.Gold.WithAlpha(0.35f)), Icon(symbol, 112).Bobbing(0, 5, 2));
+
     /// <summary>Slowly turning light, behind a prize.</summary>
     public static SceneObject Rays(float size = 384) =>
         Picture("Theme/rays", size, size).Tinted(Palette.Gold).Spinning(secondsPerTurn: 24);

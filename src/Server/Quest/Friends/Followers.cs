@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Quest;
 /// <summary>How often others have taken a player's leader along since the last login bonus.</summary>
 public sealed class Followers
 {
-    private const string GiftText = "助っ人のお礼";
+    private const string GiftText = "同行者のお礼";
 
     private int friends;
     private int strangers;

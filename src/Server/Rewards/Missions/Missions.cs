@@ -78,6 +78,28 @@ public sealed class Missions
     public NMissionUserData Total(NMissionType type) =>
         progress.Total.GetValueOrDefault(type) ?? (progress.Total[type] = new() { id = (int)type, type = (int)type });
 
+    /// <summary>The step of a chain that is collected next; null once the chain is complete.</summary>
+    public NormalMissionData? CurrentStep(NMissionType type) =>
+        master.Chains[type].ElementAtOrDefault(progress.Total.GetValueOrDefault(type)?.progress ?? 0);
+
+    /// <summary>Sends a cleared mission's prize to the gift box; null when it has none to collect.</summary>
+    public GiftData? Collect(DMissionType type)
+    {
+        if (progress.Daily.GetValueOrDefault(type) is not { reward: 0 } state || state.clearCnt < master.Daily[type].count)
+            return null;
+        state.reward = 1;
+        return call.Gift(master.Daily[type].rewardData, Mission.DailyGiftText);
+    }
+
+    /// <summary>Sends the prize of a chain's current step to the gift box; null unless that step is reached.</summary>
+    public GiftData? Collect(NMissionType type)
+    {
+        if (CurrentStep(type) is not { } step || CountOf(type) < step.count)
+            return null;
+        Total(type).progress++;
+        return call.Gift(step.rewardData, Mission.NormalGiftText);
+    }
+
     public bool HasStar(int questId, int slot) => progress.Stars.TryGetValue(questId, out var state) && state.mis[slot] > 0;
 
     /// <summary>Marks a quest's star as won; false when it was won before. Paying its prize is the caller's part.</summary>

@@ -1,0 +1,223 @@
+namespace Quenmoor.Client.Rewards;
+
+/// <summary>Drives the gift box: its two lists, and taking one gift or all of them.</summary>
+public sealed class GiftEngine : SingletonComponent<GiftEngine>
+{
+    public const int GIFT_MAX_NUM = 100;
+
+    /// <summary>In the order of <see cref="ViewStates"/>.</summary>
+    [Wired]
+    public GiftWindow[] GiftWindows = [];
+
+    [Wired]
+    public SceneObject ItemGetWindow = null!;
+
+    [Wired]
+    public RewardItemImage IconImage = null!;
+
+    [Wired]
+    public Label TitleText = null!;
+
+    [Wired]
+    public Label DescriptionText = null!;
+
+    [Wired]
+    public Label DateText = null!;
+
+    [Wired]
+    public SceneObject AllItemGetWindow = null!;
+
+    [Wired]
+    public Label AllGetText = null!;
+
+    [Wired]
+    public GiftRandomUnit RandomUnitGet = null!;
+
+    public enum ViewStates
+    {
+        GIFT_NOT_GET,
+        GIFT_GOT,
+        GIFT_NONE,
+    }
+
+    public ViewStates ViewState { get; private set; }
+
+    public static List<GiftData> GetGiftDatasByState(ViewStates state) =>
+        (state == ViewStates.GIFT_GOT ? GiftDatas.GetGotData() : GiftDatas.GetData()).Datas;
+
+    public void SetGiftViewState(int state) => SetGiftViewState((ViewStates)state);
+
+    public void SetGiftViewState(ViewStates state)
+    {
+        ViewState = state;
+        Setup();
+    }
+
+    public void Setup()
+    {
+        foreach (var (index, window) in GiftWindows.Index())
+            window.Show(GetGiftDatasByState((ViewStates)index).Count, selected: index == (int)ViewState);
+    }
+
+    public void UpdateScrollContentItem(int index, SceneObject row)
+    {
+        if (GetGiftDatasByState(ViewState).ElementAtOrDefault(index) is { } gift)
+            row.Get<GiftScrollContentItem>().SetupWithData(gift);
+        else
+            row.SetActive(false);
+    }
+
+    public void Got(GiftScrollContentItem row)
+    {
+        var gift = row.MyGiftData;
+        Send(
+            new ParameterGiftGet
+            {
+                Request = new ParameterGiftGet.RequestData { id = gift.Id },
+            }.OnSuccess<ParameterGiftGet.ResponseData>(reply => Receive(gift, reply))
+        );
+    }
+
+    public void GotItems() => Send(new ParameterGiftGetAll().OnSuccess<int[]>(ReceiveAll));
+
+    public void DispItemGetWindow() => ItemGetWindow.SetActive(true);
+
+    protected override void OnEnabled()
+    {
+        foreach (var window in GiftWindows)
+        {
+            window.ScrollControllerScript.Owner.SetActive(false);
+            window.ScrollEx.ResetScrollPosition();
+        }
+        ViewState = ViewStates.GIFT_NOT_GET;
+        LoadingManager.LoadingStart();
+        DataManager.Setup<GiftDatas>(reload: true);
+        StartTask(DataCheck());
+    }
+
+    private static void Send(Parameter request)
+    {
+        LoadingManager.LoadingStart();
+        request.On(ResponseStatus.ERROR_DEFAULT, ConnectedError).Send();
+    }
+
+    private static void ConnectedError()
+    {
+        DialogManager.Instance.CreateOK(
+            "期限切れのギフトか\n受け取り上限に達している可能性があります",
+            _ => SceneChange.GetInstance().CallTitleScene()
+        );
+        LoadingManager.LoadingStop();
+    }
+
+    private static void Take(GiftData gift)
+    {
+        gift.Got();
+        GiftDatas.GetData().Datas.Remove(gift);
+        var taken = GiftDatas.GetGotData().Datas;
+        if (taken.Count >= GIFT_MAX_NUM)
+            taken.RemoveAt(taken.Count - 1);
+        taken.Insert(0, gift);
+    }
+
+    private IEnumerator DataCheck()
+    {
+        yield return Delay.Until(DataManager.IsSetup<GiftDatas>);
+        Setup();
+        LoadingManager.LoadingStop();
+    }
+
+    private void Receive(GiftData gift, ParameterGiftGet.ResponseData reply)
+    {
+        var prize = gift.Data;
+        var isDrawn = prize.type == RewardData.Types.RANDOM_UNIT;
+        if (isDrawn || prize.type == RewardData.Types.UNIT)
+            gift.SetServerUnitData(reply.tUnit);
+        else if (prize.type == RewardData.Types.STONE)
+            gift.SetServerStoneData(reply.tStone);
+        Take(gift);
+        if (isDrawn)
+            RandomUnitGet.Setup(UnitManager.Instance.GetUnitMData(reply.tUnit!.mId));
+        IconImage.SetImage(prize);
+        (TitleText.Text, DescriptionText.Text) = (prize.GetFullName(), gift.Description);
+        DateText.Text = $"受取日時:{gift.GotTimeData!.ToDatetimeString("YYYY/MM/DD hh:mm")}";
+        StartTask(Renew());
+        LoadingManager.LoadingStop();
+        if (!isDrawn)
+            DispItemGetWindow();
+        MissionManager.Instance.UpdateTotalMission(reply.getTotalMissionDatas);
+        MissionManager.Instance.UpdateDailyMission(reply.getDailyMissionDatas);
+    }
+
+    private void ReceiveAll(int[] ids)
+    {
+        foreach (var gift in ids.Select(GiftDatas.GetDataWithServerId).OfType<GiftData>())
+            Take(gift);
+        AllGetText.Text = $"{ids.Length}件のギフトを受け取りました";
+        StartTask(Renew());
+        LoadingManager.LoadingStop();
+        AllItemGetWindow.SetActive(true);
+    }
+
+    private IEnumerator Renew()
+    {
+        GiftDatas.Renew();
+        while (GiftDatas.IsLoading())
+            yield return null;
+        Setup();
+    }
+
+    /// <summary>One tab's list.</summary>
+    public sealed class GiftWindow
+    {
+        [Wired]
+        public SceneObject WindowObj = null!;
+
+        [Wired]
+        public SceneObject TabEnableObj = null!;
+
+        [Wired]
+        public ItemControllerLimited ScrollControllerScript = null!;
+
+        [Wired]
+        public ScrollRectEx ScrollEx = null!;
+
+        [Wired(Optional = true)]
+        public ButtonEx? AllGetButton;
+
+        [Wired]
+        public Label GiftNumText = null!;
+
+        public void Show(int count, bool selected)
+        {
+            ScrollControllerScript.Owner.SetActive(true);
+            ScrollControllerScript.SetMax(count);
+            GiftNumText.Text = $"{count}/{GIFT_MAX_NUM}";
+            AllGetButton?.SetEnable(GiftDatas.GetGiftCountForAllGet() > 0);
+            WindowObj.SetActive(selected);
+            TabEnableObj.SetActive(selected);
+            if (selected)
+                ScrollControllerScript.ResetScrollView();
+        }
+    }
+
+    /// <summary>Takes one gift.</summary>
+    public sealed class ParameterGiftGet() : Parameter("app/home/get_gift")
+    {
+        public new sealed class RequestData : Parameter.RequestData
+        {
+            public int id;
+        }
+
+        public new sealed class ResponseData : Parameter.ResponseData
+        {
+            public UnitManager.UnitData? tUnit;
+            public StoneManager.TStone? tStone;
+            public MissionManager.DMissionUserData[] getDailyMissionDatas = [];
+            public MissionManager.NMissionUserData[] getTotalMissionDatas = [];
+        }
+    }
+
+    /// <summary>Takes every gift that can be taken together; the reply is their ids.</summary>
+    public sealed class ParameterGiftGetAll() : Parameter("app/home/get_all_gift");
+}

@@ -1,0 +1,77 @@
+namespace Quenmoor.Content.Home;
+
+/// <summary>The library's guide to the game: topics, their sub-topics, and a page for each.</summary>
+public sealed class HelpScreen : IContentModule
+{
+    private const float Width = Navigator.RoomBeside;
+
+    public void Build(ContentSet content)
+    {
+        HelpEngine.HelpWindow top = new(),
+            middle = new(),
+            page = new();
+        var help = new HelpEngine { HelpWindowList = [top, middle, page] };
+        content.Screen(
+            SceneNames.help_scene,
+            ScreenCanvas()
+                .With(help)
+                .Add(
+                    Backdrop(Backdrops.Library),
+                    Navigator.Presenting("わからないことは、\nここで調べられますよ。"),
+                    Header("ヘルプ"),
+                    BelowHeader("body")
+                        .Add(
+                            Leaf("topics", out help.HelpTopObj)
+                                .Add(
+                                    Section("調べたいことを選んでください", Width - 56).Top(24),
+                                    List(help, top, Symbol.Book, help.HelpToMiddle)
+                                ),
+                            Leaf("sub_topics", out help.HelpMiddleObj)
+                                .Add(Title(middle), List(help, middle, Symbol.Help, help.HelpToAbout)),
+                            Leaf("page", out help.HelpAboutObj)
+                                .Add(
+                                    Title(page),
+                                    Parchment("sheet", Width - 48, 392)
+                                        .Top(72)
+                                        .Add(
+                                            Picture("Theme/crest", 200, 200)
+                                                .Tinted(Color.White.WithAlpha(0.12f))
+                                                .BottomRight(24, 20),
+                                            Text("", 28, Ink.Rubric, Width - 128, FontWeight.ExtraBold)
+                                                .Top(20)
+                                                .As(out page.InfoText),
+                                            Divider(480).Top(64),
+                                            ScrollText(out page.BodyText, Width - 104, 280).OnParchment().Top(92, 4)
+                                        ),
+                                    Button("項目一覧へ", 208, 56)
+                                        .Sounding(Click.Cancel)
+                                        .OnPress(help.SelectBack)
+                                        .OnPress(help.HelpToMiddle)
+                                        .Bottom(20)
+                                )
+                        )
+                )
+        );
+    }
+
+    private static SceneObject Leaf(string name, out SceneObject panel) =>
+        panel = Panel(name, Width, 548).Right().SlidingIn(48, 0).Hidden();
+
+    private static SceneObject Title(HelpEngine.HelpWindow window) => Section("", Width - 56).Top(24).As(out window.TitleText);
+
+    private static SceneObject List(HelpEngine help, HelpEngine.HelpWindow window, Symbol symbol, Action descend)
+    {
+        var cell = Cell("entry", Width - 64, 56)
+            .With(out HelpScrollContentItem row)
+            .Add(
+                Icon(symbol, 36).Left(16),
+                Body(out row.BodyText, 520).AlignLeft().Left(64),
+                Icon(Symbol.ArrowRight, 28).Right(16)
+            )
+            .Pressable()
+            .Still()
+            .OnPress(help.SelectScrollContentItem, row)
+            .OnPress(descend);
+        return RecyclingList("list", Width - 32, 464, cell).Bottom(16, 4).As(out window.ScrollControllerScript);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quenmoor.Journeys.Home;
+
+public sealed class HomeSideJourneys
+{
+    [Fact]
+    public void A_banner_opens_its_notice_which_stays_read()
+    {
+        using var game = Game.AtHome();
+        game.Tap("banners/banner");
+        game.WaitForScene(SceneNames.info_scene);
+        Assert.Contains("「クエンモール戦記」開幕！", game.Read("detail"));
+        Assert.True(game.Has("detail/new") && game.Shows("お知らせ詳細"));
+        game.Wheel("detail/text", -20);
+        game.Wait(1);
+        game.Tap("back_btn");
+        game.Tap("list/闘技場は毎週開催！");
+        game.Find("detail/new");
+        game.Escape();
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
+
+        game.RestartToHome();
+        game.Tap("info_btn");
+        game.WaitForScene(SceneNames.info_scene);
+        Assert.Equal([false, true, false, true], Enumerable.Range(0, 4).Select(row => game.Has($"list/{row}/new")));
+    }
+
+    [Fact]
+    public void Help_goes_three_levels_down_and_straight_back_to_the_top()
+    {
+        using var game = Game.AtHome();
+        game.Tap("menu_btn");
+        game.Tap("help_btn");
+        game.WaitForScene(SceneNames.help_scene);
+        game.Tap("クエストとバトル");
+        game.Tap("同行者");
+        game.See("ほかの領主のリーダーをひとり連れて行けます");
+        game.Tap("項目一覧へ");
+        game.Tap("バトルの流れ");
+        game.Tap("back_btn");
+        game.Tap("ゲームの基本");
+        game.Tap("コイン");
+        game.See("有償コイン");
+        game.Escape();
+        game.Find("topics");
+        game.Escape();
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void The_profile_keeps_an_accepted_name_and_puts_a_refused_text_back()
+    {
+        using var game = Game.AtHome();
+        game.Tap("profile_btn");
+        game.Type("name/input", "アルト");
+        game.Settle();
+        Assert.Contains("アルト", game.Read("profile_btn"));
+        game.Type("comment/input", "よろしく");
+        game.Settle();
+
+        (string Input, string Text, string Answer)[] refusals =
+        [
+            ("name/input", "運営", "使用できない文字が含まれています"),
+            ("comment/input", new('あ', 31), "文字入力数オーバーです"),
+        ];
+        foreach (var (input, text, answer) in refusals)
+        {
+            game.Type(input, text);
+            game.See(answer);
+            game.Tap("OK");
+        }
+        game.Type("name/input", "");
+        game.Shot("profile");
+
+        Assert.Equal(("アルト", "よろしく"), (game.Read("name/input"), game.Read("comment/input")));
+        Assert.Equal(("アルト", "よろしく"), game.Inspect(call => (call.Player.Profile.Name, call.Player.Profile.Comment)));
+        Assert.Equal(2, game.Requests.Count(path => path.EndsWith("update_name")));
+    }
+
+    [Fact]
+    public void Volumes_and_options_outlast_a_restart()
+    {
+        using var game = Game.AtHome();
+        OpenSettings(game);
+        foreach (var control in (string[])["bgm/slider", "damage/OFF", "quality/低", "push/on", "bp/off"])
+            game.Tap(control);
+        game.Settle();
+
+        game.RestartToHome();
+        OpenSettings(game);
+        Assert.Equal(0.5f, game.Find("bgm/slider").Get<Slider>().Value, 0.02f);
+        Assert.Equal(0.5f, game.Ask(() => AudioManager.Instance.GetBGMVolume()), 0.02f);
+        Assert.True(
+            game.Ask(() => SettingPerformanceOption.Instance is { damageTipOff: true } option && option.IsEffectQualityLow())
+        );
+        Assert.True(game.Has("bp/on") && !game.Has("act/on") && !game.Has("push/on"));
+        Assert.True(game.CanTap("quality/高") && !game.CanTap("quality/低"));
+
+        game.Tap("setting_win/close_btn");
+        game.Tap("terms_btn");
+        game.Tap("閉じる");
+        game.Tap("site_btn");
+        game.Tap("mail_btn");
+        Assert.Equal(["https", "mailto"], game.Device.OpenedUrls.Select(url => url.Split(':')[0]));
+    }
+
+    private static void OpenSettings(Game game)
+    {
+        game.Tap("menu_btn");
+        game.Tap("other_btn");
+        game.WaitForScene(SceneNames.other_scene);
+        game.Tap("setting_btn");
+        game.Wait(0.5f);
+    }
+}

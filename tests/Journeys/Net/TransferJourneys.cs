@@ -1,0 +1,55 @@
+namespace Quenmoor.Journeys.Net;
+
+public sealed class TransferJourneys
+{
+    private const string Address = "alto@example.com";
+
+    [Fact]
+    public void A_linked_account_moves_to_a_second_device_and_the_first_starts_anew()
+    {
+        using var first = Game.AtHome(call => (call.Player.Profile.Name, call.Player.Profile.Level) = ("アルト", 9));
+        var id = first.PlayerId;
+        first.JumpTo(SceneNames.other_scene);
+        first.Tap("link_btn");
+        first.Wait(0.5f);
+        Assert.False(first.CanTap("連携する"));
+        Enter(first, "secret", "連携する");
+        first.Tap("complete/OK");
+        first.See(Address);
+        first.Tap("閉じる");
+
+        using var second = first.SecondDevice();
+        second.GoToTitle();
+        second.Tap("データ引継ぎ");
+        second.Tap("キャンセル");
+        second.Tap("データ引継ぎ");
+        Enter(second, "wrong", "次へ");
+        second.Tap("no_data/戻る");
+        Enter(second, "secret", "次へ");
+        second.See("この端末にはすでにデータがあります");
+        Assert.Contains("アルト 国家レベル : 9", second.Read("override/after"));
+        second.Tap("引き継ぐ");
+        second.Tap("complete/OK");
+        second.WaitUntil(() => second.Scene == nameof(SceneNames.init_scene));
+        second.GoHome();
+        Assert.Equal(id, second.PlayerId);
+        Assert.Contains("アルト", second.Read("profile_btn"));
+
+        first.Tap("menu_btn");
+        first.Tap("help_btn");
+        first.See("他の端末で引き継ぎが行われました");
+        first.Tap("OK");
+        first.WaitUntil(() => first.Scene is nameof(SceneNames.logo_scene) or nameof(SceneNames.init_scene));
+        first.GoHome();
+        Assert.NotEqual(id, first.PlayerId);
+        Assert.False(first.Ask(() => UserManager.Instance.IsCooperation()));
+    }
+
+    private static void Enter(Game game, string password, string button)
+    {
+        game.Type("address/input", Address);
+        game.Type("password/input", password);
+        game.Tap(button);
+        game.Settle();
+    }
+}

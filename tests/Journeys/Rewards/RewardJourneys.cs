@@ -1,0 +1,147 @@
+using static Quenmoor.Client.Rewards.MissionManager;
+
+namespace Quenmoor.Journeys.Rewards;
+
+public sealed class RewardJourneys
+{
+    [Fact]
+    public void The_next_day_brings_its_login_sheet_once()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            var friends = Friendships.Of(call);
+            friends.Accept(friends.SentTo(call.Player.Id).First());
+        });
+        var gifts = int.Parse(game.Read("gift_btn/badge"));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        game.PassTitle();
+        game.WaitForScene(SceneNames.home_scene);
+        game.See("ログイン 2 日目");
+        game.WaitUntil(() => game.CanTap("tap_area"));
+        Assert.True(game.Has("day1/stamped") && game.Has("day2/stamp") && !game.Has("day2/stamped") && !game.Has("day3/stamp"));
+        game.Tap("tap_area");
+        game.See("× 2000");
+        game.Tap("tap_area");
+        game.See("明日のボーナス");
+        game.Tap("tap_area");
+        game.Tap("follower_win/OK");
+        Assert.Equal($"{gifts + 2}", game.Read("gift_btn/badge"));
+
+        game.Restart();
+        game.PassTitle();
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.True(game.CanTap("gift_btn"));
+        Assert.Equal($"{gifts + 2}", game.Read("gift_btn/badge"));
+    }
+
+    [Fact]
+    public void Gifts_are_taken_singly_and_all_at_once_and_stay_taken()
+    {
+        using var game = Game.AtHome(call => call.Gift(RewardData.Create(RewardData.Types.STONE, 1013, 1), "魔石"));
+        var units = game.Inspect(call => call.Barracks().Units.Count());
+        Assert.Equal("5", game.Read("gift_btn/badge"));
+
+        game.Tap("gift_btn");
+        game.LongPress("waiting/0/prize");
+        game.Tap("item_info/close_btn");
+        game.Tap("waiting/0/受け取る");
+        game.See("受取日時:2026/04/01 12:0");
+        game.Tap("item_get_win/OK");
+        game.Tap("waiting/0/受け取る");
+        game.Find("random_unit");
+        game.Wait(0.8f);
+        game.Shot("summons");
+        Assert.False(game.Has("item_get_win"));
+        game.Tap("unit_info/close_btn");
+        game.Tap("一括受け取り");
+        game.See("2件のギフトを受け取りました");
+        game.Tap("all_get_win/OK");
+        game.WaitUntilGone("all_get_win");
+        Assert.True(game.Shows("1/100"));
+        Assert.False(game.CanTap("一括受け取り"));
+        game.Tap("受取履歴");
+        game.See("4/100");
+        game.Tap("未受取");
+        game.Tap("waiting/0/受け取る");
+        game.Tap("item_get_win/OK");
+        game.Tap("gift_win/close_btn");
+        game.WaitUntilGone("gift_btn/badge");
+
+        var balances = Balances(game);
+        Assert.Equal(units + 1, balances.Units);
+        game.RestartToHome();
+        Assert.Equal(balances, Balances(game));
+        Assert.False(game.Has("gift_btn/badge"));
+    }
+
+    [Fact]
+    public void A_box_of_more_than_a_hundred_refills_after_taking_all()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            for (var i = 0; i < 110; i++)
+                call.Gift(RewardData.Create(RewardData.Types.POWERUP_POINT, 0, 1), "お詫び");
+        });
+        game.Tap("gift_btn");
+        game.See("100/100");
+        game.Wheel("waiting/list", -200);
+        game.Wait(1);
+        game.Tap("一括受け取り");
+        game.Tap("all_get_win/OK");
+        game.See("15/100");
+        Assert.Equal(
+            game.Inspect(call => call.Player.Wallet.PowerUpPoints),
+            game.Ask(() => UserManager.Instance.GetKyokaPoint())
+        );
+        game.Wait(1);
+        Assert.True(game.CanTap("waiting/受け取る"));
+    }
+
+    [Fact]
+    public void Missions_are_collected_singly_and_all_at_once()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            var missions = call.Missions();
+            missions.Count(DMissionType.Gacha, NMissionType.Gacha, 7);
+            missions.Count(DMissionType.Str, NMissionType.Str, 16);
+            missions.Count(DMissionType.Training, NMissionType.Training, 3);
+        });
+        var gifts = int.Parse(game.Read("gift_btn/badge"));
+        Assert.Equal("5", game.Read("mission_btn/badge"));
+
+        game.Tap("mission_btn");
+        game.See("7/1");
+        game.Tap("daily/1/受け取る");
+        game.Tap("incentive_win/OK");
+        Assert.Equal("1", game.Find("daily/content").Children[^1].Name);
+        game.Tap("一括受け取り");
+        game.Tap("incentive_win/OK");
+        game.Tap("通常");
+        game.Tap("normal/2/受け取る");
+        game.Tap("incentive_win/OK");
+        Assert.Contains("16/5", game.Read("normal/2"));
+        game.Tap("一括受け取り");
+        game.Tap("incentive_win/OK");
+        Assert.Contains("16/30", game.Read("normal/2"));
+        Assert.False(game.Has("受け取る"));
+        game.Tap("mission_win/close_btn");
+
+        game.WaitUntilGone("mission_btn/badge");
+        Assert.Equal($"{gifts + 7}", game.Read("gift_btn/badge"));
+        game.RestartToHome();
+        Assert.False(game.Has("mission_btn/badge"));
+        Assert.Equal($"{gifts + 7}", game.Read("gift_btn/badge"));
+    }
+
+    private static (int Coins, int Potions, int Units) Balances(Game game) =>
+        game.Ask(() =>
+            (
+                UserManager.Instance.GetCoin(),
+                UserManager.Instance.GetItemUserDataWithItemId(1).Num,
+                UnitManager.Instance.GetUnitNum()
+            )
+        );
+}

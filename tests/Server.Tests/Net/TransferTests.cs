@@ -1,0 +1,79 @@
+using static Quenmoor.Client.Net.AssumptionEngine;
+
+namespace Quenmoor.Server.Tests.Net;
+
+public sealed class TransferTests : IDisposable
+{
+    private const string Address = "alto@example.com";
+    private const string Password = "secret";
+
+    private readonly TestServer server = new();
+    private readonly TestPlayer owner;
+    private readonly TestPlayer other;
+
+    public TransferTests()
+    {
+        (owner, other) = (server.NewPlayer(), server.NewPlayer());
+        Ask(owner, "cooperation");
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void EveryStepNeedsThePassword() =>
+        Assert.All(
+            ["cooperation", "cooperation_override", "get_ferrow_id", "cooperation_get_token"],
+            step => Assert.Equal(ResponseStatus.ERROR_NONE, Ask(other, step, password: "guess").Status)
+        );
+
+    [Fact]
+    public void ALookUpSaysHowTheAddressStandsToTheCaller()
+    {
+        Assert.Equal(ResponseType.ASSUMPTION_ALREADY_COOPERATION, LookUp(owner, Address.ToUpperInvariant()));
+        Assert.Equal(ResponseType.ASSUMPTION_NO_COOPERATION_DATA, LookUp(other, "nobody@example.com"));
+        Assert.Equal(ResponseType.ASSUMPTION_EXIST_ANOTHER_DATA, LookUp(other, Address));
+        other.Arrange(call => call.Player.Profile.InTutorial = true);
+        Assert.Equal(ResponseType.ASSUMPTION_FIRST_DATA, LookUp(other, Address));
+    }
+
+    [Fact]
+    public void ALinkMovesOnlyOnConfirmationAndVoidsItsToken()
+    {
+        var token = Token();
+        Assert.Equal(owner.Id, Ask(other, "cooperation").Read<AssumptionCreate.ResponseData>().beforeMemberId);
+        Assert.Equal((Address, ""), (Record(owner).CooperationAddress, Record(other).CooperationAddress));
+
+        Ask(other, "cooperation_override");
+
+        Assert.Equal(("", Address), (Record(owner).CooperationAddress, Record(other).CooperationAddress));
+        Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(owner, token));
+    }
+
+    [Fact]
+    public void ATokenWorksOnceAndNotForLong()
+    {
+        var stale = Token();
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(other, stale));
+
+        var token = Token();
+        Assert.Equal(ResponseStatus.SUCCESS, TakeOver(other, token));
+
+        Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(server.NewPlayer(), token));
+        Assert.Equal(owner.Id, Record(other).UserID);
+        Assert.Equal(ResponseStatus.RESET_UUID, owner.Try("app/home/get_member_data"));
+    }
+
+    private static TestPlayer.Reply Ask(TestPlayer player, string step, string address = Address, string password = Password) =>
+        player.Send($"app/assumption/{step}", new AssumptionCreate.RequestData { address = address, password = password });
+
+    private static ResponseType LookUp(TestPlayer player, string address) =>
+        (ResponseType)Ask(player, "get_ferrow_id", address).Read<AssumptionGetFerrowID.ResponseData>().responseType;
+
+    private static ResponseStatus TakeOver(TestPlayer player, string token) =>
+        player.Try("app/assumption/takeover", new AssumptionWithPortalwick.RequestData { authToken = token });
+
+    private static UserData Record(TestPlayer player) => player.Call<UserData>("app/home/get_member_data");
+
+    private string Token() => Ask(other, "cooperation_get_token").Read<AssumptionGetUUIDToken.ResponseData>().token;
+}
