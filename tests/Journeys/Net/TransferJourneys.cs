@@ -4,8 +4,10 @@ public sealed class TransferJourneys
 {
     private const string Address = "alto@example.com";
 
-    [Fact]
-    public void A_linked_account_moves_to_a_second_device_and_the_first_starts_anew()
+    [Theory]
+    [InlineData(false, "override/after")]
+    [InlineData(true, "first_time")]
+    public void A_linked_account_moves_to_a_second_device_and_the_first_starts_anew(bool inTutorial, string panel)
     {
         using var first = Game.AtHome(call => (call.Player.Profile.Name, call.Player.Profile.Level) = ("アルト", 9));
         var id = first.PlayerId;
@@ -18,6 +20,7 @@ public sealed class TransferJourneys
         first.See(Address);
         first.Tap("閉じる");
 
+        first.Server.OnNewPlayer = call => call.Player.Profile.InTutorial = inTutorial;
         using var second = first.SecondDevice();
         second.GoToTitle();
         second.Tap("データ引継ぎ");
@@ -26,15 +29,17 @@ public sealed class TransferJourneys
         Enter(second, "wrong", "次へ");
         second.Tap("no_data/戻る");
         Enter(second, "secret", "次へ");
-        second.See("この端末にはすでにデータがあります");
-        Assert.Contains("アルト 国家レベル : 9", second.Read("override/after"));
+        second.See("アルト");
+        Assert.Contains("アルト 国家レベル : 9", second.Read(panel));
         second.Tap("引き継ぐ");
         second.Tap("complete/OK");
         second.WaitUntil(() => second.Scene == nameof(SceneNames.init_scene));
         second.GoHome();
         Assert.Equal(id, second.PlayerId);
         Assert.Contains("アルト", second.Read("profile_btn"));
+        Assert.True(second.Ask(() => TutorialManager.IsOver()));
 
+        first.Server.OnNewPlayer = null;
         first.Tap("menu_btn");
         first.Tap("help_btn");
         first.See("他の端末で引き継ぎが行われました");

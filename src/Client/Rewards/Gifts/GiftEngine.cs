@@ -113,6 +113,11 @@ public sealed class GiftEngine : SingletonComponent<GiftEngine>
     private static void Take(GiftData gift)
     {
         gift.Got();
+        UpdateGift(gift);
+    }
+
+    private static void UpdateGift(GiftData gift)
+    {
         GiftDatas.GetData().Datas.Remove(gift);
         var taken = GiftDatas.GetGotData().Datas;
         if (taken.Count >= GIFT_MAX_NUM)
