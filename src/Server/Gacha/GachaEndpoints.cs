@@ -30,7 +30,8 @@ internal static class GachaEndpoints
     public static bool CanRoll(Call call, GachaMasterData gacha) =>
         gacha switch
         {
-            { Type: GachaMasterData.GachaType.Tutorial } => call.Player.Profile.InTutorial,
+            { Type: GachaMasterData.GachaType.Tutorial } => call.Player.Profile.InTutorial
+                && call.Player.State<Tutorial.TutorialProgress>().Reached < Tutorial.TutorialProgress.Checkpoint.ClassChanged,
             { UseType: GachaMasterData.GachaUseType.PaymentCoin } => call.Player.State<GachaHistory>()
                 .LastRollDay.GetValueOrDefault(gacha.Id) < call.Today,
             _ => true,

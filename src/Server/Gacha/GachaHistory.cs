@@ -5,6 +5,9 @@ public sealed class GachaHistory
 {
     public bool DiscountUsed;
 
+    /// <summary>The units of the last tutorial roll, which rolling again takes back.</summary>
+    public int[] TutorialUnitIds = [];
+
     /// <summary>The day of the last roll of each once-a-day gacha, by its id.</summary>
     public SortedDictionary<int, int> LastRollDay = [];
 }

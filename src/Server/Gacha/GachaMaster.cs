@@ -88,16 +88,25 @@ public sealed class GachaMaster : IMaster
 
     public GachaMasterData? Find(int id) => Gachas.FirstOrDefault(gacha => gacha.Id == id);
 
+    /// <summary>A group by its weight, then a prize by its weight within the group.</summary>
+    public static OneData Draw(GachaMasterData gacha, Random random) =>
+        random.Pick(random.Pick(gacha.Datas, group => group.Per).Datas, prize => prize.Per);
+
     /// <summary>The unit form that a ticket turns into.</summary>
     public int DrawForTicket(ItemData ticket, Random random)
     {
         int rare = random.Pick([.. ticketWeights.Where(entry => entry.Key >= ticket.Value)], entry => entry.Value).Key;
-        var ofRarity = forms.Where(form => form.rare == rare).ToArray();
-        // Evolved forms are drawn only where no hero starts with that many stars.
-        return random.Pick(ofRarity.Any(IsFirstForm) ? [.. ofRarity.Where(IsFirstForm)] : ofRarity, _ => 1).id;
+        return random.Pick(Heroes(rare), _ => 1);
     }
 
-    private static bool IsFirstForm(UnitManager.UnitMasterData form) => form.id == form.baseId;
+    /// <summary>Evolved forms are drawn only where no hero starts with that many stars, and then of the lines that start highest.</summary>
+    private int[] Heroes(int rare)
+    {
+        var ofRarity = forms
+            .Where(form => form.rare == rare)
+            .ToLookup(form => forms.First(first => first.id == form.baseId).rare, form => form.id);
+        return [.. ofRarity.MaxBy(lines => lines.Key)?.AsEnumerable() ?? []];
+    }
 
     private GachaMasterData ToGacha(MasterSource source, GachaRule rule)
     {
@@ -128,12 +137,7 @@ public sealed class GachaMaster : IMaster
     private GroupData ToGroup(MasterSource source, GroupRule rule, int id, int[] featured)
     {
         RewardData[] prizes = rule.Heroes
-            ?
-            [
-                .. forms
-                    .Where(form => IsFirstForm(form) && form.rare == rule.Rare)
-                    .Select(form => RewardData.Create(RewardData.Types.UNIT, form.id, 1)),
-            ]
+            ? [.. Heroes(rule.Rare).Select(form => RewardData.Create(RewardData.Types.UNIT, form, 1))]
             : source.Prizes(rule, rule.Prizes);
         source.Require(rule, rule.Weight > 0 && prizes.Length > 0, "a group needs a weight and a prize");
         source.Require(

@@ -1,4 +1,4 @@
-namespace Quenmoor.Client.Modes;
+namespace Quenmoor.Client.UI;
 
 /// <summary>A unit's face in its role's frame, with its weapon and rarity.</summary>
 public sealed class UnitPortrait

@@ -1,4 +1,4 @@
-namespace Quenmoor.Client.Modes;
+namespace Quenmoor.Client.UI;
 
 /// <summary>Pages of which one is shown, each with its tab.</summary>
 public sealed class TabbedPages

@@ -1,4 +1,4 @@
-namespace Quenmoor.Client.Modes;
+namespace Quenmoor.Client.UI;
 
 /// <summary>Fills a fixed row of widgets from a list that may be shorter.</summary>
 internal static class Slots

@@ -1,0 +1,120 @@
+namespace Quenmoor.Journeys.Gacha;
+
+public sealed class GachaJourneys
+{
+    [Fact]
+    public void The_first_ten_roll_is_discounted_and_shows_every_prize()
+    {
+        using var game = AtGacha(call => call.Player.Wallet.AddFreeCoins(2000));
+        var (coins, units) = game.Inspect(call => (call.Player.Wallet.Coins, call.Barracks().Units.Count));
+        game.See("初回10連ガチャ割引！");
+        game.Tap("batch_btn");
+        game.See($"{coins}枚　⇒　{coins - 1500}枚");
+        game.Tap("exec_btn");
+        Assert.Equal(10, game.PassReveal());
+
+        Assert.Equal(10, game.World.Select("prizes/icon_btn").Count());
+        game.Tap("slot9/icon_btn");
+        game.Tap("unit_info/close_btn");
+        game.Tap("enter_btn");
+        game.WaitForScene(SceneNames.gacha_top_scene);
+        Assert.False(game.Shows("初回10連ガチャ割引！"));
+        Assert.Equal(coins - 1500, game.Ask(() => UserManager.Instance.GetCoin()));
+        Assert.Equal((coins - 1500, units + 10), game.Inspect(call => (call.Player.Wallet.Coins, call.Barracks().Units.Count)));
+    }
+
+    [Fact]
+    public void The_paid_gacha_closes_after_one_roll()
+    {
+        using var game = AtGacha(call => call.Player.Wallet.AddPaidCoins(120));
+        game.Tap("payment_btn");
+        game.See("1日1回 有償限定！");
+        game.Tap("exec_btn");
+        Assert.Equal(1, game.PassReveal());
+        game.Escape();
+        game.WaitForScene(SceneNames.gacha_top_scene);
+        Assert.False(game.CanTap("payment_btn"));
+        Assert.Equal(60, game.Inspect(call => call.Player.Wallet.PaidCoins));
+    }
+
+    [Fact]
+    public void Points_pay_for_as_many_draws_as_they_can_and_then_run_short()
+    {
+        using var game = AtGacha(call => call.Player.Wallet.AddGachaPoints(850 - call.Player.Wallet.GachaPoints));
+        game.Tap("ポイントガチャ");
+        game.Tap("8回まわす");
+        game.Tap("exec_btn");
+        Assert.Equal(8, game.PassReveal());
+        game.Tap("enter_btn");
+
+        game.Tap("2回まわす");
+        game.Find("ErrorMessageManager/ガチャP");
+        Assert.False(game.Has("gacha_confirm"));
+    }
+
+    [Fact]
+    public void The_rates_and_the_featured_heroes_can_be_looked_into()
+    {
+        using var game = AtGacha(null);
+        game.Tap("carousel/next_btn");
+        game.Tap("detail_btn");
+        game.See("LV.5");
+        game.Tap("unit_info/close_btn");
+
+        game.Tap("rates_btn");
+        game.Wait(0.5f);
+        Assert.Matches(@"^3\.0 ?%$", game.Texts("rare5_tab")[1]);
+        game.Tap("rare4_tab");
+        game.Tap("units/icon_btn");
+        game.Tap("unit_info/close_btn");
+        game.Tap("rates_win/close_btn");
+
+        game.Tap("ポイントガチャ");
+        game.Tap("rates_btn");
+        game.Tap("rare3_tab");
+        game.Find("units/icon_btn");
+    }
+
+    [Fact]
+    public void A_five_star_hero_may_first_look_like_four()
+    {
+        using var game = Game.AtHome();
+        game.Do(() =>
+        {
+            var roll = UserManager.Instance.GetGachaUserData();
+            roll.SelectGachaId = 3;
+            for (var i = 0; i < 10; i++)
+                roll.Add(new() { RewardData = RewardData.Create(RewardData.Types.UNIT, 200322, 1) });
+        });
+        game.JumpTo(SceneNames.gacha_scene);
+        game.Tap("gacha_start");
+        foreach (var (seconds, title) in ((float, string)[])[(1.6f, "gate"), (0.8f, "cut-in"), (1.2f, "opening"), (3, "letters")])
+        {
+            game.Wait(seconds);
+            game.Shot(title);
+        }
+
+        var held = game.Find("hand").GetInChildren<Image>()!;
+        while (!game.Has("held/gathering"))
+        {
+            game.WaitUntil(() => game.Has("held/gathering") || game.Has("gacha_next"));
+            if (game.Has("gacha_next"))
+                game.Tap("gacha_next");
+        }
+        game.Shot("four stars");
+        Assert.Equal("letter_4", held.Sprite!.Name);
+        game.Find("raised");
+        game.Wait(0.4f);
+        game.Shot("five stars");
+        Assert.Equal("letter_5", held.Sprite.Name);
+        game.Tap("gacha_next");
+    }
+
+    private static Game AtGacha(Action<Call>? arrange, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
+    {
+        var game = Game.AtHome(arrange, name);
+        game.Tap("doors/gacha_btn");
+        game.WaitForScene(SceneNames.gacha_top_scene);
+        return game;
+    }
+}
