@@ -80,7 +80,6 @@ public sealed class PawnScreen : IContentModule
     {
         var pawn = window.PornInfoScript = new();
         var tab = Node("recruiting", BodyWidth, TabHeight)
-            .With(pawn)
             .Add(
                 Panel("order", 616, TabHeight)
                     .Right()
@@ -115,6 +114,7 @@ public sealed class PawnScreen : IContentModule
                             .Bottom(24)
                     ),
                 Stage("parade", 480, TabHeight)
+                    .With(pawn)
                     .Left()
                     .Add(
                         UnitFigure(out SkAnimControllerForUI _, 1.8f).As(out hero.UnitAnim).OnPedestal(208).At(104, -96),

@@ -15,7 +15,7 @@ internal static class TrainingEndpoints
     public static TraningStart.ResponseData Start(Call call, TraningStart.RequestData request)
     {
         var (training, plan) = (call.Player.State<Training>(), GetPlans(call).GetDataWithId(request.id));
-        Refusal.Unless(plan is not null && !training.Current.IsTraning());
+        Refusal.Unless(plan is not null && !training.Current.IsTraning(), ResponseStatus.ERROR_DEFAULT);
         training.Current = TraningUserData.Create(plan.Id, TimeData.CreateTimeData(call.Now + plan.Time));
         var missions = call.Missions();
         missions.Count(DMissionType.Training, NMissionType.Training);
@@ -68,7 +68,10 @@ internal static class TrainingEndpoints
     public static TraningEnd.ResponseData End(Call call, TraningEnd.RequestData request)
     {
         var training = Running(call);
-        Refusal.Unless(request.traning_id == training.TraningId && training.RemainingAt(call.Now) <= 0);
+        Refusal.Unless(
+            request.traning_id == training.TraningId && training.RemainingAt(call.Now) <= 0,
+            ResponseStatus.ERROR_DEFAULT
+        );
         var points = GetPlans(call).GetDataWithId(training.TraningId)!.PointsWith(training.UpPower);
         training.TraningState = TraningUserData.State.NONE;
         call.Player.Wallet.AddPowerUpPoints(points);
@@ -83,7 +86,7 @@ internal static class TrainingEndpoints
     private static TraningUserData Running(Call call)
     {
         var training = call.Player.State<Training>().Current;
-        Refusal.Unless(training.IsTraning());
+        Refusal.Unless(training.IsTraning(), ResponseStatus.ERROR_DEFAULT);
         return training;
     }
 }

@@ -127,6 +127,7 @@ public sealed class UnitGrowthJourneys
         Fill();
         Change();
         Assert.Equal("", game.Read("price/after"));
+        Assert.False(game.Has("recruiting"));
         game.Shot("top");
         var books = game.Owned(ItemData.PornEvoItemIdIndex);
         game.Tap("first/class_btn");
@@ -201,5 +202,27 @@ public sealed class UnitGrowthJourneys
         game.Tap("sell_win/売却する");
         game.WaitUntil(() => game.Read("stone_list/held") == "1");
         game.AssertKeptOverRestart();
+    }
+
+    [Theory]
+    [InlineData(SceneNames.traning_scene, 4)]
+    [InlineData(SceneNames.powerup_scene, 3)]
+    [InlineData(SceneNames.evo_scene, 3)]
+    [InlineData(SceneNames.rebirth_scene, 3)]
+    [InlineData(SceneNames.sell_scene, 2)]
+    [InlineData(SceneNames.porn_powerup_scene, 5)]
+    public void A_first_visit_shows_the_help(SceneNames scene, int pages)
+    {
+        using var game = Game.AtHome(new GameOptions { FirstVisits = true }, $"Help_{scene}");
+        game.JumpTo(scene);
+        for (var page = 1; page <= pages; page++)
+        {
+            game.Wait(0.5f);
+            Assert.NotNull(game.Find($"base_window/slide{page}").Get<Image>().Sprite);
+            game.Tap("base_window/next_btn");
+        }
+        game.Tap("base_window/close_btn");
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
     }
 }
