@@ -36,7 +36,7 @@ public sealed class EvolutionScreen : IContentModule
             Backdrops.Hall,
             Form("before", window.EvoBeforeUnitDetail = new(), showsPawns: true).TopLeft(),
             Form("after", window.EvoAfterUnitDetail = new(), showsPawns: false).TopRight(),
-            Icon(Symbol.ArrowRight, 64).Top(120).Bobbing(6, 0),
+            Picture("Theme/button_round", 80, 80).Top(112).Add(Icon(Symbol.ArrowRight, 48).Bobbing(4, 0)),
             Panel("price", BodyWidth, BodyHeight - FormHeight - 8)
                 .Bottom()
                 .Add(

@@ -62,13 +62,14 @@ public sealed class GrowthHelp : IContentModule
                 new HelpPage("進化には、最大まで上げたレベルと、\n強化Pt、進化素材が必要です。", Evolution)
                     .Showing("evo_page")
                     .Pointing("materials", "進化素材")
-                    .Pointing("cost", "強化Pt"),
+                    .Pointing("cost", "強化Pt")
+                    .Pointing("evolve_btn"),
                 new HelpPage(
                     "進化素材は、曜日クエストや交換所で手に入ります。\n素材を長押しすると、くわしい説明を見られます。",
                     Evolution
                 )
                     .Showing("evo_page")
-                    .Pointing("material1", "長押しで詳細"),
+                    .Pointing("material1/held", "持っている数"),
             ]
         );
         content.Help(
@@ -89,7 +90,7 @@ public sealed class GrowthHelp : IContentModule
             Kind.Sell,
             [
                 new HelpPage("使わないユニットや魔石は売却できます。\nパーティに編成中のものは選べません。", Sale)
-                    .Pointing("content/3", "タップで選ぶ")
+                    .Pointing("content/12", "タップで選ぶ")
                     .Pointing("bulk", "未育成をまとめて選ぶ"),
                 new HelpPage("売却すると強化Ptを獲得できます。\n一度に100まで売却できます。", Sale)
                     .Pointing("total", "獲得できる強化Pt")
@@ -99,24 +100,32 @@ public sealed class GrowthHelp : IContentModule
         content.Help(
             Kind.PornPowerUp,
             [
-                new HelpPage("ユニットは兵士を率いて戦います。\n兵士が多いほど、部隊は強くなります。", Pawns)
+                new HelpPage(
+                    "ユニットは兵士を率いて戦います。\n兵士が多いほど、部隊は強くなります。",
+                    () => Pawns(onClassTab: false)
+                )
                     .Showing("pawn_page")
                     .Pointing("troop", "兵士の数"),
-                new HelpPage("徴兵令状を使うと、兵士を増やせます。\n率いられる人数はクラスによって決まります。", Pawns)
+                new HelpPage(
+                    "徴兵書を使うと、兵士を増やせます。\n率いられる人数はクラスによって決まります。",
+                    () => Pawns(onClassTab: false)
+                )
                     .Showing("pawn_page")
                     .Pointing("stepper", "増やす人数")
                     .Pointing("cost"),
                 ClassPage("兵士が満員になると、上のクラスへ進めます。\n下のクラスへは、いつでも無料で戻せます。")
                     .Pointing("second0/drawing/class_btn", "クラスを選ぶ"),
-                ClassPage("クラスチェンジには、武器ごとの指南書を使います。\nクラスによって、ステータスや特技が変わります。")
+                ClassPage(
+                        "クラスチェンジには、武器ごとのピース「指南書」を使います。\nクラスによって、ステータスや特技が変わります。"
+                    )
                     .Pointing("class_change/after")
                     .Pointing("class_change_btn"),
-                ClassPage("指南書は交換所で手に入ります。\n闘技場で勲章を集めて交換しましょう。")
+                ClassPage("ピースは交換所で手に入ります。\n闘技場で勲章を集めて交換しましょう。")
                     .Pointing("book", "必要な指南書"),
             ]
         );
     }
 
     private static HelpPage ClassPage(string caption) =>
-        new HelpPage(caption, Pawns).Showing("pawn_page", "class_change", "-recruiting");
+        new HelpPage(caption, () => Pawns(onClassTab: true)).Showing("pawn_page");
 }

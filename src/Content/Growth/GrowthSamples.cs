@@ -119,11 +119,11 @@ internal static class GrowthSamples
         var layout = SaleScreen.Layout(screen);
         screen.BaseScroll.Owner.ShowingCells(Samples.Heroes.Count, (cell, index) => ShowCell(cell, Samples.Heroes[index]));
         screen.BaseScroll.Owner.Child("tools").Hidden();
-        screen.UnderKyokaPointText.Text = $"{Units.Forms[Samples.Heroes[3]].sellPt}";
+        screen.UnderKyokaPointText.Text = $"{Units.Forms[Samples.Heroes[12]].sellPt}";
         return layout;
     }
 
-    public static SceneObject Pawns()
+    public static SceneObject Pawns(bool onClassTab)
     {
         var screen = new PornPowerUpEngine();
         var layout = PawnScreen.Layout(screen);
@@ -134,6 +134,8 @@ internal static class GrowthSamples
         );
         var (tree, book) = (change.PornClassRouteControllerScript, change.NeedItemWin.NeedItemWin);
         var branches = MasterData.Default.Get<PawnMaster>().Routes[unit.pornId].NextRouteIdArray!;
+        ShowTab(window.PowerupTab, window.PowerupObj, !onClassTab);
+        ShowTab(window.EvoTab, window.EvoObj, onClassTab);
         ShowHero(screen.UnitInfoScript!, unit);
         ShowItem(window.itemIcon, ItemData.PornPowerupItemId);
         ShowPawn(window.PornInfoScript, unit, unit.pornId, 2, 4);
@@ -158,6 +160,12 @@ internal static class GrowthSamples
     private static Sprite ItemPicture(int id) => Art.Sprite($"Icons/item/{id}");
 
     private static Sprite StarsOf(int rare, int most) => Art.Sprite($"Icons/common/RareInfo-{rare}_{most}");
+
+    private static void ShowTab(ButtonEx tab, SceneObject contents, bool selected)
+    {
+        tab.Owner.Get<Image>().Sprite = Art.Sprite(selected ? "Theme/tab_on" : "Theme/tab_off");
+        contents.Hidden(!selected);
+    }
 
     private static void ShowItem(VariableIcon icon, int id) => icon.m_Images.m_ItemImage!.Sprite = ItemPicture(id);
 

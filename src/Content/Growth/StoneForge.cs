@@ -31,7 +31,7 @@ internal static class StoneForge
                                 ListStoneScrollEngine.ListTypes.PowerupHave,
                                 forge.SortStoneController,
                                 SortWindows.Count(Symbol.Stone, out forge.StoneHaveCountText, out forge.StoneMaxText),
-                                608,
+                                612,
                                 BodyHeight
                             )
                             .Named("material_list")

@@ -67,7 +67,7 @@ internal static class TrainingEndpoints
     [Endpoint("app/traning/end")]
     public static TraningEnd.ResponseData End(Call call, TraningEnd.RequestData request)
     {
-        var training = Running(call);
+        var training = Running(call, ResponseStatus.ERROR_DEFAULT);
         Refusal.Unless(
             request.traning_id == training.TraningId && training.RemainingAt(call.Now) <= 0,
             ResponseStatus.ERROR_DEFAULT
@@ -83,10 +83,10 @@ internal static class TrainingEndpoints
         };
     }
 
-    private static TraningUserData Running(Call call)
+    private static TraningUserData Running(Call call, ResponseStatus refusal = ResponseStatus.ERROR_VALIDATE)
     {
         var training = call.Player.State<Training>().Current;
-        Refusal.Unless(training.IsTraning(), ResponseStatus.ERROR_DEFAULT);
+        Refusal.Unless(training.IsTraning(), refusal);
         return training;
     }
 }

@@ -29,14 +29,14 @@ public sealed class TrainingTests : GrowthTest
 
         Server.Restart();
         Server.Clock.Advance(TimeSpan.FromSeconds(Plan.Time - skipped - 1));
-        Refused(End, Ending);
+        Refused(End, Ending, ResponseStatus.ERROR_DEFAULT);
         Server.Clock.Advance(TimeSpan.FromSeconds(2));
         Refused(UseItem, Using(HourGlass), ResponseStatus.ERROR_COMPLETED);
         var reply = Player.Call<TraningEnd.ResponseData>(End, Ending);
 
         Assert.Equal((2 * Plan.PowerPt, Points + 2 * Plan.PowerPt), (reply.strPoint, reply.after_point));
         Assert.Equal([Doubler, HourGlass, HourGlass], reply.traningData.UseItemIds);
-        Refused(End, Ending);
+        Refused(End, Ending, ResponseStatus.ERROR_DEFAULT);
         var next = Player.Call<TraningStart.ResponseData>(Start, Starting).traningData;
         Assert.Equal((0, 0f, 0), (next.SkipTime, next.UpPower, next.UseItemIds.Count));
     }
@@ -46,10 +46,10 @@ public sealed class TrainingTests : GrowthTest
     {
         Refused(UseItem, Using(HourGlass));
         Refused(WatchVideo, Watching);
-        Refused(Start, new TraningStart.RequestData { id = 99 });
+        Refused(Start, new TraningStart.RequestData { id = 99 }, ResponseStatus.ERROR_DEFAULT);
 
         Player.Call(Start, Starting);
-        Refused(Start, Starting);
+        Refused(Start, Starting, ResponseStatus.ERROR_DEFAULT);
         foreach (
             var use in new[] { Using(Doubler, 2), Using(HourGlass, 0), Using(HourGlass, Stock + 1), Using(ItemData.HEAL_ACT_ID) }
         )

@@ -10,7 +10,7 @@ public sealed class TutorialController_PornPowerUp : TutorialController_Base
             Say(Nobody, Guide(Face.Calm, Mood.Talk), "まずは、新しく来てくれたユニットを選んでください。"),
             PointAt(OnTap),
             Say(Nobody, Guide(Face.Calm, Mood.Talk), "いま率いている兵士は、ふたりだけですね。"),
-            Say(Nobody, Guide(Face.Calm, Mood.Talk), "兵士を増やすには、徴兵令状を使います。"),
+            Say(Nobody, Guide(Face.Calm, Mood.Talk), "兵士を増やすには、徴兵書を使います。"),
             Say(
                 Nobody,
                 Guide(Face.Smile, Mood.Surprise),
