@@ -36,9 +36,9 @@ public sealed class BattleBenchmark : IBenchmark
         return
         [
             new("Empty field, frame in the window, median", empty, "ms"),
-            new("Battle of 120, update, 99th percentile", Percentile(updates, 99), "ms", 2),
-            new("Battle of 120, frame in the window, median", Percentile(frames, 50), "ms", 16.7),
-            new("Battle of 120, frame in the window, 99th percentile", Percentile(frames, 99), "ms"),
+            new("Battle of 120, update, 99th percentile", Measure.Percentile(updates, 99), "ms", 2),
+            new("Battle of 120, frame in the window, median", Measure.Percentile(frames, 50), "ms", 16.7),
+            new("Battle of 120, frame in the window, 99th percentile", Measure.Percentile(frames, 99), "ms"),
             new("Battle of 120, full collections in a minute", collections, "", 0),
             new("Battle of 120, headless, time for 50 s of play", updates.Average() * 50 * Second / 1000, "s", 1),
         ];
@@ -70,6 +70,4 @@ public sealed class BattleBenchmark : IBenchmark
                     return Measure.Once(frame);
                 }),
         ];
-
-    private static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
 }

@@ -25,6 +25,12 @@ public static class Measure
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)runs;
     }
 
+    public static double Percentile(IEnumerable<double> samples, int percent)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
     public static double Once(Action action)
     {
         var start = Stopwatch.GetTimestamp();

@@ -1,5 +1,8 @@
 using Quenmoor.Bench;
 
+if (args is [KillBenchmark.VictimCommand, var folder, var round])
+    return KillBenchmark.PlayUntilKilled(folder, int.Parse(round));
+
 var benchmarks = typeof(IBenchmark)
     .Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
@@ -11,11 +14,25 @@ if (benchmarks.Count == 0)
     Log.Error("No benchmark has such a name.");
     return 2;
 }
+if (args is [var only] && benchmarks.Find(type => type.Name == only) is { } named)
+    return Run(named);
+return benchmarks.Max(RunApart);
 
-var missed = false;
-foreach (var figure in benchmarks.SelectMany(type => ((IBenchmark)Activator.CreateInstance(type)!).Run()))
+static int Run(Type benchmark)
 {
-    Console.WriteLine(figure);
-    missed |= figure.Missed;
+    var missed = false;
+    foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmark)!).Run())
+    {
+        Console.WriteLine(figure);
+        missed |= figure.Missed;
+    }
+    return missed ? 1 : 0;
 }
-return missed ? 1 : 0;
+
+// In a process of its own, a benchmark inherits neither another's garbage nor its warm code.
+static int RunApart(Type benchmark)
+{
+    using var process = System.Diagnostics.Process.Start(Child.OfBench(benchmark.Name))!;
+    process.WaitForExit();
+    return process.ExitCode;
+}

@@ -89,9 +89,11 @@ public sealed partial class Game
     }
 
     /// <summary>Turns the wheel over an object; negative notches scroll down.</summary>
-    public void Wheel(string selector, float notches)
+    public void Wheel(string selector, float notches) => WheelAt(Find(selector).ScreenRect().Center, notches);
+
+    public void WheelAt(Vector2 point, float notches)
     {
-        Input.MovePointer(Find(selector).ScreenRect().Center);
+        Input.MovePointer(point);
         Input.TurnWheel(new Vector2(0, notches));
         Wait(0.5f);
     }
@@ -100,6 +102,12 @@ public sealed partial class Game
     public void Type(string selector, string text)
     {
         Tap(selector);
+        Enter(text);
+    }
+
+    /// <summary>Replaces the text of the field that has the focus and presses Enter.</summary>
+    public void Enter(string text)
+    {
         for (var left = World.System<EventSystem>().Focused?.Text.Length ?? 0; left > 0; left--)
             Input.PressKey(InputKey.Backspace);
         Input.TypeText(text);
@@ -113,7 +121,7 @@ public sealed partial class Game
         Step(3);
     }
 
-    private void HoldAt(Vector2 point, float seconds)
+    public void HoldAt(Vector2 point, float seconds)
     {
         Input.Press(point);
         Wait(seconds);

@@ -37,6 +37,23 @@ public sealed partial class Game
             MarkFirstVisitsSeen();
     }
 
+    /// <summary>From the logo to the title, agreeing to every download and retry on the way.</summary>
+    public void AgreeUntilTitle()
+    {
+        string[] answers = ["はい", "OK"];
+        WaitUntil(
+            () =>
+            {
+                if (answers.FirstOrDefault(CanTap) is { } answer)
+                    Tap(answer);
+                return Scene == "title_scene";
+            },
+            seconds: 90,
+            "the title"
+        );
+        Settle();
+    }
+
     /// <summary>From the logo, through the title, to wherever the title leads.</summary>
     public void PassTitle()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quenmoor.Desktop;
 using Quenmoor.Desktop.Services;
@@ -13,7 +14,7 @@ public sealed partial class Game : IDisposable
 {
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / World.FramesPerSecond + 1);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quenmoor-");
+    private readonly DirectoryInfo _folder;
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly List<string> _expectedErrors = [];
     private readonly GameOptions _options;
@@ -27,6 +28,7 @@ public sealed partial class Game : IDisposable
     private Game(string name, GameOptions options, Game? sibling)
     {
         (_name, _options, _ownsServer) = (name, options, sibling is null);
+        _folder = options.Folder is { } kept ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("quenmoor-");
         Clock = sibling?.Clock ?? new ManualClock(options.Time);
         Server = sibling?.Server ?? StartServer();
         Launch();
@@ -49,6 +51,9 @@ public sealed partial class Game : IDisposable
 
     /// <summary>Names a fault for a transfer, by its path.</summary>
     public Func<string, WebFault?>? Faults { get; set; }
+
+    /// <summary>Hears how long each frame took, with the background work that it waited for.</summary>
+    public Action<TimeSpan>? OnFrame { get; set; }
 
     /// <summary>The topmost loaded scene.</summary>
     public string Scene => World.Stage.All[^1].Name;
@@ -111,9 +116,11 @@ public sealed partial class Game : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
+            var start = Stopwatch.GetTimestamp();
             World.Step();
             if (World.HasBackgroundWork && !SpinWait.SpinUntil(() => !World.HasBackgroundWork, TimeSpan.FromMinutes(2)))
                 throw Failure("background work never ended");
+            OnFrame?.Invoke(Stopwatch.GetElapsedTime(start));
             if (Viewer.InWindow && World.Clock.FrameCount % 4 == 0)
                 Viewer.Show(World);
             if (!_errors.IsEmpty)
@@ -157,7 +164,8 @@ public sealed partial class Game : IDisposable
             Stop();
             if (_ownsServer)
                 Server.Dispose();
-            _folder.Delete(recursive: true);
+            if (_options.Folder is null)
+                _folder.Delete(recursive: true);
         }
     }
 

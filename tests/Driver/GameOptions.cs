@@ -19,5 +19,8 @@ public sealed record GameOptions
     /// <summary>Changes the player on the server right after the sign-up.</summary>
     public Action<Call>? Arrange { get; init; }
 
+    /// <summary>Keeps the profile and the server's save here, beyond the journey's end, instead of in a temporary folder.</summary>
+    public string? Folder { get; init; }
+
     public string AssetFolder { get; init; } = BakedContent.Served;
 }

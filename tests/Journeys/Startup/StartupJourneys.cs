@@ -52,7 +52,7 @@ public sealed class StartupJourneys
         game.Faults = null;
         game.Requests.Clear();
         game.Restart(kill: true);
-        AgreeUntilTitle(game);
+        game.AgreeUntilTitle();
 
         Assert.Equal(fetched[^1], Zips(game)[0]);
         Assert.Empty(Zips(game).Intersect(fetched[..^1]));
@@ -66,7 +66,7 @@ public sealed class StartupJourneys
         game.FailOnce("/INIT/", WebFault.Refuse(500));
         game.FailOnce("/MAIN/", WebFault.Corrupt);
 
-        AgreeUntilTitle(game);
+        game.AgreeUntilTitle();
 
         Assert.Equal(2, Zips(game).Count - Zips(game).Distinct().Count());
     }
@@ -83,11 +83,11 @@ public sealed class StartupJourneys
         }
         using (var game = Game.Start(FirstStart with { AssetFolder = site.FullName }))
         {
-            AgreeUntilTitle(game);
+            game.AgreeUntilTitle();
             SwapIcon(site.FullName, "MAIN/images_item_icon.zip", "images/item/icon/1", "images/item/icon/20");
             game.Requests.Clear();
             game.Restart();
-            AgreeUntilTitle(game);
+            game.AgreeUntilTitle();
 
             Assert.EndsWith("MAIN/images_item_icon.zip", Assert.Single(Zips(game)));
         }
@@ -103,7 +103,7 @@ public sealed class StartupJourneys
         game.Tap("キャッシュクリア");
         game.Tap("クリアする");
         game.WaitUntil(() => game.Scene == "logo_scene");
-        AgreeUntilTitle(game);
+        game.AgreeUntilTitle();
         game.Tap("tap_to_start");
         game.WaitForScene(SceneNames.home_scene);
 
@@ -155,21 +155,6 @@ public sealed class StartupJourneys
     }
 
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
-
-    private static void AgreeUntilTitle(Game game)
-    {
-        string[] answers = ["はい", "OK"];
-        game.WaitUntil(
-            () =>
-            {
-                if (answers.FirstOrDefault(game.CanTap) is { } answer)
-                    game.Tap(answer);
-                return game.Scene == "title_scene";
-            },
-            seconds: 90
-        );
-        game.Settle();
-    }
 
     /// <summary>Publishes a new version of the site in which one bundle has another's contents.</summary>
     private static void SwapIcon(string site, string zip, string bundle, string donor)

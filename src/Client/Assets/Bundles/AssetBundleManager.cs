@@ -110,7 +110,13 @@ public sealed class AssetBundleManager : SingletonComponent<AssetBundleManager>
 
     public static bool IsProceedClearAction() => Current?.clearAction is { IsDone: false };
 
-    protected override void OnFrame() => Table.InProgress.RemoveAll(static operation => !operation.Update());
+    protected override void OnFrame()
+    {
+        Table.InProgress.RemoveAll(static operation => !operation.Update());
+        if (Table.MetDamage)
+            SceneController.Current?.OfferRepair();
+        Table.MetDamage = false;
+    }
 
     private static void Queue(IAssetBundleLoadOperation operation)
     {

@@ -8,6 +8,9 @@ internal sealed class BundleTable : WorldSystem
     public AssetBundleManagerConfig Config { get; } = new();
     public List<IAssetBundleLoadOperation> InProgress { get; } = [];
 
+    /// <summary>Set when a damaged file is met, until the player is told.</summary>
+    public bool MetDamage { get; set; }
+
     public LoadedAssetBundle? Find(string name) => m_Bundles.GetValueOrDefault(name);
 
     public LoadedAssetBundle Acquire(string name, bool async)
@@ -22,7 +25,10 @@ internal sealed class BundleTable : WorldSystem
     /// <summary>A reference taken before a clear must not count against the bundle opened since.</summary>
     public void Release(LoadedAssetBundle bundle)
     {
-        if (Find(bundle.name) != bundle || --bundle.referencedCount > 0)
+        if (Find(bundle.name) != bundle)
+            return;
+        MetDamage |= bundle.IsDamaged;
+        if (--bundle.referencedCount > 0)
             return;
         bundle.Close();
         m_Bundles.Remove(bundle.name);

@@ -11,6 +11,9 @@ public sealed class LoadedAssetBundle(string name, string path)
     public Bundle? assetBundle => m_Bundle ?? (m_Request is { IsDone: true } ? m_Request.Result : null);
     public bool IsOpening => m_Request is { IsDone: false };
 
+    /// <summary>The file is there, and would not open.</summary>
+    internal bool IsDamaged => assetBundle is null && !IsOpening && File.Exists(path);
+
     /// <summary>Opening at once overtakes a background open. A file that failed is tried again: a download may have replaced it.</summary>
     internal void Open(bool async)
     {

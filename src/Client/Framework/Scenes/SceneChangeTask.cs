@@ -3,11 +3,13 @@ namespace kvt;
 /// <summary>Carries out scene loads and unloads: one load at a time, held back until its waits are over.</summary>
 public sealed partial class SceneChangeTask : Component
 {
+    private const string DamageMessage = "ダウンロード済みのデータが壊れています。\n再起動してダウンロードし直します。";
     private const float ReadyProgress = 0.9f;
     private const float HomeBgmFadeRate = 1.2f;
 
     private readonly List<ILoadLevelOperation> m_AssetBundleScenes = [];
     private readonly List<TaskInfo> m_Tasks = [];
+    private FrameTask? m_Repair;
 
     public void LoadScene(SceneChangeInfo info)
     {
@@ -20,6 +22,12 @@ public sealed partial class SceneChangeTask : Component
         m_Tasks.Add(queued);
         if (!queued.isSleep)
             StartTask(Run(queued));
+    }
+
+    public void OfferRepair()
+    {
+        if (m_Repair is not { IsDone: false })
+            m_Repair = StartTask(OfferRestart());
     }
 
     protected override void OnEnabled() => Scenes.Unloaded += UnloadedScene;
@@ -120,29 +128,32 @@ public sealed partial class SceneChangeTask : Component
     {
         Log.Error($"The scene \"{name}\" could not be loaded.");
         bundle?.Unload();
-        StartTask(OfferRestart());
+        OfferRepair();
     }
 
     private void SetBlackOut(bool on) => Owner.Get<SceneController>().blackOutCamera.Owner.SetActive(on);
 
     // A bundle that does not open is damaged: only clearing the cache and fetching it again helps.
-    private static IEnumerator OfferRestart()
+    private IEnumerator OfferRestart()
     {
-        while (!DialogManager.Instance.IsEnableDialog())
+        var answered = false;
+        while (!answered)
+        {
+            if (DialogManager.Current?.IsEnableDialog() == true)
+                DialogManager.Instance.CreateOK(DamageMessage, _ => answered = true);
             yield return null;
-        DialogManager.Instance.CreateOK(
-            MiscText.GetErrorText(MiscText.ErrorText.AssetBundleVersion),
-            _ => RestartWithClearedCache()
-        );
-    }
+        }
 
-    private static void RestartWithClearedCache()
-    {
+        // A load under way would block the way to the logo.
+        while (m_Tasks.Count > 0)
+            yield return null;
         CacheManager.Instance.Set(CacheManager.CacheKey.AssetBundleClear, true);
         if (SceneChange.Find() is { } changer)
             changer.CallLogoScene();
         else
             SceneController.Instance.LoadScene(SceneNames.logo_scene, isAdditive: false, isServer: false);
+        while (m_Tasks.Count > 0 || Scenes.Active.Name != nameof(SceneNames.logo_scene))
+            yield return null;
     }
 
     private void UnloadedScene(Scene scene)

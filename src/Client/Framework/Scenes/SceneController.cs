@@ -101,6 +101,9 @@ public sealed class SceneController : SingletonComponent<SceneController>
     public void UnloadScene(SceneNames sceneName) =>
         Loader.LoadScene(new SceneChangeInfo { sceneName = sceneName, isUnload = true });
 
+    /// <summary>Tells the player that the cache is damaged, and fetches it again.</summary>
+    public void OfferRepair() => Loader.OfferRepair();
+
     protected override void OnCreated()
     {
         if (!CheckInstance())

@@ -61,6 +61,7 @@ public sealed class Stage
             root.SettleActivity(woken);
         }
         woken.ForEach(each => each.RefreshComponents());
+        Log.Debug($"Opened the scene {name}");
         Guard.Run(() => Loaded?.Invoke(scene, additive));
         return scene;
     }

@@ -45,6 +45,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Runs for each new player after the features' own steps.</summary>
     public Action<Call>? OnNewPlayer { get; set; }
 
+    /// <summary>Hears how long the answer to each game request took, on any thread.</summary>
+    public Action<string, TimeSpan>? OnAnswered { get; set; }
+
     internal AssetFiles Assets { get; }
     internal Sessions Sessions { get; } = new();
     internal long Now => Options.Clock.GetUtcNow().ToUnixTimeSeconds();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Mime;
 using System.Text;
 using Microsoft.AspNetCore.Http;
@@ -46,6 +47,7 @@ internal sealed class Router(GameServer server)
 
     private async Task AnswerGame(HttpContext context, string path, Sessions.Session session)
     {
+        var start = Stopwatch.GetTimestamp();
         var status = ResponseStatus.SUCCESS;
         byte[] plain;
         try
@@ -66,6 +68,7 @@ internal sealed class Router(GameServer server)
             (status, plain) = (e is SqliteException ? ResponseStatus.ERROR_DATABASE : ResponseStatus.ERROR_DEFAULT, Pack(null));
         }
         await Reply(context, status, cipher.Seal(plain));
+        server.OnAnswered?.Invoke(path, Stopwatch.GetElapsedTime(start));
     }
 
     private object? Run(Call call, string path, IHeaderDictionary headers, Sessions.Session session, RequestBody body)

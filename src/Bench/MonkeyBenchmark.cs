@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using Quenmoor.Driver;
+
+namespace Quenmoor.Bench;
+
+/// <summary>Random play at length, on a sound network and on a faulty one.</summary>
+public sealed class MonkeyBenchmark : IBenchmark
+{
+    private const int Actions = 2000;
+    private const int FaultyActions = 500;
+
+    private static readonly SceneNames[] NeverLoaded = [SceneNames.cleanup_scene, SceneNames.Test_DebugBattle];
+
+    public IEnumerable<Figure> Run()
+    {
+        var sound = Roam(Seeds.Chosen(1, 100), outing => outing.Play(Actions));
+        var unseen = Enum.GetValues<SceneNames>().Except(NeverLoaded).Select(scene => $"{scene}").Except(sound.Scenes).ToList();
+        yield return new("Monkey, actions", sound.Actions, "");
+        yield return new("Monkey, errors and dead ends", sound.Failures, "", 0);
+        yield return new($"Monkey, scenes not reached {string.Join(' ', unseen)}", unseen.Count, "", 0);
+
+        var faulty = Roam(Seeds.Chosen(1001, 1040), outing => outing.PlayOnFaultyNetwork(FaultyActions));
+        yield return new("Faulty network, actions", faulty.Actions, "");
+        yield return new("Faulty network, spoilt transfers", faulty.Spoilt, "");
+        yield return new("Faulty network, hangs, errors and differences", faulty.Failures, "", 0);
+    }
+
+    private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(int[] seeds, Action<Outing> play)
+    {
+        var results = new ConcurrentBag<(int Actions, int Spoilt, bool Failed, IEnumerable<string> Scenes)>();
+        Seeds.ForEach(
+            seeds,
+            seed =>
+            {
+                using var outing = new Outing(seed);
+                var failed = false;
+                try
+                {
+                    play(outing);
+                }
+                catch (JourneyException failure)
+                {
+                    failed = true;
+                    Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}");
+                }
+                results.Add((outing.Monkey.Actions, outing.SpoiltTransfers, failed, outing.Monkey.Scenes));
+            }
+        );
+        return (
+            results.Sum(each => each.Actions),
+            results.Sum(each => each.Spoilt),
+            results.Count(each => each.Failed),
+            results.SelectMany(each => each.Scenes)
+        );
+    }
+}
