@@ -19,6 +19,7 @@ public sealed class HomeScreen : IContentModule
     {
         var home = new HomeEngine { HomeAttensionBallon = new HomeAttensionBallon() };
         var link = new CommonMenuLink();
+        var passes = new VipPassEngine();
         SceneObject[] windows =
         [
             ProfileWindow.Build(out var profile),
@@ -41,13 +42,14 @@ public sealed class HomeScreen : IContentModule
                     Deck(home),
                     Navigator.Build(out home.Navi, new Vector2(320, 200)).Scaled(0.8f).At(-400, -40),
                     Wheel.Build().Right(0, -16),
-                    Shortcuts(home, link, gifts, missions).Top(84, 8),
+                    Shortcuts(home, link, gifts, missions, passes).Top(84, 8),
                     Power(home).TopLeft(16, 80),
                     Carousels.Banners(out home.BannerCtrl).BottomLeft(16, 32),
                     Doors(home, link, header.Child("party_menu").Get<WindowControler>()).Bottom(24, 56),
                     header
                 )
                 .Add(windows)
+                .Add(Gacha.PassWindows.Build(passes, home))
                 .Add(EntryWindows(home))
                 .Add(DetailWindows.Viewer())
         );
@@ -101,7 +103,13 @@ public sealed class HomeScreen : IContentModule
         return Node("deck").Add(figures.OrderByDescending(figure => figure.AnchoredPosition.Y));
     }
 
-    private static SceneObject Shortcuts(HomeEngine home, CommonMenuLink link, WindowControler gifts, WindowControler missions)
+    private static SceneObject Shortcuts(
+        HomeEngine home,
+        CommonMenuLink link,
+        WindowControler gifts,
+        WindowControler missions,
+        VipPassEngine passes
+    )
     {
         var community = new HomeCommunity();
         return Row(
@@ -121,7 +129,10 @@ public sealed class HomeScreen : IContentModule
                 Shortcut("friend_btn", Symbol.Friend, "フレンド")
                     .OnPress(link.GoToFriend)
                     .Add(AlertBadge(out home.FriendNotification)),
-                Shortcut("vip_btn", Symbol.Crown, "パス").BoundInCode().Add(AlertBadge(out home.VipNotification)), // TODO(Gacha): open the passes.
+                Shortcut("vip_btn", Symbol.Crown, "パス")
+                    .Sounding(Click.Open)
+                    .OnPress(passes.Setup)
+                    .Add(AlertBadge(out home.VipNotification)),
                 Shortcut("community_btn", Symbol.Talk, "広場").OnPress(community.OnOpenCommunity)
             )
             .With(community);

@@ -1,10 +1,17 @@
 namespace Quenmoor.Desktop.Services;
 
-/// <summary>The phone services that have no counterpart on a desktop. None of them touches anything outside the process.</summary>
+/// <summary>The phone services that have no counterpart on a desktop. None of them reaches beyond the process and its profile.</summary>
 public static class StandIns
 {
     public static IEnumerable<object> Create() =>
-        [new GrantedPermissions(), new NoAdvertisingId(), new LoggedPush(), new LoggedTracking(), new HouseVideos()];
+        [
+            new GrantedPermissions(),
+            new NoAdvertisingId(),
+            new LoggedPush(),
+            new LoggedTracking(),
+            new HouseVideos(),
+            new HouseStore(),
+        ];
 
     private sealed class GrantedPermissions : IPermissions
     {

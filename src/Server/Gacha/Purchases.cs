@@ -14,6 +14,13 @@ public sealed class Purchases
     public SortedDictionary<int, int> SetsBought = [];
     public SortedDictionary<int, Pass> Passes = [];
 
+    /// <summary>A new pass starts today; a running one goes on for that much longer.</summary>
+    public void Extend(int passId, int days, int today)
+    {
+        Passes.TryAdd(passId, new());
+        Passes[passId].LastDay = Math.Max(Passes[passId].LastDay, today - 1) + days;
+    }
+
     public VipUserData PassesOn(int today) =>
         new()
         {

@@ -1,6 +1,6 @@
 namespace Quenmoor.Server.Gacha;
 
-/// <summary>The packs, passes and sets as they stand for one player.</summary>
+/// <summary>The packs, passes and sets as they stand for one player, and purchases with coins.</summary>
 internal static class ShopEndpoints
 {
     [Endpoint("app/shop/get_coin_data")]
@@ -13,6 +13,56 @@ internal static class ShopEndpoints
 
     [Endpoint("app/vip/get_data")]
     public static VipDatas GetPasses(Call call) => call.Master.Get<ShopMaster>().Passes;
+
+    [Endpoint("app/shop/buy")]
+    public static ShopBuy.ResponseData BuyItem(Call call, ShopBuy.RequestData request)
+    {
+        var (wallet, items) = (call.Player.Wallet, call.Player.Items);
+        var item = call.Master.Get<ItemMaster>().Find(request.m_item_id);
+        Refusal.Unless(item is { BuyFlg: true });
+
+        // An extension takes effect at once, and its count records how many were bought.
+        Refusal.Unless(
+            !item.IsBuyAndUse() || items.Count(item.Id) < ShopEngine.ExtensionLimit(item, call.Master.Get<PlayerMaster>().Limits),
+            ResponseStatus.ERROR_LIMIT_OVER
+        );
+        wallet.SpendCoins(item.Coin);
+        return new()
+        {
+            buy_item_id = item.Id,
+            new_coin = wallet.Coins,
+            new_pay_coin = wallet.PaidCoins,
+            new_free_coin = wallet.FreeCoins,
+            updateItems = [items.Add(item.Id, 1)],
+            consumeItems = item.IsBuyAndUse() ? [call.ApplyItem(item)] : [],
+        };
+    }
+
+    [Endpoint("app/shop/buy_campaign")]
+    public static ShopCampaignBuy.ResponseData BuySet(Call call, ShopCampaignBuy.RequestData request)
+    {
+        Refusal.Unless(call.Master.Get<ShopMaster>().Sets.TryGetValue(request.m_item_id, out var set));
+        var offer = Offer(call, set);
+        Refusal.Unless(offer.IsListedAt(call.Now) && !offer.IsSoldOut(), ResponseStatus.ERROR_LIMIT_OVER);
+
+        var (wallet, bought) = (call.Player.Wallet, call.Player.State<Purchases>().SetsBought);
+        wallet.SpendCoins(set.Coin);
+        bought[set.Id] = bought.GetValueOrDefault(set.Id) + 1;
+        offer.GetDatas.ForEach(prize => call.Grant(prize));
+        return new()
+        {
+            buy_item_id = set.Id,
+            new_coin = wallet.Coins,
+            new_pay_coin = wallet.PaidCoins,
+            new_free_coin = wallet.FreeCoins,
+            updateItems =
+            [
+                .. offer
+                    .GetDatas.Where(prize => prize.type == RewardData.Types.ITEM)
+                    .Select(prize => call.Player.Items.Entry(prize.DataId)),
+            ],
+        };
+    }
 
     [CompletesReply]
     public static void AddPasses(Call call, UserData record) =>

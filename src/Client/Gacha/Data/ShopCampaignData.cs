@@ -19,9 +19,11 @@ public class ShopCampaignData
 
     public bool IsBuyNumLimit() => IsNumLimit;
 
+    public bool IsSoldOut() => IsNumLimit && SellNum < 1;
+
     public bool CheckTime() => IsListedAt(TimeData.NowTimestamp());
 
     /// <summary>A timed set stays listed through its window even when sold out; any other while copies are left.</summary>
     public bool IsListedAt(long timestamp) =>
-        IsTimeLimit() ? StartDate.Timestamp <= timestamp && timestamp <= EndDate.Timestamp : !IsNumLimit || SellNum >= 1;
+        IsTimeLimit() ? StartDate.Timestamp <= timestamp && timestamp <= EndDate.Timestamp : !IsSoldOut();
 }

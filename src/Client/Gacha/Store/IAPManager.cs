@@ -1,0 +1,146 @@
+namespace Quenmoor.Client.Gacha;
+
+/// <summary>One screen's bridge to the store. A purchase is confirmed only once the game server has credited it.</summary>
+public sealed class IAPManager : IStoreListener
+{
+    private readonly OrderedDictionary<string, IAPCallBack> Products = [];
+
+    /// <summary>Oldest first, which is also the order in which their posts are answered.</summary>
+    private readonly List<PaymentPostData> openPurchases = [];
+    private Action? InitializeCompletEvent;
+    private bool isBuying;
+
+    public static string StoreType => "GooglePlay";
+
+    public IStore? StoreController { get; private set; }
+
+    /// <summary>The latest delivery that is still open.</summary>
+    public PaymentPostData? PostData => openPurchases.LastOrDefault();
+
+    public void AddProduct(string _prodcutId, IAPCallBack _callback) => Products.Add(_prodcutId, _callback);
+
+    public IAPCallBack? GetProductEvent(string _productId) => Products.GetValueOrDefault(_productId);
+
+    public bool IsInitialized() => StoreController is not null;
+
+    public void Initialize(Action callback)
+    {
+        InitializeCompletEvent = callback;
+        App.Service<IStore>().Initialize(Products.Keys, this);
+    }
+
+    public void BuyProductID(string _productId)
+    {
+        try
+        {
+            if (StoreController is not { } store)
+                Log.Debug("初期化が完了していません");
+            else if (store.Find(_productId) is not { IsAvailable: true } product)
+                Log.Debug("プロダクト参照取得失敗orプロダクト購入不可");
+            else
+                StartBuying(store, product);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"BuyProductID : FAIL. FOR ({e})");
+            StopBuying();
+        }
+    }
+
+    /// <summary>Sends the latest delivery. The caller's success handler finishes the purchase and ends the loading.</summary>
+    public void Post<TReply>(PaymentParameter post, Action<TReply> credited, Action<ResponseStatus> failed)
+    {
+        var purchase = PostData ?? throw new InvalidOperationException("No purchase has been delivered.");
+        LoadingManager.LoadingStart();
+        post.Request = purchase;
+        post.OnSuccess(credited)
+            .On(ResponseStatus.PAYMENT_ERROR_CONFLICT, () => ErrorConflict(purchase.product_id))
+            .On(ResponseStatus.ERROR_DEFAULT, () => failed(ResponseStatus.ERROR_DEFAULT))
+            .Send();
+    }
+
+    public void FinishPurchase(string _productId)
+    {
+        if (openPurchases.Find(open => open.product_id == _productId) is not { } purchase)
+            return;
+        StoreController?.Confirm(purchase.transaction_id);
+        if (StoreController?.Find(_productId) is { } product)
+            TrackingManager.Instance.EventMeasurePurchase(
+                purchase.product_name,
+                (double)product.Price,
+                quantity: 1,
+                product.Currency,
+                purchase.transaction_id,
+                purchase.product_id
+            );
+        openPurchases.Remove(purchase);
+    }
+
+    public void ErrorConflict(string productId)
+    {
+        FinishPurchase(productId);
+        DialogManager.Instance.CreateOK("すでに決済が完了しています");
+        LoadingManager.LoadingStop();
+    }
+
+    /// <summary>The purchase stays pending, so the store delivers it again on the next visit.</summary>
+    public static void LeaveWithFailure(string seller, ResponseStatus status)
+    {
+        LoadingManager.LoadingStop();
+        DialogManager.Instance.CreateOK(
+            $"exeption error for {seller} \ncode({status})",
+            _ => SceneChange.GetInstance().CallHomeScene()
+        );
+    }
+
+    public void OnInitialized(IStore store)
+    {
+        Log.Debug("課金 : complete initialize");
+        StoreController = store;
+        InitializeCompletEvent?.Invoke();
+        foreach (var (id, cell) in Products)
+        {
+            if (store.Find(id) is null)
+                Log.Debug($"課金 : initialize 失敗 {id}");
+            else
+                cell.InitializeCompletEvent();
+        }
+    }
+
+    public void OnInitializeFailed()
+    {
+        Log.Debug("課金 : failure initialize");
+        InitializeCompletEvent?.Invoke();
+    }
+
+    public void OnDelivered(StorePurchase purchase)
+    {
+        StopBuying();
+        if (GetProductEvent(purchase.ProductId) is not { } cell)
+            return;
+        openPurchases.RemoveAll(open => open.transaction_id == purchase.TransactionId);
+        openPurchases.Add(PaymentPostData.Of(purchase));
+        cell.BuyCompletEvent();
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
+    {
+        Log.Debug($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        StopBuying();
+    }
+
+    private void StartBuying(IStore store, StoreProduct product)
+    {
+        isBuying = true;
+        LoadingManager.LoadingStart();
+        store.Purchase(product);
+    }
+
+    // The overlay counts its starts, and a repeated delivery comes without one: its stop would uncover another post.
+    private void StopBuying()
+    {
+        if (isBuying)
+            LoadingManager.LoadingStop();
+        isBuying = false;
+    }
+}

@@ -1,0 +1,181 @@
+using Quenmoor.Server.Gacha;
+
+namespace Quenmoor.Journeys.Gacha;
+
+public sealed class ShopJourneys
+{
+    private const string PackPost = "app/payment/googleplay_coin";
+
+    [Fact]
+    public void A_pack_is_cancelled_then_bought_and_a_limited_one_leaves_the_shelf()
+    {
+        using var game = Game.AtHome();
+        OpenShop(game, "coin_tab");
+        game.Tap("pack3/buy_btn");
+        game.See("実際のお金は一切かかりません");
+        game.Tap("sheet/cancel_btn");
+        game.Tap("pack3/buy_btn");
+        game.Wait(0.5f);
+        game.Escape();
+        game.Tap("breakdown_btn");
+        game.Wait(0.5f);
+        Assert.Contains("0枚", game.Texts("breakdown_win/有償コイン"));
+        Assert.DoesNotContain(PackPost, game.Requests);
+        game.Tap("breakdown_win/close_btn");
+
+        Buy(game, "pack1");
+        game.See("コインの購入が完了しました");
+        game.Tap("OK");
+        Assert.False(game.Has("pack1"));
+        game.Tap("breakdown_btn");
+        game.See("1500枚");
+        game.Tap("breakdown_win/close_btn");
+
+        game.RestartToHome();
+        OpenShop(game, "coin_tab");
+        game.Tap("item_tab");
+        Assert.Single(game.Requests, PackPost);
+        AssertPaidCoins(game, 1500);
+    }
+
+    [Theory]
+    [InlineData(true, "すでに決済が完了しています")]
+    [InlineData(false, "コインの購入が完了しました")]
+    public void A_purchase_cut_off_by_a_kill_is_credited_exactly_once(bool reachedServer, string message)
+    {
+        using var game = Game.AtHome(name: $"{nameof(A_purchase_cut_off_by_a_kill_is_credited_exactly_once)}_{reachedServer}");
+        OpenShop(game, "coin_tab");
+        game.FailOnce(PackPost, reachedServer ? WebFault.StallReply : WebFault.Stall);
+        Buy(game, "pack3");
+        game.Wait(2);
+        game.WaitUntil(() => game.Inspect(call => call.Player.Wallet.PaidCoins) == (reachedServer ? 500 : 0));
+
+        game.RestartToHome(kill: true);
+        OpenShop(game, "coin_tab");
+        game.See(message);
+        game.Tap("OK");
+        AssertPaidCoins(game, 500);
+
+        game.RestartToHome();
+        game.Requests.Clear();
+        OpenShop(game, "coin_tab");
+        game.Tap("item_tab");
+        Assert.DoesNotContain(PackPost, game.Requests);
+    }
+
+    [Fact]
+    public void The_last_coins_extend_the_barracks_and_a_pack_reopens_the_shelves()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 50));
+        var capacity = game.Ask(() => UserManager.Instance.GetUnitMax());
+        OpenShop(game, "item_tab");
+        game.Tap("item1/buy_btn");
+        game.See("所持コイン");
+        game.Tap("buy_win/キャンセル");
+        game.Tap("item21/buy_btn");
+        game.See("所持できる数");
+        Assert.Contains($"{capacity + 5}", game.Texts("buy_win/extension"));
+        game.Tap("buy_win/購入する");
+        game.Tap("bought_win/OK");
+        Assert.Equal(capacity + 5, game.Ask(() => UserManager.Instance.GetUnitMax()));
+        Assert.Contains("コイン\n不足", game.Texts("item21"));
+
+        game.Tap("coin_tab");
+        Buy(game, "pack2");
+        game.Tap("OK");
+        game.Tap("item_tab");
+        game.WaitUntil(() => game.CanTap("item21/buy_btn"));
+    }
+
+    [Fact]
+    public void A_last_copy_leaves_the_list_unless_its_set_is_timed()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            SetCoins(call, 2000);
+            call.Player.State<Purchases>().SetsBought[2] = 2;
+        });
+        OpenShop(game, "set_tab");
+        foreach (var set in (string[])["set1", "set2"])
+        {
+            game.Wait(0.5f);
+            Assert.Contains("あと1個購入可能", game.Texts(set));
+            game.Tap($"{set}/buy_btn");
+            game.Tap("buy_win/購入する");
+            game.Tap("bought_win/OK");
+        }
+        Assert.False(game.Has("set1"));
+        Assert.Contains("購入上限です", game.Texts("set2"));
+        Assert.Equal(1300, game.Ask(() => UserManager.Instance.GetCoin()));
+        Assert.Equal(
+            game.Inspect(call => call.Player.Items.Count(8)),
+            game.Ask(() => UserManager.Instance.GetItemUserDataWithItemId(8).Num)
+        );
+
+        game.Arrange(call => call.Player.State<Purchases>().SetsBought[3] = 5);
+        game.Tap("set3/buy_btn");
+        game.Tap("buy_win/購入する");
+        game.See("こちらの商品は現在購入できません。");
+        game.Tap("OK");
+        game.Wait(0.5f);
+        game.Escape();
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void A_pass_pays_at_once_and_then_once_a_day()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 0));
+        game.Tap("vip_btn");
+        Buy(game, "pass1");
+        game.See("パスを購入しました");
+        game.Wait(1);
+        game.Tap("vip_bought_win/OK");
+        game.See("残り7日");
+        AssertPaidCoins(game, 360);
+        Assert.True(HasBadge(game));
+
+        game.Tap("pass1/get_btn");
+        game.Tap("vip_taken_win/OK");
+        game.Tap("vip_win/close_btn");
+        Assert.False(HasBadge(game));
+        Assert.Equal(
+            (390, 390),
+            (game.Ask(() => UserManager.Instance.GetCoin()), game.Inspect(call => call.Player.Wallet.Coins))
+        );
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.RestartToHome();
+        Assert.True(HasBadge(game));
+        game.Tap("vip_btn");
+        game.See("残り6日");
+        game.Tap("pass1/get_btn");
+        game.Tap("vip_taken_win/OK");
+    }
+
+    private static bool HasBadge(Game game) => game.Ask(() => HomeEngine.Instance.VipNotification.Owner.ActiveSelf);
+
+    private static void SetCoins(Call call, int coins)
+    {
+        call.Player.Wallet.SpendCoins(call.Player.Wallet.Coins);
+        call.Player.Wallet.AddFreeCoins(coins);
+    }
+
+    private static void OpenShop(Game game, string tab)
+    {
+        game.JumpTo(SceneNames.shop_scene);
+        game.Tap(tab);
+    }
+
+    private static void Buy(Game game, string product)
+    {
+        game.Tap($"{product}/buy_btn");
+        game.Tap("sheet/accept_btn");
+    }
+
+    private static void AssertPaidCoins(Game game, int coins) =>
+        Assert.Equal(
+            (coins, coins),
+            (game.Ask(() => UserManager.Instance.GetCoinPay()), game.Inspect(call => call.Player.Wallet.PaidCoins))
+        );
+}
