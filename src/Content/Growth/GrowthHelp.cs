@@ -120,7 +120,7 @@ public sealed class GrowthHelp : IContentModule
                     )
                     .Pointing("class_change/after")
                     .Pointing("class_change_btn"),
-                ClassPage("ピースは交換所で手に入ります。\n闘技場で勲章を集めて交換しましょう。")
+                ClassPage("ピースは交換所で手に入ります。\nアリーナで勲章を集めて交換しましょう。")
                     .Pointing("book", "必要な指南書"),
             ]
         );

@@ -59,7 +59,7 @@ public static class ProfileWindow
                             StatRow(Symbol.Clock, "開始日", out profile.StartDateText, HalfWidth),
                             StatRow(Symbol.Tower, "塔の踏破", out profile.TowerReachFloorText, HalfWidth)
                         ),
-                        Section("闘技場の戦績", SheetWidth),
+                        Section("アリーナの戦績", SheetWidth),
                         Grid(
                             "arena",
                             2,

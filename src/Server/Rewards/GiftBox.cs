@@ -3,8 +3,6 @@ namespace Quenmoor.Server.Rewards;
 /// <summary>A player's gifts: those still to take, oldest first, and the latest ones taken.</summary>
 public sealed class GiftBox
 {
-    private const int HistoryLength = 50;
-
     private int lastId;
 
     public List<GiftData> Waiting { get; } = [];
@@ -36,7 +34,7 @@ public sealed class GiftBox
         Refusal.Unless(Waiting.Remove(gift));
         (gift.GotFlg, gift.GotTimeData) = (true, TimeData.CreateTimeData(now));
         Taken.Insert(0, gift);
-        if (Taken.Count > HistoryLength)
-            Taken.RemoveAt(HistoryLength);
+        if (Taken.Count > GiftEngine.GIFT_MAX_NUM)
+            Taken.RemoveAt(GiftEngine.GIFT_MAX_NUM);
     }
 }

@@ -13,7 +13,7 @@ public sealed class HomeSideJourneys
         game.Wheel("detail/text", -20);
         game.Wait(1);
         game.Tap("back_btn");
-        game.Tap("list/闘技場は毎週開催！");
+        game.Tap("list/アリーナは毎週開催！");
         game.Find("detail/new");
         game.Escape();
         game.Tap("back_btn");

@@ -44,6 +44,28 @@ public sealed class ModeJourneys
     }
 
     [Fact]
+    public void The_view_glides_up_to_the_players_floor_and_takes_no_taps_on_the_way()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            call.Player.Profile.Level = 30;
+            call.Player.State<Server.Modes.TowerProgress>().ClearedFloor = 11;
+        });
+        game.Do(() => SceneChange.GetInstance().CallTowerScene());
+        game.WaitUntil(() => game.Ask(() => TowerEngine.Current?.flag == TowerEngine.Flag.IsSetup));
+        List<int> passed = [];
+        game.WaitUntil(() =>
+        {
+            passed.Add(ChosenFloor(game));
+            return game.Ask(() => TowerEngine.Instance.m_TowerOpenEvent.towerScrollCanvas.BlocksRaycasts);
+        });
+        Assert.Equal(Enumerable.Range(7, 6), passed.Distinct());
+
+        game.Tap("floors/11階");
+        Assert.Equal(11, ChosenFloor(game));
+    }
+
+    [Fact]
     public void A_palace_admits_a_party_until_it_closes()
     {
         // The palace of this day is shut from midnight until five.

@@ -27,6 +27,18 @@ public sealed class ModeTests : IDisposable
         Assert.Equal(1, player.Call<ExchangeExec.ResponseData>(Exchange, Order(1)).num);
     }
 
+    [Fact]
+    public void An_unlimited_offer_sells_as_many_as_its_window_lets_the_player_choose()
+    {
+        const int Offer = 15,
+            Price = 10,
+            Most = ExchangeConfirmWindow.MostAtOnce;
+        var player = PlayerWith(Most * Price);
+
+        player.Call<ExchangeExec.ResponseData>(Exchange, new ExchangeExec.RequestData { id = Offer, num = Most });
+        Assert.Equal(Most, player.Inspect(call => call.Player.State<GiftBox>().Waiting[^1].Data.Num));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]

@@ -55,7 +55,7 @@ public sealed class RewardTests : IDisposable
         Assert.False(ColdStart(Arena).CanGetReward());
         Assert.Equal(
             [500, 600, 6, 20000],
-            Gifts().Where(gift => gift.Description.StartsWith("闘技場")).Select(gift => gift.Data.Num)
+            Gifts().Where(gift => gift.Description.StartsWith("アリーナ")).Select(gift => gift.Data.Num)
         );
     }
 

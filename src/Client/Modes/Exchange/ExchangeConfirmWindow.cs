@@ -3,6 +3,8 @@ namespace Quenmoor.Client.Modes;
 /// <summary>Lets the player choose how many times to exchange, confirms it and sends it.</summary>
 public sealed class ExchangeConfirmWindow : WindowControler
 {
+    public const int MostAtOnce = 999;
+
     [Wired]
     public SceneObject SelectNumObj = null!;
 
@@ -46,7 +48,7 @@ public sealed class ExchangeConfirmWindow : WindowControler
     public ExchangeConfirmItemInfo ExchangeItemInfo = new();
 
     [Wired]
-    public int selectMax = 999;
+    public int selectMax = MostAtOnce;
 
     [Wired]
     public int rareVoiceNeedNum = 1000;

@@ -16,8 +16,8 @@ public sealed class ArenaRecord
     }
 
     private const int MissionRank = 10;
-    private const string RankGiftText = "闘技場 ランキング報酬";
-    private const string PointGiftText = "闘技場 ポイント報酬";
+    private const string RankGiftText = "アリーナランキング報酬";
+    private const string PointGiftText = "アリーナポイント報酬";
 
     public Week Current { get; private set; } = new();
 

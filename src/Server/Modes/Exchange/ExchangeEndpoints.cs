@@ -3,8 +3,6 @@ namespace Quenmoor.Server.Modes;
 /// <summary>The medal exchange.</summary>
 internal static class ExchangeEndpoints
 {
-    private const int MostAtOnce = 99;
-
     [Endpoint("app/exchange/get_data")]
     public static ExchangeGetData.ResponseData GetOffers(Call call) =>
         new()
@@ -35,7 +33,7 @@ internal static class ExchangeEndpoints
             call.Master.Get<ExchangeMaster>().Offers.TryGetValue(request.id, out var offer),
             ResponseStatus.ERROR_DATABASE
         );
-        Refusal.Unless(request.num is > 0 and <= MostAtOnce);
+        Refusal.Unless(request.num is > 0 and <= ExchangeConfirmWindow.MostAtOnce);
         var history = call.Player.State<ExchangeHistory>();
         history.Take(offer, request.num, call.Now);
         var medals = call.Player.Items.Spend(ItemData.ARENA_POINT_ID, offer.Medals * request.num);
