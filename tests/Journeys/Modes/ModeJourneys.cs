@@ -61,7 +61,8 @@ public sealed class ModeJourneys
         });
         Assert.Equal(Enumerable.Range(7, 6), passed.Distinct());
 
-        game.Tap("floors/11階");
+        game.TapAt(game.Find("floors/11階").ScreenRect().Center);
+        game.Wait(0.5f);
         Assert.Equal(11, ChosenFloor(game));
     }
 

@@ -94,11 +94,11 @@ public sealed class VipPassItem : Component, IAPCallBack
 
     private void Buy() => VipEngine.IAP.Post<VipUserData>(new Parameter(), OnCredited, PurchaseFailure);
 
-    private void OnCredited(VipUserData passes)
+    private void OnCredited(VipUserData passes, PaymentPostData purchase)
     {
         var user = UserManager.Instance;
         user.UpdateUserVipDdata(passes);
-        VipEngine.IAP.FinishPurchase(m_Data.ProductId);
+        VipEngine.IAP.FinishPurchase(purchase);
         user.SetCoin(user.GetCoinPay() + m_Data.AddPayCoin, user.GetCoinFree());
         PurchaseComplete();
     }

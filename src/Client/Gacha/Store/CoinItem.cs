@@ -89,10 +89,10 @@ public sealed class CoinItem : Component, IAPCallBack
 
     private void Buy() => IAPEngine.IAP.Post<Parameter.ResponseData>(new Parameter(), OnCredited, PurchaseFailure);
 
-    private void OnCredited(Parameter.ResponseData reply)
+    private void OnCredited(Parameter.ResponseData reply, PaymentPostData purchase)
     {
         UserManager.Instance.SetCoin(reply.payCoin, reply.freeCoin);
-        IAPEngine.IAP.FinishPurchase(m_Data.ProductId);
+        IAPEngine.IAP.FinishPurchase(purchase);
         PurchaseComplete();
     }
 

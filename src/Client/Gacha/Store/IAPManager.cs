@@ -5,7 +5,6 @@ public sealed class IAPManager : IStoreListener
 {
     private readonly OrderedDictionary<string, IAPCallBack> Products = [];
 
-    /// <summary>Oldest first, which is also the order in which their posts are answered.</summary>
     private readonly List<PaymentPostData> openPurchases = [];
     private Action? InitializeCompletEvent;
     private bool isBuying;
@@ -48,23 +47,24 @@ public sealed class IAPManager : IStoreListener
     }
 
     /// <summary>Sends the latest delivery. The caller's success handler finishes the purchase and ends the loading.</summary>
-    public void Post<TReply>(PaymentParameter post, Action<TReply> credited, Action<ResponseStatus> failed)
+    public void Post<TReply>(PaymentParameter post, Action<TReply, PaymentPostData> credited, Action<ResponseStatus> failed)
     {
         var purchase = PostData ?? throw new InvalidOperationException("No purchase has been delivered.");
         LoadingManager.LoadingStart();
         post.Request = purchase;
-        post.OnSuccess(credited)
-            .On(ResponseStatus.PAYMENT_ERROR_CONFLICT, () => ErrorConflict(purchase.product_id))
+        post.OnSuccess<TReply>(reply => credited(reply, purchase))
+            .On(ResponseStatus.PAYMENT_ERROR_CONFLICT, () => ErrorConflict(purchase))
             .On(ResponseStatus.ERROR_DEFAULT, () => failed(ResponseStatus.ERROR_DEFAULT))
             .Send();
     }
 
-    public void FinishPurchase(string _productId)
+    /// <summary>Takes the record and not its product, since an older purchase of the same product may still be uncredited.</summary>
+    public void FinishPurchase(PaymentPostData purchase)
     {
-        if (openPurchases.Find(open => open.product_id == _productId) is not { } purchase)
+        if (!openPurchases.Remove(purchase))
             return;
         StoreController?.Confirm(purchase.transaction_id);
-        if (StoreController?.Find(_productId) is { } product)
+        if (StoreController?.Find(purchase.product_id) is { } product)
             TrackingManager.Instance.EventMeasurePurchase(
                 purchase.product_name,
                 (double)product.Price,
@@ -73,12 +73,11 @@ public sealed class IAPManager : IStoreListener
                 purchase.transaction_id,
                 purchase.product_id
             );
-        openPurchases.Remove(purchase);
     }
 
-    public void ErrorConflict(string productId)
+    public void ErrorConflict(PaymentPostData purchase)
     {
-        FinishPurchase(productId);
+        FinishPurchase(purchase);
         DialogManager.Instance.CreateOK("すでに決済が完了しています");
         LoadingManager.LoadingStop();
     }
