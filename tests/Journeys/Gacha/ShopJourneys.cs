@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quenmoor.Server.Gacha;
 
 namespace Quenmoor.Journeys.Gacha;
@@ -61,6 +62,21 @@ public sealed class ShopJourneys
         OpenShop(game, "coin_tab");
         game.Tap("item_tab");
         Assert.DoesNotContain(PackPost, game.Requests);
+    }
+
+    [Fact]
+    public void A_credited_purchase_does_not_confirm_a_refused_one_of_the_same_pack()
+    {
+        const string Pack = "quenmoor.coin.500";
+        using var game = Game.AtHome();
+        var pending = game.Ask(() => Path.Combine(App.DataFolder, "pending-purchases.json"));
+        StorePurchase refused = new(Pack, "a", "garbled"),
+            sound = new(Pack, "b", HouseReceipts.For(Pack, "b"));
+        File.WriteAllText(pending, JsonSerializer.Serialize(new[] { refused, sound }));
+
+        OpenShop(game, "coin_tab");
+        game.WaitUntil(() => game.Ask(() => UserManager.Instance.GetCoinPay()) == 500);
+        Assert.Equal([refused], JsonSerializer.Deserialize<StorePurchase[]>(File.ReadAllText(pending))!);
     }
 
     [Fact]
