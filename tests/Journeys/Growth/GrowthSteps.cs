@@ -3,16 +3,6 @@ namespace Quenmoor.Journeys.Growth;
 /// <summary>What the growth journeys share.</summary>
 internal static class GrowthSteps
 {
-    /// <summary>Taps the cell of a unit that is in view.</summary>
-    public static void TapUnit(this Game game, int id, string list = "unit_list")
-    {
-        game.Settle();
-        var cell = game.Ask(() =>
-            SceneObject.FindActive(list)!.GetAllInChildren<ListUnitEngine>().First(each => each.GetUnitData().id == id).Owner.Name
-        );
-        game.Tap($"{list}/{cell}/icon_btn");
-    }
-
     public static int Points(this Game game) => game.Ask(() => UserManager.Instance.GetKyokaPoint());
 
     public static int Owned(this Game game, int itemId) =>

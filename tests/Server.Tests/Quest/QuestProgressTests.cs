@@ -49,16 +49,16 @@ public sealed class QuestProgressTests : IDisposable
         var fresh = starters.Select(id => Units.Create(id)).ToArray();
         var settledIn = starters.Select(id => Units.Create(id, level: 8, pawnCount: 3)).ToArray();
         var capped = starters.Select(id => Units.Create(id, level: 40, pawnCount: 4)).ToArray();
-        var evolved = starters.Select(id => Units.Create(id + 1, level: 50, pawnRank: 3, pawnCount: 7)).ToArray();
         int[] legends = [100103, 100222, 200454, 300642, 300652];
+        var evolved = legends.Select(id => Units.Create(id, level: 60, pawnRank: 2, pawnCount: 6)).ToArray();
         var best = legends.Select(id => Units.Create(id, level: 80, rebirths: 4, pawnRank: 3, pawnCount: 9)).ToArray();
 
         Assert.InRange(Strain(fresh, 1), 0, 0.1);
         Assert.All(Enumerable.Range(1, 6), id => Assert.InRange(Strain(fresh, id), 0, 0.6));
         Assert.All(Enumerable.Range(7, 6), id => Assert.InRange(Strain(settledIn, id), 0, 0.8));
         Assert.True(Strain(capped, 60) > 2);
-        // A supporter as strong as the others makes five troops six, which is 1.44 times the strength.
-        Assert.InRange(Strain(evolved, 60), 1, 1.44);
+        // A supporter, skills and stones together nearly double a party's strength.
+        Assert.InRange(Strain(evolved, 60), 1, 1.8);
         Assert.InRange(Strain(best, 10060), 0.5, 1);
     }
 

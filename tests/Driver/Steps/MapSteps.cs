@@ -1,4 +1,4 @@
-namespace Quenmoor.Journeys.Quest;
+namespace Quenmoor.Driver;
 
 /// <summary>The stretches of the map that many journeys pass through.</summary>
 public static class MapSteps

@@ -1,6 +1,6 @@
 using static Quenmoor.Client.Battle.BattleMode;
 
-namespace Quenmoor.Journeys.Battles;
+namespace Quenmoor.Driver;
 
 /// <summary>The stretches of a battle that many journeys pass through.</summary>
 public static class BattleSteps

@@ -1,4 +1,4 @@
-namespace Quenmoor.Journeys.Gacha;
+namespace Quenmoor.Driver;
 
 /// <summary>The stretches of the gacha that several journeys pass through.</summary>
 public static class GachaSteps
