@@ -162,6 +162,25 @@ public sealed class QuestBattleJourneys
     }
 
     [Fact]
+    public void However_quickly_the_back_key_is_repeated_the_battle_stands_still_only_behind_its_menu()
+    {
+        using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);
+        game.EnterBattle(BattleType.Normal, 8);
+        game.WaitForClash();
+        for (var gap = 0; gap < 16; gap += 2)
+        {
+            for (var press = 0; press < 3; press++)
+            {
+                game.Escape();
+                game.Step(gap);
+            }
+            game.Wait(0.5f);
+            var isInSkill = game.Ask(() => BattleVer3Engine.Instance.GetSkillController().IsInUse);
+            Assert.Equal((gap, game.Has("BattleMenu") || isInSkill), (gap, GameTime.TimeScale == 0));
+        }
+    }
+
+    [Fact]
     public void Troop_slots_that_a_wave_leaves_empty_list_nobody_and_show_no_icon()
     {
         using var game = Game.AtHome(call => call.Veterans());

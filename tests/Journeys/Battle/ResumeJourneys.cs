@@ -60,6 +60,37 @@ public sealed class ResumeJourneys
         Assert.Equal(before + reward, game.Ask(() => UserManager.Instance.GetKyokaPoint()));
     }
 
+    [Fact]
+    public void An_arena_fight_resumes_through_to_its_result_and_the_next_is_given_up_from_the_title()
+    {
+        const int Rival = 118;
+        using var game = Game.AtHome(Seasoned);
+        game.EnterBattle(BattleType.Arena, Rival);
+        game.WaitForClash();
+        game.RestartAndResume();
+        game.WaitForScene(SceneNames.battle_ver3);
+        game.WaitForClash();
+        game.FinishBattle();
+        game.WaitForScene(SceneNames.pvp_result_scene);
+        game.Wait(3);
+
+        game.EnterBattle(BattleType.Arena, Rival);
+        game.WaitForClash();
+        game.Restart(kill: true);
+        game.PassTitle();
+        foreach (var question in new[] { "中断データを削除します。", "再開しますか？", "※バトルは敗北扱いとなります" })
+        {
+            game.Tap("continue_window/いいえ");
+            game.See(question);
+        }
+        game.Tap("continue_window/はい");
+        game.WaitForScene(SceneNames.home_scene);
+
+        Assert.Null(game.Inspect(BattleRecord.Open));
+        Assert.Equal((1, 1), game.Inspect(call => (ArenaRecord.Of(call).Current.Wins, ArenaRecord.Of(call).Current.Losses)));
+        Assert.Equal(game.Inspect(call => call.Player.BattlePoints.Max - 2), game.Ask(() => UserManager.Instance.GetBp()));
+    }
+
     private static void Seasoned(Call call)
     {
         call.Veterans();

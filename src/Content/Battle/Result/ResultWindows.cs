@@ -55,7 +55,7 @@ internal static class ResultWindows
                     .Animate(Clip(0.25f).PopIn(Self, from: 0.82f))
                     .Add(
                         Node("slots").At(0, 24).Add(window._DispMissionReward.Select(Prize)),
-                        Caption("報酬はプレゼントボックスに届きました").Bottom(32)
+                        Caption("報酬はギフトボックスに届きました").Bottom(32)
                     )
             );
     }
@@ -81,7 +81,7 @@ internal static class ResultWindows
                             .Add(Paragraph(out card.userComment, 456, 40, 18).Aligned(Alignment.Left).Verbatim()),
                         Caption(out card.lastLogin, 320).AlignRight().BottomRight(20, 12)
                     ),
-                Row("thanks", 16, Body("獲得ガチャPt").Inked(Ink.Brass), Amount(Symbol.GachaPoint, out card.gachaPt, 128))
+                Row("thanks", 16, Body("獲得ガチャP").Inked(Ink.Brass), Amount(Symbol.GachaPoint, out card.gachaPt, 128))
                     .Top(220),
                 Layer("friend")
                     .As(out window.FriendObj)
