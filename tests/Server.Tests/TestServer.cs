@@ -19,6 +19,7 @@ public sealed class TestServer : IDisposable
             {
                 DataFolder = folder.FullName,
                 AssetFolder = AssetFolder,
+                SkipTutorial = true,
                 BodyKey = BodyKey,
                 Clock = Clock,
                 Seed = 1,

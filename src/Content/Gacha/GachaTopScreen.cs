@@ -134,7 +134,7 @@ public sealed class GachaTopScreen : IContentModule
             .Add(heroes.Reverse())
             .Add(
                 Twinkles("twinkles", light, BannerWidth, BannerHeight),
-                Picture("Theme/band", BannerWidth + 80, 92)
+                Strip("strip", BannerWidth + 80, 92)
                     .Bottom(28)
                     .Add(Numeral(gacha.Name, 560, 44).Inked(Ink.Yellow).Top(2), Numeral(slogan, 560, 22).Bottom(4))
             );
@@ -224,7 +224,7 @@ public sealed class GachaTopScreen : IContentModule
             .As(out parts.Window)
             .Titled("ガチャ確認")
             .Add(
-                Message(out parts.InfoText, 560, 200).Top(40),
+                Parchment("question", 560, 184).Top(56).Add(Message(out parts.InfoText, 520, 176).OnParchment()),
                 Well("balance", 480, 56)
                     .Top(248)
                     .Add(Picture(out parts.PointIconImage, 40, 40).Left(16), Numeral(out parts.UsePtText, 400, 26).At(20, 0)),

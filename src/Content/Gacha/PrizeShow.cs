@@ -95,7 +95,7 @@ internal static class PrizeShow
                 "sheet",
                 12,
                 Picture(out unit.Rare, 274, 64),
-                Picture("Theme/band", 520, 88)
+                Strip("strip", 520, 88)
                     .Add(Picture(out unit.PosIcon, 56, 56).Left(48), Numeral(out unit.Name, 340, 44).At(28, 0)),
                 Parchment("lore", 472, 152)
                     .Add(Paragraph(out unit.UnitGachaText, 416, 112, 22).Aligned(Alignment.Left).OnParchment()),
@@ -110,7 +110,7 @@ internal static class PrizeShow
             Column(
                 "sheet",
                 12,
-                Picture("Theme/band", 520, 88).Add(Numeral(out item.Name, 420, 40)),
+                Strip("strip", 520, 88).Add(Numeral(out item.Name, 420, 40)),
                 Parchment("lore", 472, 152)
                     .Add(Paragraph(out item.Description, 416, 112, 22).Aligned(Alignment.Left).OnParchment())
             )

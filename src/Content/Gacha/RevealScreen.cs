@@ -46,7 +46,7 @@ public sealed class RevealScreen : IContentModule
                     .Sounding(Click.Decide)
                     .OnPress(show.StartTrigger)
                     .As(out show.StartTriggerObj)
-                    .Add(Picture("Theme/band", 560, 56).Bottom(20).Add(Numeral("タップして扉をひらく", 480, 28)).Pulsing())
+                    .Add(Strip("strip", 560, 56).Bottom(20).Add(Numeral("タップして扉をひらく", 480, 28)).Pulsing())
                     .Hidden()
             );
         stage.With(show).Animate(Sequence(letters)).Set<Animator>(animator => (show.MainAnime = animator).Enabled = false);

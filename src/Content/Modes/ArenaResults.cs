@@ -78,7 +78,7 @@ public sealed class ArenaResults : IContentModule
     }
 
     private static SceneObject Verdict(string name, string word, Material ink) =>
-        Node(name).At(0, 200).Add(Picture("Theme/band", Screen.Width, 136), Numeral(word, 480, 104).Inked(ink)).Hidden();
+        Node(name).At(0, 200).Add(Strip("strip", Screen.Width, 136), Numeral(word, 480, 104).Inked(ink)).Hidden();
 
     private static SceneObject Gains(PvpResultEngine result) =>
         Panel("gains", 1000, 152)

@@ -47,7 +47,7 @@ public sealed class OpeningScreen : IContentModule
                     Wash("night", Color.Black).Fill(),
                     finale,
                     movie.Add(captions).Animate(clip).As(out opening.Movie).Hidden(),
-                    Picture("Theme/band", 560, 56)
+                    Strip("strip", 560, 56)
                         .Bottom(96)
                         .Add(Numeral("タップして物語をはじめる", 480, 28))
                         .Pulsing()

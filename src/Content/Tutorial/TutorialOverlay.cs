@@ -73,10 +73,10 @@ public sealed class TutorialOverlay : IContentModule
             .With(navi)
             .Add(
                 Picture("Theme/window", 136, 136)
-                    .TopLeft(96, 72)
+                    .TopLeft(96, 112)
                     .Add(Layer("face").Fill(10).Clipped(8).Add(Layered(face, "1").Add(Layered(face, "1_2")).At(0, 8))),
                 Parchment("balloon", 800, 96)
-                    .TopLeft(240, 92)
+                    .TopLeft(240, 132)
                     .As(out navi.TextWindow)
                     .Add(Message(out navi.NaviText, 752, 72).OnParchment())
                     .Animate(Clip(0.2f).PopIn(Self, length: 0.2f, from: 0.9f), unscaled: true),

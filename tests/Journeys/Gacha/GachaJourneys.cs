@@ -110,6 +110,19 @@ public sealed class GachaJourneys
         game.Tap("gacha_next");
     }
 
+    [Fact]
+    public void An_item_is_revealed_and_listed_in_its_own_cell()
+    {
+        using var game = Game.AtHome();
+        game.Do(() =>
+            UserManager.Instance.GetGachaUserData().Add(new() { RewardData = RewardData.Create(RewardData.Types.ITEM, 23, 1) })
+        );
+        game.JumpTo(SceneNames.gacha_scene);
+        game.PassReveal();
+        game.Tap("slot0/item");
+        game.Find("item_info/徴兵令状");
+    }
+
     private static Game AtGacha(Action<Call>? arrange, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {
         var game = Game.AtHome(arrange, name);

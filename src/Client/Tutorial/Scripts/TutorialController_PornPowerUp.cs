@@ -14,7 +14,7 @@ public sealed class TutorialController_PornPowerUp : TutorialController_Base
             Say(
                 Nobody,
                 Guide(Face.Smile, Mood.Surprise),
-                "ふたり増やしてみましょう！　プラスを二回押してから、強化してください。"
+                "ふたり増やしてみましょう！　プラスを二回押してから、増強してください。"
             ),
             PointAt(OnTap),
             PointAt(OnTap),

@@ -20,7 +20,7 @@ public sealed record ServerOptions
     public int? Seed { get; init; }
 
     /// <summary>New players start with the tutorial over.</summary>
-    public bool SkipTutorial { get; init; } = true;
+    public bool SkipTutorial { get; init; }
 
     public MasterData Master { get; init; } = MasterData.Default;
 

@@ -1,0 +1,83 @@
+using Quenmoor.Journeys.Gacha;
+
+namespace Quenmoor.Journeys.Tutorial;
+
+public sealed class TutorialJourneys
+{
+    [Fact]
+    public void A_new_player_reaches_home_with_the_roll_that_was_kept()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true, FirstVisits = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Has("enter_btn"));
+        var discarded = Rolled(game);
+        game.Tap("enter_btn");
+        game.Tap("retry_btn");
+        game.Tap("retry_win/はい");
+        game.PassReveal();
+        var kept = Rolled(game);
+        Assert.True(Owns(game, kept));
+        Assert.False(Owns(game, discarded));
+
+        game.FinishTutorial();
+        game.See(TutorialSteps.TypedName);
+        var belongings = Belongings(game);
+        game.RestartToHome();
+        Assert.Equal(belongings, Belongings(game));
+        Assert.Contains(kept, game.Inspect(call => call.Barracks().Party.Select(unit => unit.id).ToList()));
+        Assert.False(Owns(game, discarded));
+        Assert.Equal(1, game.Inspect(call => call.Player.State<QuestProgress>().LastQuestId));
+    }
+
+    [Fact]
+    public void Quitting_once_at_every_step_still_leads_home()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        foreach (var step in Enumerable.Range(0, 15))
+        {
+            game.FollowTutorial(() => game.TutorialStep() == step && game.Scene == SceneOf(game));
+            game.Wait(1);
+            game.Restart(kill: true);
+            game.PassTitle();
+            // The step before the restart must not be mistaken for the next one.
+            game.WaitUntil(() => game.Scene != nameof(SceneNames.title_scene));
+        }
+        game.FinishTutorial();
+        Assert.False(game.Inspect(call => call.Player.Profile.InTutorial));
+    }
+
+    [Fact]
+    public void Escape_and_taps_outside_the_highlight_do_no_harm()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        Vector2[] strays = [new(40, 606), new(1098, 606), new(568, 320), new(1000, 60), new(200, 200), new(576, 610)];
+        game.PassTitle();
+        game.FinishTutorial(() =>
+        {
+            game.Escape();
+            if (!game.Has("tutorial_mask"))
+                return;
+            var aim = game.Find("finger").ScreenRect().Center;
+            foreach (var point in strays.Where(point => Vector2.Distance(point, aim) > 420))
+                game.TapAt(point);
+        });
+        Assert.False(game.Inspect(call => call.Player.Profile.InTutorial));
+    }
+
+    private static string? SceneOf(Game game) => game.Ask(() => TutorialManager.Instance.GetNowData()?.Data);
+
+    private static int Rolled(Game game) => game.Ask(() => UserManager.Instance.GetGachaUserData().GachaDatas.Single().TId);
+
+    private static bool Owns(Game game, int unitId) => game.Ask(() => UnitManager.Instance.IsHaveUnitId(unitId));
+
+    private static string Belongings(Game game) =>
+        game.Ask(() =>
+            string.Join(
+                ' ',
+                UnitManager
+                    .Instance.GetNowDeckUnitIds()
+                    .Concat(ItemDatas.GetData().Datas.Select(item => UserManager.Instance.GetItemUserDataWithItemId(item.Id).Num))
+            )
+        );
+}
