@@ -38,7 +38,7 @@ public sealed class MonkeyBenchmark : IBenchmark
                 {
                     play(outing);
                 }
-                catch (JourneyException failure)
+                catch (Exception failure)
                 {
                     failed = true;
                     Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}");

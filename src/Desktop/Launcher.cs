@@ -43,6 +43,10 @@ public static class Launcher
 
     private static void Launch(LaunchOptions options, CancellationToken stop)
     {
+        // Parsed while the logo shows, instead of during the first requests.
+        if (options.ServerUrl is null)
+            _ = Task.Run(MasterData.Default.LoadAll, stop);
+
         var settings = SettingsFile.Load(options.DataFolder, Environment.GetEnvironmentVariable);
         if (options.ServePort is not null)
         {

@@ -12,6 +12,8 @@ public sealed class Monkey(Game game, int seed)
     private const int MostActionsInOneScene = 1200;
     private const int MostActionsAwayFromHome = 4000;
     private const int WaitingFrames = 10;
+    private const int LongestWatchSeconds = 150;
+    private const string Battle = nameof(SceneNames.battle_ver3);
     private const string Home = nameof(SceneNames.home_scene);
 
     // It leads to the whole download, so one monkey in ten may press it, once.
@@ -36,6 +38,7 @@ public sealed class Monkey(Game game, int seed)
     private int _arrivedAt;
     private int _leftHomeAt;
     private bool _hasQuit;
+    private bool _watchesBattle;
 
     public int Actions { get; private set; }
 
@@ -53,11 +56,24 @@ public sealed class Monkey(Game game, int seed)
 
     public void Act()
     {
+        if (_watchesBattle)
+            WatchBattle();
         var control = WaitForControl();
         Actions++;
         Use(control);
         Pause();
         CheckProgress();
+    }
+
+    // Left to itself it would always find the way to give up before a battle ends.
+    private void WatchBattle()
+    {
+        _watchesBattle = false;
+        for (var seconds = 0; seconds < LongestWatchSeconds && game.Scene == Battle; seconds++)
+        {
+            game.Wait(1);
+            game.TapAt(Screen.Center + new Vector2(_random.Next(-300, 300), _random.Next(-100, 100)));
+        }
     }
 
     private void Use(SceneObject control)
@@ -116,7 +132,7 @@ public sealed class Monkey(Game game, int seed)
     private void Pause() =>
         game.Step(
             _random.Next(4) == 0 ? 0
-            : game.Scene == nameof(SceneNames.battle_ver3) ? _random.Next(60)
+            : game.Scene == Battle ? _random.Next(60)
             : _random.Next(20)
         );
 
@@ -179,6 +195,7 @@ public sealed class Monkey(Game game, int seed)
         {
             (_scene, _arrivedAt) = (game.Scene, Actions);
             Scenes.Add(_scene);
+            _watchesBattle = _scene == Battle && _random.Next(2) == 0;
             if (_scene == Home)
                 OnHome?.Invoke();
         }

@@ -154,6 +154,16 @@ public sealed class StartupJourneys
         Assert.True(game.World.QuitRequested);
     }
 
+    [Fact]
+    public void An_overlay_that_a_failed_request_left_up_does_not_lock_the_title()
+    {
+        using var game = Game.AtHome();
+        game.Do(() => LoadingManager.LoadingStart());
+        game.JumpTo(SceneNames.title_scene);
+        game.Tap("tap_to_start");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
 
     /// <summary>Publishes a new version of the site in which one bundle has another's contents.</summary>

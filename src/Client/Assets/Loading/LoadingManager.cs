@@ -34,6 +34,13 @@ public sealed class LoadingManager : SingletonComponent<LoadingManager>
     /// <summary>Takes effect a frame later, so that waits which follow each other do not flicker.</summary>
     public static void LoadingStop() => Current?.StartDelayLoadingStop();
 
+    /// <summary>Forgets the starts whose screens have gone without stopping them.</summary>
+    public static void LoadingReset()
+    {
+        Current?.m_LockCount = 0;
+        LoadingStop();
+    }
+
     public static void LoadingTipsStart()
     {
         Current?.Show(true);

@@ -39,6 +39,8 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
     {
         public override void OnEnter(Machine machine, TitleEngine target, StateInfo info)
         {
+            // Failed requests end here, and one of them may have left the overlay up.
+            LoadingManager.LoadingReset();
             AudioManager.Current?.StopBGM();
             target.m_Controller.StartAnimePlay();
             target.m_AppVersion.Text = App.Version;
