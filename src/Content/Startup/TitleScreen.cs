@@ -43,7 +43,7 @@ public sealed class TitleScreen : IContentModule
         var logo = Widgets.Picture("Startup/logo").Top(40);
         var prompt = Node("prompt")
             .At(0, -184)
-            .Add(Widgets.Picture("Theme/band", 560, 56).Add(Numeral("画面をタップしてスタート", 480, 28)).Pulsing());
+            .Add(Strip("strip", 560, 56).Add(Numeral("画面をタップしてスタート", 480, 28)).Pulsing());
         return Layer("title")
             .With(sounds)
             .Add(

@@ -60,8 +60,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_window_blocks_the_header_and_closes_by_its_button_every_time()
     {
-        var screen = Show(Layer("screen").Add(Header("題"), Window("window", 640, 360, out _).Closable()));
-        var (window, menu) = (screen.Child("window"), screen.Child("common_upper_objects/menu_btn"));
+        // The real header needs a player; its depth is all that matters here.
+        var header = Layer("header").AtDepth(Depth.Header).Add(RoundButton(Symbol.Menu).Named("menu_btn").TopRight());
+        var screen = Show(Layer("screen").Add(header, Window("window", 640, 360, out _).Closable()));
+        var (window, menu) = (screen.Child("window"), screen.Child("header/menu_btn"));
         var presses = 0;
         menu.Get<ButtonEx>().OnPress.AddListener(() => presses++);
 

@@ -99,7 +99,7 @@ public sealed partial class ScriptedPlayer(Game game)
     {
         for (var floors = 0; floors < TowerFloorsPerDay && Level >= Caps.LevelCapTower(); floors++)
         {
-            if (ClearedFloor == MasterData.Default.Get<TowerMaster>().Floors.Count() || !ClimbTower())
+            if (ClearedFloor == MasterData.Default.Get<TowerMaster>().Floors.Count || !ClimbTower())
                 break;
         }
         if (Level >= Caps.LevelCapPalace())

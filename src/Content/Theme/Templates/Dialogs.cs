@@ -3,7 +3,7 @@ namespace Quenmoor.Content.Theme;
 /// <summary>The dialog service's templates, and the item dialogs that screens may place themselves.</summary>
 public sealed class Dialogs : IContentModule
 {
-    private const float Width = 680;
+    private const float Width = 744;
     private const float Margin = 40;
     private const float ButtonRoom = 112;
 
@@ -96,9 +96,9 @@ public sealed class Dialogs : IContentModule
             .With(dialog)
             .Titled("アイテム")
             .Add(
-                Picture(out dialog.itemImage, 112, 112).TopLeft(128, 68),
-                Heading(out dialog.itemName, 280).AlignLeft().TopLeft(264, 76),
-                count.TopLeft(264, 132),
+                Picture(out dialog.itemImage, 112, 112).TopLeft(160, 68),
+                Heading(out dialog.itemName, 280).AlignLeft().TopLeft(296, 76),
+                count.TopLeft(296, 132),
                 Message(out message, Width - 2 * Margin, 96).Bottom(ButtonRoom)
             );
 
