@@ -40,7 +40,7 @@ public sealed class RewardJourneys
     public void Gifts_are_taken_singly_and_all_at_once_and_stay_taken()
     {
         using var game = Game.AtHome(call => call.Gift(RewardData.Create(RewardData.Types.STONE, 1013, 1), "魔石"));
-        var units = game.Inspect(call => call.Barracks().Units.Count());
+        var units = game.Inspect(call => call.Barracks().Units.Count);
         Assert.Equal("5", game.Read("gift_btn/badge"));
 
         game.Tap("gift_btn");
