@@ -21,6 +21,8 @@ public sealed class TutorialJourneys
 
         game.FinishTutorial();
         game.See(TutorialSteps.TypedName);
+        // The unit book and the gacha show these templates; the first battle must leave them alone.
+        Assert.True(game.Ask(() => UnitManager.Instance.allUnitMDatas.Values.All(unit => !unit.IsRaised())));
         var belongings = Belongings(game);
         game.RestartToHome();
         Assert.Equal(belongings, Belongings(game));

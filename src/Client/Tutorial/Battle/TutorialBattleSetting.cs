@@ -67,7 +67,7 @@ public sealed class TutorialBattleSetting
     {
         List<UnitManager.UnitData> party =
         [
-            .. PartyIds.Append(FollowerId).Select(id => UnitManager.Instance.GetUnitDataFromDb(id)),
+            .. PartyIds.Append(FollowerId).Select(id => UnitManager.Instance.GetUnitDataFromDb(id).Copy()),
         ];
         party[^1].pornNum = FollowerPawns;
         return party;
