@@ -16,6 +16,7 @@ public sealed class FootprintBenchmark : IBenchmark
         using var window = GameWindow.Open("Footprint", waitForDisplay: false);
         using var outing = new Outing(1, Outing.OptionsFor(1) with { FirstVisits = false }, "footprint");
         var game = outing.Game;
+        outing.Monkey.MayQuit = false;
         game.GoHome();
         var idle = IdlePercent(game);
 
@@ -38,6 +39,7 @@ public sealed class FootprintBenchmark : IBenchmark
         [
             new("Idle home, share of a core outside drawing", idle, "%", 10),
             new($"Memory, peak over {changes} scene changes", peak, "MB", 500),
+            new("Memory, held by the collector at the end", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, "MB"),
             new($"Memory, live heap after {SettledAfter} changes", settled, "MB"),
             new("Memory, its growth over the others", LiveHeap() - settled, "MB", 20),
         ];

@@ -43,14 +43,14 @@ public sealed class SceneBenchmark : IBenchmark
             if (frames.Count > FramesBefore + FramesAfter)
                 frames.Dequeue();
             if (game.Scene != scene)
-                (scene, sinceArrival) = (game.Scene, 0);
+                (scene, sinceArrival) = (game.Scene, IsStartUp(scene) ? FramesAfter : 0);
             if (++sinceArrival == FramesAfter && !IsStartUp(scene))
                 (_loads.GetValueOrDefault(scene) ?? (_loads[scene] = [])).Add(frames.Sum());
         };
         outing.Monkey.Play(Actions);
     }
 
-    // These have no curtain, and the start-up benchmark covers them.
+    // The start-up benchmark covers the changes to and from these.
     private static bool IsStartUp(string scene) =>
         scene is "" or nameof(SceneNames.logo_scene) or nameof(SceneNames.startup_scene) or nameof(SceneNames.init_scene);
 }

@@ -9,7 +9,7 @@ internal sealed class ImageCache(long budgetBytes)
     private readonly Lock _gate = new();
     private long _clock;
 
-    public static ImageCache Shared { get; } = new(384L << 20);
+    public static ImageCache Shared { get; } = new(96L << 20);
 
     public long Bytes { get; private set; }
 

@@ -37,10 +37,10 @@ public sealed class Monkey(Game game, int seed)
     private string _scene = "";
     private int _arrivedAt;
     private int _leftHomeAt;
-    private bool _hasQuit;
     private bool _watchesBattle;
 
     public int Actions { get; private set; }
+    public bool MayQuit { get; set; } = true;
 
     /// <summary>The scenes that it has been in.</summary>
     public SortedSet<string> Scenes { get; } = new(StringComparer.Ordinal);
@@ -156,9 +156,9 @@ public sealed class Monkey(Game game, int seed)
     private void Quit()
     {
         game.World.QuitRequested = false;
-        if (!_hasQuit)
+        if (MayQuit)
             game.Restart();
-        _hasQuit = true;
+        MayQuit = false;
     }
 
     // Some screens read the pointer themselves, and the others must bear input while they are locked.

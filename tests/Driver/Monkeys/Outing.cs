@@ -56,7 +56,8 @@ public sealed class Outing : IDisposable
     {
         Monkey.OnHome = () =>
         {
-            if (Game.Ask(() => HttpManager.Instance.HttpClientScript.IsIdle))
+            // The tutorial's gains are the client's alone until the server books them.
+            if (Game.Ask(() => HttpManager.Instance.HttpClientScript.IsIdle && TutorialManager.IsOver()))
                 Holdings.AssertAgree(Game);
         };
         Monkey.Play(actions);

@@ -16,9 +16,9 @@ internal sealed class DocumentJson : IJsonTypeInfoResolver
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Write(object document) => JsonSerializer.Serialize(document, document.GetType(), Options);
+    public static byte[] Write(object document) => JsonSerializer.SerializeToUtf8Bytes(document, document.GetType(), Options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
+    public static T Read<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, Options)!;
 
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {

@@ -5,7 +5,7 @@ internal sealed class DocumentSet(Database database)
 {
     public const int NoPlayer = 0;
 
-    private readonly Dictionary<(int PlayerId, Type Kind), (object Value, string Json)> opened = [];
+    private readonly Dictionary<(int PlayerId, Type Kind), (object Value, byte[] Json)> opened = [];
 
     public T Get<T>(int playerId)
         where T : class, new()
@@ -20,16 +20,21 @@ internal sealed class DocumentSet(Database database)
         foreach (var ((playerId, kind), (value, before)) in opened)
         {
             var json = DocumentJson.Write(value);
-            if (json != before)
-                database.Execute("REPLACE INTO documents (player_id, kind, json) VALUES ($0, $1, $2)", playerId, kind.Name, json);
+            if (!json.SequenceEqual(before))
+                database.Execute(
+                    "REPLACE INTO documents (player_id, kind, json) VALUES ($0, $1, CAST($2 AS TEXT))",
+                    playerId,
+                    kind.Name,
+                    json
+                );
         }
     }
 
-    private (object, string) Read<T>(int playerId)
+    private (object, byte[]) Read<T>(int playerId)
         where T : class, new()
     {
         const string sql = "SELECT json FROM documents WHERE player_id = $0 AND kind = $1";
-        if (database.Query(sql, row => row.GetString(0), playerId, typeof(T).Name) is [var json])
+        if (database.Query(sql, row => row.GetFieldValue<byte[]>(0), playerId, typeof(T).Name) is [var json])
             return (DocumentJson.Read<T>(json), json);
 
         var blank = new T();
