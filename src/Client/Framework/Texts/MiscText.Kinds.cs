@@ -111,7 +111,7 @@ public static partial class MiscText
             ErrorText.DataVersion => "データに更新がありました。\n再起動を行います。\n",
             ErrorText.AssetBundleVersion => "リソースに更新がありました。\n再起動を行います。\n",
             ErrorText.UUIDReset => "他の端末で引き継ぎが行われました。\n再起動を行います。\n",
-            ErrorText.Maintenance => "現在メンテナンス中です。",
+            ErrorText.Maintenance => "現在メンテンナンス中です。",
             ErrorText.UndefinedSuccessStatus => "通信に失敗しました。\nタイトルに戻ります。",
             ErrorText.LoginError => "ログインに失敗しました。\nリトライを行います",
             ErrorText.SignupError => "サインアップに失敗しました。\nリトライを行います。",
