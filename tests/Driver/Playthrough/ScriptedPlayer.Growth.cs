@@ -22,6 +22,7 @@ public sealed partial class ScriptedPlayer
         game.Inspect(call =>
             call.Barracks()
                 .Units.OrderByDescending(unit => (Form(unit).rare, Form(unit).rareMax, unit.nowLv, unit.pornNum))
+                .DistinctBy(unit => Form(unit).baseId)
                 .Take(TeamSize)
                 .ToArray()
         );

@@ -4,7 +4,6 @@ namespace Quenmoor.Driver;
 
 /// <summary>
 /// A player who sits down once a day and never pays. It reads the server to decide, but changes nothing except by taps.
-/// It starts on the home screen.
 /// </summary>
 public sealed partial class ScriptedPlayer(Game game)
 {
@@ -18,6 +17,15 @@ public sealed partial class ScriptedPlayer(Game game)
     private readonly List<Bout> bouts = [];
     private readonly DateTimeOffset firstSitting = game.Clock.GetUtcNow();
 
+    /// <summary>A first start, with everything still to be seen.</summary>
+    public static GameOptions Newcomer { get; } =
+        new()
+        {
+            EmptyProfile = true,
+            Tutorial = true,
+            FirstVisits = true,
+        };
+
     public int Day { get; private set; } = 1;
     public IReadOnlyList<Bout> Bouts => bouts;
     public int LastQuestId => game.Inspect(call => call.Player.State<QuestProgress>().LastQuestId);
@@ -28,6 +36,14 @@ public sealed partial class ScriptedPlayer(Game game)
     private int Power => game.Inspect(call => call.Barracks().PartyPower);
     private int Stamina => game.Inspect(call => call.Player.Stamina.Value);
     private int ClearedFloor => game.Inspect(call => call.Player.State<TowerProgress>().ClearedFloor);
+
+    /// <summary>Takes a <see cref="Newcomer"/> through the download, the terms and the tutorial.</summary>
+    public void StartOut()
+    {
+        game.AgreeUntilTitle();
+        Press("tap_to_start", "agree_check", "同意する");
+        game.PlayTutorial();
+    }
 
     /// <summary>Plays day after day until the area is cleared, or until the last day allowed is over.</summary>
     public bool ClearArea(int area, int lastDay)
@@ -49,20 +65,26 @@ public sealed partial class ScriptedPlayer(Game game)
 
     private bool PlayDay(int goal)
     {
-        RunErrands();
-        Grow();
-        for (var tries = 0; tries < TriesPerDay && !Advance(goal); tries++)
+        Prepare();
+        for (var tries = 0; tries < TriesPerDay; tries++)
         {
-            RunErrands();
-            Grow();
+            var lost = !Advance(goal);
+            if (LastQuestId >= goal)
+                return true;
+            Prepare();
+            if (!lost)
+                break;
         }
-        if (LastQuestId >= goal)
-            return true;
-
         PlaySideModes();
         Grind();
         RunErrands();
         return false;
+    }
+
+    private void Prepare()
+    {
+        RunErrands();
+        Grow();
     }
 
     /// <summary>Follows the main line until the goal or the end of the stamina; false when it is stopped by a loss.</summary>
@@ -110,7 +132,11 @@ public sealed partial class ScriptedPlayer(Game game)
 
     private void Sleep()
     {
-        Diary?.Invoke($"day {Day} ends at quest {LastQuestId}, level {Level}, power {Power}: {DescribeParty()}");
+        Diary?.Invoke(
+            $"day {Day} ends at quest {LastQuestId}, level {Level}, power {Power} of {NextQuest.totalPower} advised: {DescribeParty()}"
+        );
+        GoHome();
+        Holdings.AssertAgree(game);
         Day++;
         game.Clock.Set(firstSitting.AddDays(Day - 1));
         game.Restart();

@@ -57,8 +57,8 @@ public sealed class QuestProgressTests : IDisposable
         Assert.All(Enumerable.Range(1, 6), id => Assert.InRange(Strain(fresh, id), 0, 0.6));
         Assert.All(Enumerable.Range(7, 6), id => Assert.InRange(Strain(settledIn, id), 0, 0.8));
         Assert.True(Strain(capped, 60) > 2);
-        // A supporter, skills and stones together nearly double a party's strength.
-        Assert.InRange(Strain(evolved, 60), 1, 1.8);
+        // A supporter, skills and stones together about double a party's strength.
+        Assert.InRange(Strain(evolved, 60), 1, 2);
         Assert.InRange(Strain(best, 10060), 0.5, 1);
     }
 

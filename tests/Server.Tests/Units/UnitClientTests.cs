@@ -51,7 +51,7 @@ public sealed class UnitClientTests : IDisposable
         Assert.Equal((3, 5), (Units.GetLeaderUnitData().GetNowPornRank(), Units.GetUnitMData(200451).rareMax));
         Assert.Equal([(7, 6), (16, 3)], Units.GetUnitMData(100011).evoMates.Select(mate => (mate.ItemId, mate.ItemNum)));
         Assert.Equal(builtInPrices, prices.Datas.Select(level => level.totalExp));
-        Assert.Equal((26, 26 + 35), (prices.GetNextExp(1), prices.GetCost(1, 3)));
+        Assert.Equal((27, 27 + 36), (prices.GetNextExp(1), prices.GetCost(1, 3)));
         var quests = QuestManager.Instance;
         Assert.Equal(
             (5, 12, 3, 3),

@@ -30,5 +30,5 @@ public sealed class UnitExpDatas : AppData<UnitExpDatas>
 
     protected override Parameter CreateRequest() => new DataUnitExp();
 
-    protected override UnitExpDatas Fallback() => Tabulate(80, level => 20 + 6 * level + 9 * level * level / 10);
+    protected override UnitExpDatas Fallback() => Tabulate(80, level => 20 + 6 * level + 11 * level * level / 10);
 }
