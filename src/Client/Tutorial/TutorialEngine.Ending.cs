@@ -20,7 +20,7 @@ public sealed partial class TutorialEngine
 
     private static IEnumerator DataCheck()
     {
-        while (!DataManager.IsAllSetup())
+        while (DataManager.IsInitializing && !DataManager.IsAllSetup())
             yield return null;
         TutorialManager.Instance.Destroy();
         DataManager.FinishInitializeSetup();

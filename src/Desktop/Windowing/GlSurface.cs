@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 96L << 20;
+    private const long TextureBudgetBytes = 192L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

@@ -9,7 +9,8 @@ internal sealed class ImageCache(long budgetBytes)
     private readonly Lock _gate = new();
     private long _clock;
 
-    public static ImageCache Shared { get; } = new(96L << 20);
+    // Must hold all that one frame draws; the largest battle needs about 100 MB.
+    public static ImageCache Shared { get; } = new(160L << 20);
 
     public long Bytes { get; private set; }
 

@@ -29,6 +29,9 @@ public static partial class DataManager
     public static T GetData<T>()
         where T : AppData<T>, new() => AppData<T>.GetData();
 
+    /// <summary>Stays true when a failed request has cut an initialisation short.</summary>
+    public static bool IsInitializing => initializeDatas;
+
     public static bool IsAllSetup() => GetSetupStep() == GetMaxSetupStep();
 
     public static int GetSetupStep()

@@ -104,7 +104,7 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
 
         private static void Reload()
         {
-            if (TimeManager.Instance.LastLoadTime.Day == TimeData.CreateTimeDataFromNow().Day)
+            if (TimeManager.Instance.LastLoadTime.Day == TimeData.CreateTimeDataFromNow().Day && !DataManager.IsInitializing)
             {
                 RegularDataManager.Instance.RegularTitleSetup();
                 return;
