@@ -120,7 +120,7 @@ public sealed class GachaJourneys
         game.JumpTo(SceneNames.gacha_scene);
         game.PassReveal();
         game.Tap("slot0/item");
-        game.Find("item_info/徴兵令状");
+        game.Find("item_info/徴兵書");
     }
 
     private static Game AtGacha(Action<Call>? arrange, [System.Runtime.CompilerServices.CallerMemberName] string name = "")

@@ -93,10 +93,10 @@ public sealed class MapJourneys
         game.See("新章追加までしばらくお待ちください。");
         game.Tap("OK");
 
-        game.See("令状 2倍");
+        game.See("徴兵書 2倍");
         game.Tap("daily_btn");
         game.See("高塔へ向かう");
-        Assert.False(game.Shows("令状 2倍"), "the main map's campaign stays behind");
+        Assert.False(game.Shows("徴兵書 2倍"), "the main map's campaign stays behind");
         game.Tap("あとで");
         game.Tap("normal_btn");
         game.Tap("宮殿へ向かう");
