@@ -104,7 +104,9 @@ public sealed class StartupScreens : IContentModule
                                 Fact("苦手なもの", out pane.m_Dislike)
                             )
                             .Top(96),
-                        Parchment("story", 464, 152).Bottom(24).Add(Paragraph(out pane.m_Description, 424, 124).OnParchment())
+                        Parchment("story", 464, 152)
+                            .Bottom(24)
+                            .Add(Paragraph(out pane.m_Description, 424, 124).Aligned(Alignment.Left).OnParchment())
                     )
             );
         return Node("profiles", Screen.Width, 528)
