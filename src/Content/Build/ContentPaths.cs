@@ -7,7 +7,7 @@ public static class ContentPaths
 {
     public static string Sources { get; } = Setting("ContentSources");
 
-    public static string Cache { get; } = Setting("BakeCache");
+    public static string Cache { get; } = Environment.GetEnvironmentVariable("QUENMOOR_BAKE_CACHE") ?? Setting("BakeCache");
 
     private static string Setting(string key) =>
         typeof(ContentPaths).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == key).Value!;
