@@ -65,7 +65,7 @@ public sealed class ModeHelp : IContentModule
             panel.clearIcon.Hidden();
         }
         briefing.NeedAct.UseActObj.Hidden();
-        tower.m_TowerFloorInfo.Owner.ShowingFigures(4, firstHero: 5);
+        tower.m_TowerFloorInfo.Owner.ShowingFigures(6, firstHero: 5);
 
         var list = tower.m_TowerOpenEvent.towerInfinitScroll;
         foreach (var (index, prize) in FloorPrizes.Index())

@@ -32,7 +32,7 @@ public static class Samples
     /// <summary>Stands a hero in each of the first animated figures on or below the object.</summary>
     public static SceneObject ShowingFigures(this SceneObject node, int count, int firstHero = 0)
     {
-        foreach (var (index, figure) in node.GetAllInChildren<Skeleton>().Take(count).Index())
+        foreach (var (index, figure) in node.GetAllInChildren<Skeleton>(includeInactive: true).Take(count).Index())
         {
             (figure.Data, figure.FirstMotion) = (
                 CastContent.HeroSkeleton(Heroes[firstHero + index]),
