@@ -25,6 +25,9 @@ public sealed class Font
         "IPAexGothic",
     ];
 
+    // Japanese fonts carry one or the other of these, since two legacy encodings mapped the same character apart; they look alike.
+    private static readonly Dictionary<int, int> Twins = new() { [0xFF5E] = 0x301C, [0x301C] = 0xFF5E };
+
     private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = [];
 
     // The system's font matcher is not safe to call from several threads.
@@ -82,6 +85,8 @@ public sealed class Font
             {
                 if (Measure(typeface, codePoint) is { Id: not 0 } glyph)
                     return glyph;
+                if (Twins.TryGetValue(codePoint, out var twin) && Measure(typeface, twin) is { Id: not 0 } lookalike)
+                    return lookalike;
             }
             return Measure(MatchCharacter(codePoint) ?? Typeface, codePoint);
         }
