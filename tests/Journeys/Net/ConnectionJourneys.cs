@@ -5,14 +5,16 @@ public sealed class ConnectionJourneys
     private const string RenamePath = "app/home/update_name";
 
     [Theory]
+    [InlineData(null, "signup login register")]
     [InlineData(Protocol.LoginPath, "signup login login register")]
     [InlineData(Protocol.RegisterPath, "signup login register login register")]
-    public void A_first_start_whose_login_or_registration_fails_once_keeps_one_account(string step, string steps)
+    public void A_first_start_keeps_one_account_even_when_its_login_or_registration_fails_once(string? step, string steps)
     {
         using var game = Game.Start(
-            name: $"{nameof(A_first_start_whose_login_or_registration_fails_once_keeps_one_account)}_{step[^5..]}"
+            name: $"{nameof(A_first_start_keeps_one_account_even_when_its_login_or_registration_fails_once)}_{step?[^5..]}"
         );
-        game.FailOnce(step, WebFault.Drop);
+        if (step is not null)
+            game.FailOnce(step, WebFault.Drop);
         game.AgreeUntilTitle();
         game.GoHome();
         var player = game.PlayerId;
