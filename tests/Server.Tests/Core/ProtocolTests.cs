@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json;
+using CsCheck;
 using static Lorvex.HttpClient.ResponseStatus;
 
 namespace Quenmoor.Server.Tests.Core;
@@ -81,6 +83,54 @@ public sealed class ProtocolTests : IDisposable
                     endpoint.BodyType is { } type ? Absurd(type, new Queue<int>(random.GetItems(numbers, 8))) : null
                 );
         }
+    }
+
+    /// <summary>The server's whole decoder, behind real HTTP: a damaged or random body of any endpoint gets a reply, never a fault.</summary>
+    [Fact]
+    public void GeneratedGarbageOnlyEverGetsAReply()
+    {
+        var player = server.NewPlayer();
+        (string Path, byte[] Plain, bool Json)[] bodies =
+        [
+            (Protocol.RegisterPath, WireCodec.Pack(player.Identity), false),
+            .. Features
+                .Endpoints.Where(entry => entry.Value.BodyType is not null)
+                .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                .Select(entry =>
+                {
+                    var (type, json) = (entry.Value.BodyType!, entry.Value.Json);
+                    var body = Absurd(type, new Queue<int>([1, 2, 5]));
+                    return (entry.Key, json ? JsonSerializer.SerializeToUtf8Bytes(body, type) : WireCodec.Pack(body), json);
+                }),
+        ];
+        var damaged = Gen.Int[0, bodies.Length - 1]
+            .SelectMany(index =>
+                Gen.Select(Gen.Int[0, bodies[index].Plain.Length - 1], Gen.Byte)
+                    .Array[1, 4]
+                    .Select(edits =>
+                    {
+                        var bytes = bodies[index].Plain.ToArray();
+                        foreach (var (at, value) in edits)
+                            bytes[at] = value;
+                        return (index, bytes);
+                    })
+            );
+        var random = Gen.Select(Gen.Int[0, bodies.Length - 1], Gen.Byte.Array);
+
+        Gen.Select(Gen.OneOf(damaged, random), Gen.Bool)
+            .Sample(
+                sample =>
+                {
+                    var ((index, bytes), sealedUp) = sample;
+                    var (path, _, json) = bodies[index];
+                    var data = sealedUp ? TestPlayer.Cipher.SealRequest(bytes) : Convert.ToBase64String(bytes);
+                    KeyValuePair<string, string>[] form = json ? [new("payload", Encoding.UTF8.GetString(bytes))] : Form(data);
+
+                    Assert.Equal(HttpStatusCode.OK, player.SendRaw(path, form).Http);
+                },
+                iter: 400,
+                threads: 1
+            );
     }
 
     [Fact]

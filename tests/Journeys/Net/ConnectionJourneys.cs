@@ -1,0 +1,134 @@
+namespace Quenmoor.Journeys.Net;
+
+public sealed class ConnectionJourneys
+{
+    private const string RenamePath = "app/home/update_name";
+
+    [Theory]
+    [InlineData(null, "signup login register")]
+    [InlineData(Protocol.LoginPath, "signup login login register")]
+    [InlineData(Protocol.RegisterPath, "signup login register login register")]
+    public void A_first_start_keeps_one_account_even_when_its_login_or_registration_fails_once(string? step, string steps)
+    {
+        using var game = Game.Start(
+            name: $"{nameof(A_first_start_keeps_one_account_even_when_its_login_or_registration_fails_once)}_{step?[^5..]}"
+        );
+        if (step is not null)
+            game.FailOnce(step, WebFault.Drop);
+        game.AgreeUntilTitle();
+        game.GoHome();
+        var player = game.PlayerId;
+        Assert.Equal(steps.Replace("register", Protocol.RegisterPath).Split(' '), game.Requests.FindAll(IsAccountStep));
+
+        game.Requests.Clear();
+        game.RestartToHome();
+
+        Assert.Equal(player, game.PlayerId);
+        Assert.Equal([player], game.Server.PlayerIds);
+        Assert.Equal(["login"], game.Requests.FindAll(IsAccountStep));
+    }
+
+    [Fact]
+    public void A_revoked_token_logs_in_again_without_a_word()
+    {
+        using var game = Game.AtHome();
+        game.Tap("profile_btn");
+        game.Server.RevokeTokens();
+        game.Requests.Clear();
+
+        game.Type("name/input", "アルト");
+        game.Settle();
+
+        Assert.False(game.CanTap("OK"));
+        Assert.Equal([RenamePath, "login", RenamePath], game.Requests.FindAll(path => path == RenamePath || IsAccountStep(path)));
+        Assert.Equal("アルト", game.Inspect(call => call.Player.Profile.Name));
+    }
+
+    [Fact]
+    public void A_stalled_request_offers_a_retry_and_OK_completes_it()
+    {
+        using var game = Game.AtHome();
+        game.Tap("profile_btn");
+        game.FailOnce(RenamePath, WebFault.Stall);
+
+        game.Type("name/input", "アルト");
+        game.See("通信環境が良い場所でリトライしてください");
+        game.Shot("retry");
+        game.Tap("OK");
+        game.Settle();
+
+        Assert.Contains("アルト", game.Read("profile_btn"));
+        Assert.Equal("アルト", game.Inspect(call => call.Player.Profile.Name));
+        Assert.Equal(2, game.Requests.Count(path => path == RenamePath));
+    }
+
+    [Theory]
+    [InlineData(ResponseStatus.MAINTENANCE)]
+    [InlineData(ResponseStatus.VERSION_UP)]
+    [InlineData(ResponseStatus.ASSETBUNDLE_VERSION_UP)]
+    [InlineData(ResponseStatus.RESET_UUID)]
+    public void Each_refusal_of_the_server_takes_its_road(ResponseStatus code)
+    {
+        using var game = Game.AtHome(name: $"{nameof(Each_refusal_of_the_server_takes_its_road)}_{code}");
+        var (player, gate) = (game.PlayerId, game.Server.Gate);
+        var name = game.Inspect(call => call.Player.Profile.Name);
+        game.Tap("profile_btn");
+        var notice = new MaintenanceInfoData { mainText = "ただいまメンテナンス中です。" };
+        switch (code)
+        {
+            case ResponseStatus.MAINTENANCE:
+                gate.Maintenance = notice;
+                break;
+            case ResponseStatus.VERSION_UP:
+                gate.MinimumAppVersion = new(99, 0);
+                break;
+            case ResponseStatus.ASSETBUNDLE_VERSION_UP:
+                gate.AssetVersionOverride = "99.00.00.0000";
+                break;
+            default:
+                game.Server.TransferAway(player);
+                break;
+        }
+
+        game.Type("name/input", "アルト");
+
+        switch (code)
+        {
+            case ResponseStatus.MAINTENANCE:
+                game.See("現在メンテンナンス中です。");
+                game.Tap("OK");
+                game.WaitForScene(SceneNames.title_scene);
+                game.Tap("tap_to_start");
+                game.See(notice.mainText);
+                gate.Maintenance = null;
+                game.Tap("maintenance_window/閉じる");
+                game.Tap("tap_to_start");
+                game.WaitForScene(SceneNames.home_scene);
+                break;
+            case ResponseStatus.VERSION_UP:
+                game.See("ストアに新しいバージョンがあります");
+                game.Tap("OK");
+                game.Settle();
+                Assert.Equal([gate.StoreUrl], game.Device.OpenedUrls);
+                Assert.Equal(nameof(SceneNames.home_scene), game.Scene);
+                break;
+            case ResponseStatus.ASSETBUNDLE_VERSION_UP:
+                game.See("リソースに更新がありました");
+                game.Tap("OK");
+                game.WaitUntil(() => game.Scene == nameof(SceneNames.logo_scene));
+                gate.AssetVersionOverride = null;
+                game.GoHome();
+                break;
+            default:
+                game.See("他の端末で引き継ぎが行われました");
+                game.Tap("OK");
+                game.WaitUntil(() => game.Scene is nameof(SceneNames.logo_scene) or nameof(SceneNames.init_scene));
+                game.GoHome();
+                Assert.NotEqual(player, game.PlayerId);
+                break;
+        }
+        Assert.Equal(name, game.Server.Inspect(player, call => call.Player.Profile.Name));
+    }
+
+    private static bool IsAccountStep(string path) => path is "signup" or "login" or Protocol.RegisterPath;
+}
