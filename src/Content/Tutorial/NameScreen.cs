@@ -21,7 +21,12 @@ public sealed class NameScreen : IContentModule
                         .Titled("あなたの名前")
                         .Add(
                             Body("領主の名前を入力してください").Top(64),
-                            InputBox(out entry.inputField, "ここに入力", LongestName)
+                            InputBox(
+                                    out entry.inputField,
+                                    "ここに入力",
+                                    LongestName,
+                                    validation: CustomInputValidation.CustomValidation.UserName
+                                )
                                 .Named("name_field")
                                 .Top(116)
                                 .Set<InputField>(field => field.OnValueChanged.Wire(entry.OnNameChanged)),

@@ -44,6 +44,55 @@ public sealed class AnimatorTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData("+lock +lock -lock -lock", "lock unlock", 0)]
+    [InlineData("-lock +lock", "lock", 1)]
+    [InlineData("+lock +open -lock +lock", "lock open lock", 1)]
+    [InlineData("+close -close", "close", 0)]
+    public void OverlappingLockStatesLockOnceAndUnlockWhenTheLastIsLeft(string passage, string expected, int stillLocked)
+    {
+        var behaviour = SceneObject.Create("Window").Add<WindowAnimeBehaviour>();
+        List<string> heard = [];
+        behaviour.onInputLock.AddListener(() => heard.Add("lock"));
+        behaviour.onInputUnlock.AddListener(() => heard.Add("unlock"));
+        behaviour.onEnterOpen.AddListener(() => heard.Add("open"));
+        behaviour.onEnterClose.AddListener(() => heard.Add("close"));
+        foreach (var step in passage.Split(' '))
+        {
+            var state = new AnimatorStateInfo(step, step[1..], 0, 0);
+            if (step[0] == '+')
+                behaviour.OnStateEnter(null!, state);
+            else
+                behaviour.OnStateExit(null!, state);
+        }
+        Assert.Equal((expected, stillLocked), (string.Join(' ', heard), behaviour.inputLockCount));
+    }
+
+    [Theory]
+    [InlineData(-35, "(-35)", TM_MatChange.MaterialType.FALL)]
+    [InlineData(120, "(+120)", TM_MatChange.MaterialType.RISE)]
+    [InlineData(0, "(0)", TM_MatChange.MaterialType.SAME)]
+    public void StatDifferenceIsSignedOnceAndInkedByItsDirection(int difference, string text, TM_MatChange.MaterialType ink)
+    {
+        var change = SceneObject
+            .Create("Diff")
+            .Add(
+                new TM_MatChange
+                {
+                    attachText = SceneObject.Create("Text").Add<Label>(),
+                    materialRise = new Material { Name = "rise" },
+                    materialSame = new Material { Name = "same" },
+                    materialFall = new Material { Name = "fall" },
+                }
+            );
+        change.SetTextUnitParamDiff(difference);
+        var inks = new[] { change.materialRise, change.materialSame, change.materialFall };
+        Assert.Equal((text, inks[(int)ink]), (change.attachText.Text, change.attachText.Material));
+
+        change.SetText("↑", (TM_MatChange.MaterialType)7);
+        Assert.Equal(("↑", inks[(int)ink]), (change.attachText.Text, change.attachText.Material));
+    }
+
     [Fact]
     public void BobbingDoesNotDriftHoweverOftenItIsShown()
     {

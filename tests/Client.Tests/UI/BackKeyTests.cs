@@ -40,6 +40,26 @@ public sealed class BackKeyTests : ScreenTest
     }
 
     [Fact]
+    public void OnlyTheLastObserverCountsAndOneHiddenBelowTheTopKeepsItsPlace()
+    {
+        var (lasting, once) = (0, 0);
+        var lastingButton = NewButton("Lasting", Root, () => lasting++, x: -300).Owner;
+        lastingButton.Add(new BackKeyObserver { m_NotOneTime = true, m_TutorialActive = true });
+        NewButton("Once", Root, () => once++, x: 300).Owner.Add(new BackKeyObserver { m_TutorialActive = true });
+        World.Step();
+
+        lastingButton.SetActive(false);
+        EscapeAndSettle();
+        EscapeAndSettle();
+        Assert.Equal((0, 1), (lasting, once));
+
+        lastingButton.SetActive(true);
+        EscapeAndSettle();
+        EscapeAndSettle();
+        Assert.Equal((2, 1), (lasting, once));
+    }
+
+    [Fact]
     public void ActionLentBeforeTheHeaderStartsRunsOnceAndGivesTheTitleBack()
     {
         List<string> ran = [];

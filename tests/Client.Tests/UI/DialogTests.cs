@@ -23,6 +23,12 @@ public sealed class DialogTests : WorldTest
         manager.Shown()!.OnCloseWindow();
         Assert.Equal([DialogResult.DialogResultType.YES], answers);
         Assert.True(manager.IsEnableDialog());
+
+        // Taken down by code, the question still reads as last answered.
+        manager.CreateYesNo("again");
+        manager.CloseDialog();
+        Assert.Same(manager.m_DialogList.dialogYesNo.GetDialogResult(), manager.GetDialogResult());
+        Assert.Equal(DialogResult.DialogResultType.YES, manager.GetDialogResult().resultType);
     }
 
     [Fact]

@@ -18,6 +18,51 @@ public sealed class InputTests : ScreenTest
         Assert.Null(field.Validator);
     }
 
+    // Without a field there is no font, so only the fixed ranges pass the name rule. Characters are in hex: test
+    // arguments cannot carry half a surrogate pair.
+    [Theory]
+    [InlineData(
+        CustomInputValidation.CustomValidation.UserName,
+        "0001 0061 30FC FF71 4E00 9FD5",
+        "D83D DE00 3001 3000 00E9 9FD6"
+    )]
+    [InlineData(CustomInputValidation.CustomValidation.RejectSurrogate, "0001 00E9 3001 9FD6", "D83D DE00")]
+    [InlineData(CustomInputValidation.CustomValidation.None, "0001 D83D DE00 9FD6", "")]
+    [InlineData((CustomInputValidation.CustomValidation)3, "", "0001 0061 4E00")]
+    public void EachModePassesItsCharactersAndRefusesTheRest(
+        CustomInputValidation.CustomValidation mode,
+        string passing,
+        string refused
+    )
+    {
+        var filter = SceneObject.Create("Name").Add(new CustomInputValidation { m_CustomValidation = mode });
+        Assert.All(Characters(passing), c => Assert.Equal(c, filter.Validate("", 0, c)));
+        Assert.All(Characters(refused), c => Assert.Equal('\0', filter.Validate("", 0, c)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, FlickEventArgs.Direction4.None)]
+    [InlineData(3, 3, FlickEventArgs.Direction4.Up)]
+    [InlineData(-3, 3, FlickEventArgs.Direction4.Up)]
+    [InlineData(3, -3, FlickEventArgs.Direction4.Down)]
+    [InlineData(-4, 3, FlickEventArgs.Direction4.Left)]
+    [InlineData(4, -3, FlickEventArgs.Direction4.Right)]
+    public void DiagonalsCountAsUpOrDown(float x, float y, FlickEventArgs.Direction4 direction)
+    {
+        Assert.Equal(direction, FlickEventArgs.VectorDirection4(x, y));
+        var flick = new FlickPanelArgs(default, new Vector2(x, y), default);
+        var panelDirection = (flick.IsUp(), flick.IsDown(), flick.IsLeft(), flick.IsRight()) switch
+        {
+            (true, true, _, _) => FlickEventArgs.Direction4.None,
+            (true, _, _, _) => FlickEventArgs.Direction4.Up,
+            (_, true, _, _) => FlickEventArgs.Direction4.Down,
+            (_, _, true, _) => FlickEventArgs.Direction4.Left,
+            (_, _, _, true) => FlickEventArgs.Direction4.Right,
+            _ => (FlickEventArgs.Direction4)99,
+        };
+        Assert.Equal(direction, panelDirection);
+    }
+
     [Theory]
     [InlineData(300, 4, 0, "start complete right")]
     [InlineData(-300, 4, 0, "start complete left")]
@@ -49,4 +94,7 @@ public sealed class InputTests : ScreenTest
         Drag(Root, new Vector2(0, -200), frames: 4);
         Assert.Equal(["down", "Down", "up", "complete"], events);
     }
+
+    private static IEnumerable<char> Characters(string hex) =>
+        hex.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(code => (char)Convert.ToInt32(code, 16));
 }

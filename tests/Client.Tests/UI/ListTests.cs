@@ -64,6 +64,19 @@ public sealed class ListTests : ScreenTest
         Assert.Equal([0, 1], VisibleCells().Select(cell => cell.GetData<int>()).Order());
     }
 
+    [Fact]
+    public void RingKeepsTheNewestFirstAndForgetsOnReset()
+    {
+        var ring = new RingBuffer<int>(3);
+        foreach (var value in new[] { 1, 2, 3, 4 })
+            ring.Add(value);
+        Assert.Equal((4, 2, 0), (ring.Head(), ring.Tail(), ring.GetItem(3)));
+        Assert.Equal([4, 3, 2], ring);
+
+        ring.Reset();
+        Assert.Equal((false, 0, 0), (ring.IsEnable(), ring.Head(), ring.Count()));
+    }
+
     private void Build(int count, int columns)
     {
         var frame = NewBox("List", Root, 200 * columns, RowHeight * VisibleRows).Add<Mask>().Owner;

@@ -13,6 +13,9 @@ public sealed class CustomInput
     public bool IsDown { get; set; }
     public bool IsUp { get; set; }
     public bool IsDrag { get; set; }
+
+    /// <summary>The finger followed; the mouse is always 0.</summary>
+    public int TouchId { get; set; }
     public bool IsFlicking { get; set; }
     public float LevelingTime { get; set; }
     public Vector2 MovedDistance { get; set; }

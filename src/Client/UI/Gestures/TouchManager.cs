@@ -54,6 +54,7 @@ public sealed class TouchManager : SingletonComponent<TouchManager>
             IsUp : {input.IsUp}
             IsDrag : {input.IsDrag}
             IsFlicking : {input.IsFlicking}
+            TouchID : {input.TouchId}
 
             LevelingTime : {input.LevelingTime:0.000}sec
             MovedDistance : {input.MovedDistance.Length()}
