@@ -53,6 +53,11 @@ public sealed class LongListJourneys
             list.Check();
         }
         game.Shot("start");
+
+        // Pulled past its start, the list springs back with its first row.
+        game.Drag($"unit_list/{list.Grip}/icon_btn", new Vector2(0, -240), 0.4f);
+        game.Wait(1);
+        Assert.True(list.Check().Shows(0));
         Assert.False(game.Ask(() => ButtonEx.HasPressedButton()));
 
         var name = game.Inspect(call => call.Master.Get<UnitMaster>().Forms[call.Barracks().Get(order[list.GripIndex]).mId].name);
