@@ -60,11 +60,12 @@ public sealed partial class Game
 
     public void LongPress(string selector) => Hold(selector, 1.2f);
 
-    public void Hold(string selector, float holdSeconds, float seconds = Patience)
+    /// <summary>Holds the object down; <paramref name="meanwhile"/> runs once the press has landed.</summary>
+    public void Hold(string selector, float holdSeconds, float seconds = Patience, Action? meanwhile = null)
     {
         var point = Reach(selector, seconds).ScreenRect().Center;
         Shot(selector);
-        HoldAt(point, holdSeconds);
+        HoldAt(point, holdSeconds, meanwhile);
     }
 
     /// <summary>Taps a screen point, origin bottom left, whatever is there.</summary>
@@ -108,22 +109,48 @@ public sealed partial class Game
     /// <summary>Replaces the text of the field that has the focus and presses Enter.</summary>
     public void Enter(string text)
     {
-        for (var left = World.System<EventSystem>().Focused?.Text.Length ?? 0; left > 0; left--)
-            Input.PressKey(InputKey.Backspace);
+        ClearField();
         Input.TypeText(text);
         Input.PressKey(InputKey.Enter);
         Step(3);
     }
 
-    public void Escape()
+    /// <summary>Empties the field that has the focus.</summary>
+    public void ClearField()
     {
-        Input.PressKey(InputKey.Escape);
+        for (var left = World.System<EventSystem>().Focused?.Text.Length ?? 0; left > 0; left--)
+            Input.PressKey(InputKey.Backspace);
+        Step();
+    }
+
+    /// <summary>Types into the focused field through an input method: the reading as it grows, then what was chosen for it.</summary>
+    public void Compose(string reading, string chosen)
+    {
+        for (var length = 1; length <= reading.Length; length++)
+        {
+            Input.Compose(reading[..length]);
+            Step();
+        }
+        Input.TypeText(chosen);
+        Step();
+    }
+
+    public void Escape() => PressKey(InputKey.Escape);
+
+    public void PressKey(InputKey key)
+    {
+        Input.PressKey(key);
         Step(3);
     }
 
-    public void HoldAt(Vector2 point, float seconds)
+    public void HoldAt(Vector2 point, float seconds, Action? meanwhile = null)
     {
         Input.Press(point);
+        if (meanwhile is not null)
+        {
+            Step();
+            meanwhile();
+        }
         Wait(seconds);
         Input.Release();
         Step(3);
