@@ -14,6 +14,11 @@ public sealed class StartupJourneys
         using var game = Game.Start(FirstStart);
         game.Tap("はい");
         game.WaitUntil(() => game.Scene == "init_scene");
+        // Before the large download, the small one alone draws a hero and the crest of its country.
+        game.WaitUntil(
+            () => game.World.Select("profiles/picture").Count(picture => picture.Get<Image>()!.Sprite is not null) == 2,
+            what: "the loading profile's pictures"
+        );
         game.Tap("はい");
         game.See("100.00%");
         game.Shot("gauge");
