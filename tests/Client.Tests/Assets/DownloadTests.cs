@@ -54,6 +54,18 @@ public sealed class DownloadTests : CacheTest
     }
 
     [Fact]
+    public void A_damaged_file_is_found_by_its_digest_once_the_download_has_retried()
+    {
+        Download();
+        File.WriteAllText(CachePath("art/1"), "ONE");
+        Assert.Empty(Download());
+
+        _faults["conf.json"] = WebFault.Drop;
+        Assert.Equal(["1.zip"], Download());
+        Assert.Equal("one", File.ReadAllText(CachePath("art/1")));
+    }
+
+    [Fact]
     public void Declining_asks_again_and_a_killed_download_resumes_at_its_zip()
     {
         _faults["2.zip"] = WebFault.Stall;

@@ -14,6 +14,11 @@ public sealed class StartupJourneys
         using var game = Game.Start(FirstStart);
         game.Tap("はい");
         game.WaitUntil(() => game.Scene == "init_scene");
+        // Before the large download, the small one alone draws a hero and the crest of its country.
+        game.WaitUntil(
+            () => game.World.Select("profiles/picture").Count(picture => picture.Get<Image>()!.Sprite is not null) == 2,
+            what: "the loading profile's pictures"
+        );
         game.Tap("はい");
         game.See("100.00%");
         game.Shot("gauge");
@@ -62,13 +67,21 @@ public sealed class StartupJourneys
     public void A_server_error_and_a_corrupt_zip_each_recover_by_retry()
     {
         using var game = Game.Start(FirstStart);
-        game.ExpectError("");
         game.FailOnce("/INIT/", WebFault.Refuse(500));
         game.FailOnce("/MAIN/", WebFault.Corrupt);
 
-        game.AgreeUntilTitle();
+        game.Tap("はい");
+        game.See("サーバーとの接続に失敗しました");
+        game.Tap("OK");
+        game.WaitUntil(() => game.Scene == "init_scene");
+        game.Tap("はい");
+        game.See("ファイルの解凍に失敗しました");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
 
-        Assert.Equal(2, Zips(game).Count - Zips(game).Distinct().Count());
+        var zips = Zips(game);
+        string[] retried = [.. zips.Where((zip, at) => zips.IndexOf(zip) != at)];
+        Assert.Equal([zips.First(zip => zip.Contains("/INIT/")), zips.First(zip => zip.Contains("/MAIN/"))], retried);
     }
 
     [Fact]
@@ -90,6 +103,11 @@ public sealed class StartupJourneys
             game.AgreeUntilTitle();
 
             Assert.EndsWith("MAIN/images_item_icon.zip", Assert.Single(Zips(game)));
+            var cache = game.Ask(() => FileManager.GetAssetbundleLocalCachePath());
+            Assert.Equal(
+                File.ReadAllBytes(Path.Combine(cache, "images/item/icon/20")),
+                File.ReadAllBytes(Path.Combine(cache, "images/item/icon/1"))
+            );
         }
         site.Delete(recursive: true);
     }
