@@ -6,6 +6,8 @@ namespace Quenmoor.Journeys.Startup;
 
 public sealed class StartupJourneys
 {
+    private const string PermissionNotice = "クエンモール戦記ではお客様のデータを安全に管理するため";
+
     private static readonly GameOptions FirstStart = new() { EmptyProfile = true };
 
     [Fact]
@@ -162,6 +164,38 @@ public sealed class StartupJourneys
         game.JumpTo(SceneNames.title_scene);
         game.Tap("tap_to_start");
         game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void The_logo_asks_for_both_permissions_until_the_player_grants_them()
+    {
+        using var game = Game.Start();
+        var device = game.Device;
+        device.Granted.Clear();
+        device.Answers.Enqueue(PermissionAnswer.Granted);
+        device.Answers.Enqueue(PermissionAnswer.Denied);
+        device.Answers.Enqueue(PermissionAnswer.DeniedPermanently);
+        device.SettingsChanges.Enqueue([]);
+        device.SettingsChanges.Enqueue([Permission.ReadExternalStorage]);
+        const string Phone = "request ReadPhoneState",
+            Storage = "request ReadExternalStorage",
+            Settings = "settings";
+
+        // Granting the first leads straight to the second; a refusal, or a visit to the settings that changes nothing, shows the notice again.
+        var taken = 0;
+        foreach (var steps in new[] { "", $"{Phone},{Storage}", Storage, Settings })
+        {
+            var expected = steps.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            game.WaitUntil(() => device.PermissionSteps.Count == taken + expected.Length);
+            Assert.Equal(expected, device.PermissionSteps[taken..]);
+            taken += expected.Length;
+            game.See(PermissionNotice);
+            Assert.Equal(SceneNames.logo_scene.GetName(), game.Scene);
+            game.Tap("OK");
+        }
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal([Phone, Storage, Storage, Settings, Settings], device.PermissionSteps);
     }
 
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
