@@ -198,6 +198,25 @@ public sealed class StartupJourneys
         Assert.Equal([Phone, Storage, Storage, Settings, Settings], device.PermissionSteps);
     }
 
+    [Fact]
+    public void Deck_edits_left_by_a_killed_game_survive_a_timed_out_sending_at_the_next_start()
+    {
+        using var game = Game.AtHome();
+        game.Do(() => UnitManager.Instance.ChangeDeckNo(2));
+        game.Do(() => World.Current.SetPaused(true));
+        game.FailOnce("app/unit/update_deck", WebFault.Stall);
+        game.Requests.Clear();
+        game.Restart(kill: true);
+        game.See("通信エラーが発生しました");
+        Assert.Equal(1, game.Inspect(call => call.Barracks().DeckNo));
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal(2, game.Requests.Count(path => path.EndsWith("app/unit/update_deck")));
+        Assert.Equal(2, game.Inspect(call => call.Barracks().DeckNo));
+        Assert.Empty(game.Ask(PlayerPrefsController.LoadDeckUpdate));
+    }
+
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
 
     /// <summary>Publishes a new version of the site in which one bundle has another's contents.</summary>
