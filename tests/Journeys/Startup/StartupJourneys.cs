@@ -217,6 +217,21 @@ public sealed class StartupJourneys
         Assert.Empty(game.Ask(PlayerPrefsController.LoadDeckUpdate));
     }
 
+    [Fact]
+    public void A_refused_push_token_update_starts_over_at_the_login_and_is_sent_again()
+    {
+        using var game = Game.AtHome();
+        game.Do(() => PlayerPrefsController.SaveNotificateDeviceId("renewed-token"));
+        game.FailOnce("app/data/update_device_id", WebFault.Refuse(500));
+        game.Restart();
+
+        game.See("通信エラーが発生しました");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal("renewed-token", game.Inspect(call => call.Player.Profile.PushDeviceId));
+    }
+
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
 
     /// <summary>Publishes a new version of the site in which one bundle has another's contents.</summary>
