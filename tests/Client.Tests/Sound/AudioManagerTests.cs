@@ -97,6 +97,24 @@ public sealed class AudioManagerTests : CacheTest
     }
 
     [Fact]
+    public void A_delayed_effect_waits_on_the_shared_source_and_a_stop_spares_the_particles_sounds()
+    {
+        Install(SEPlayer.GroupPath, Clip("slash"), Clip("kiran"));
+        _audio.LoadSE();
+        var effects = _audio.sePlayer;
+
+        _audio.PlaySE("slash", delay: 0.5f);
+        _audio.PlayParticleSE(AudioClipList.SeList.kiran);
+        World.Step();
+        Assert.Equal([("slash", 0.7f)], Sounding(effects.m_AudioSource.Owner));
+        Assert.Empty(EffectVolumes);
+
+        _audio.StopSE();
+        Assert.Empty(Sounding(effects.m_AudioSource.Owner));
+        Assert.Equal([("kiran", 0.7f)], Sounding(effects.m_ParticleAudioSourceObject));
+    }
+
+    [Fact]
     public void Unit_voices_are_counted_and_a_passive_line_does_not_double_while_it_sounds()
     {
         Install("sound/voice/7", Clip("PSkill"), Clip("Start"));
