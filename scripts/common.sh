@@ -30,7 +30,7 @@ need_game_packages() {
 }
 
 need_virtual_display() {
-  need_packages xvfb xauth
+  need_packages xvfb xauth libxtst6
 }
 
 # Builds a project or the solution; the compiler is only heard when it has a complaint.

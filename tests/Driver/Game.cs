@@ -199,7 +199,7 @@ public sealed partial class Game : IDisposable
                 Assemblies = [_client.Client],
                 Version = Launcher.Version,
                 Settings = new Dictionary<string, string>(GameSettings.Defaults) { ["server_url"] = Server.Url },
-                Services = [.. StandIns.Create(), Device],
+                Services = [Device, .. StandIns.Create()],
                 Clock = Clock,
                 Seed = _options.Seed,
                 LogSink = Hear,

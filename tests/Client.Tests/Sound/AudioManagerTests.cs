@@ -43,6 +43,37 @@ public sealed class AudioManagerTests : CacheTest
         Assert.Equal([("home", 0.8f)], Music);
     }
 
+    [Fact]
+    public void A_sound_task_is_free_once_its_sound_ends_or_at_once_for_an_unheld_one_shot()
+    {
+        var source = SceneObject.Create("speaker").Add<AudioSource>();
+        var task = new SoundTask(_audio.bgmPlayer, source) { audioClip = _home };
+        (SoundTask.State, bool) Step(float seconds)
+        {
+            task.Update(seconds);
+            return (task.state, source.IsPlaying);
+        }
+
+        task.PlayOneShot(0);
+        Assert.Equal((SoundTask.State.Nop, true), Step(0));
+
+        task.FadeOut(2);
+        task.Play();
+        Assert.Equal((SoundTask.State.Play, true), Step(0));
+        Assert.Equal(0.4f, task.GetFadeOutTime());
+        Wait(1.1f);
+        Assert.Equal((SoundTask.State.Nop, false), Step(0));
+
+        source.Loop = true;
+        task.FadeIn(1);
+        Assert.Equal((SoundTask.State.FadeIn, true), Step(0.5f));
+        Assert.Equal((SoundTask.State.Loop, 0.8f), (Step(0.5f).Item1, source.Volume));
+
+        source.Volume = 0;
+        task.FadeOut(1);
+        Assert.Equal((SoundTask.State.Nop, false), Step(0));
+    }
+
     [Theory]
     [InlineData("slash", new[] { 1, 0.36f, 0.232f, 0.206f, 0.201f, 0.2f })]
     [InlineData("se_buff", new[] { 1, 0.366f, 0.234f })]
@@ -63,6 +94,24 @@ public sealed class AudioManagerTests : CacheTest
             Assert.Equal(volumes is [], _audio.sePlayer.m_AudioSource.IsPlaying);
             Wait(1.1f);
         }
+    }
+
+    [Fact]
+    public void A_delayed_effect_waits_on_the_shared_source_and_a_stop_spares_the_particles_sounds()
+    {
+        Install(SEPlayer.GroupPath, Clip("slash"), Clip("kiran"));
+        _audio.LoadSE();
+        var effects = _audio.sePlayer;
+
+        _audio.PlaySE("slash", delay: 0.5f);
+        _audio.PlayParticleSE(AudioClipList.SeList.kiran);
+        World.Step();
+        Assert.Equal([("slash", 0.7f)], Sounding(effects.m_AudioSource.Owner));
+        Assert.Empty(EffectVolumes);
+
+        _audio.StopSE();
+        Assert.Empty(Sounding(effects.m_AudioSource.Owner));
+        Assert.Equal([("kiran", 0.7f)], Sounding(effects.m_ParticleAudioSourceObject));
     }
 
     [Fact]

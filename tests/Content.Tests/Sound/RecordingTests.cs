@@ -1,9 +1,10 @@
 using Quenmoor.Content.Sound;
+using Xunit.Abstractions;
 
 namespace Quenmoor.Content.Tests.Sound;
 
 /// <summary>Measures the clips as the game decodes them.</summary>
-public sealed class RecordingTests
+public sealed class RecordingTests(ITestOutputHelper output)
 {
     private const float FullScale = 0.99f;
     private const int Side = 2400;
@@ -19,6 +20,10 @@ public sealed class RecordingTests
     public void PiecesAreEquallyLoudAndDoNotClip()
     {
         var decibels = Music.Value.Values.Select(piece => 10 * Math.Log10(Power(piece))).ToList();
+        foreach (var (piece, loudness) in Music.Value.Zip(decibels).OrderBy(figures => figures.First.Key, StringComparer.Ordinal))
+            output.WriteLine(
+                $"{piece.Key, -18} peak {20 * Math.Log10(Peak(piece.Value)), 6:F2} dBFS, loudness {loudness, 6:F2} dB"
+            );
 
         Assert.InRange(decibels.Max() - decibels.Min(), 0, 3);
         Assert.All(Music.Value, piece => Assert.InRange(Peak(piece.Value), 0.2f, FullScale));
@@ -35,8 +40,12 @@ public sealed class RecordingTests
                     .Range(1, seam.Length - 2)
                     .Select(i => (seam[i - 1] - 2 * seam[i] + seam[i + 1]).Length())
                     .ToArray();
+                var steps = Enumerable.Range(1, seam.Length - 1).Select(i => (seam[i] - seam[i - 1]).Length()).ToArray();
+                var (step, before) = (steps[(Side - 3)..(Side + 2)].Max(), steps[..(Side - 3)].Max());
+                output.WriteLine($"{name, -18} step at the seam {step:F4}, largest in the 50 ms before it {before:F4}");
 
                 Assert.True(Recordings.ReadScore(name).Bars >= 16);
+                Assert.True(step <= before, "the seam jumps further than the music before it");
                 Assert.True(
                     bends[(Side - 2)..Side].Max() <= bends[..(Side - 2)].Max() * 1.5f,
                     "the seam is sharper than the music before it"

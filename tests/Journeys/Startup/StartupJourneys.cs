@@ -6,6 +6,8 @@ namespace Quenmoor.Journeys.Startup;
 
 public sealed class StartupJourneys
 {
+    private const string PermissionNotice = "クエンモール戦記ではお客様のデータを安全に管理するため";
+
     private static readonly GameOptions FirstStart = new() { EmptyProfile = true };
 
     [Fact]
@@ -180,6 +182,72 @@ public sealed class StartupJourneys
         game.JumpTo(SceneNames.title_scene);
         game.Tap("tap_to_start");
         game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void The_logo_asks_for_both_permissions_until_the_player_grants_them()
+    {
+        using var game = Game.Start();
+        var device = game.Device;
+        device.Granted.Clear();
+        device.Answers.Enqueue(PermissionAnswer.Granted);
+        device.Answers.Enqueue(PermissionAnswer.Denied);
+        device.Answers.Enqueue(PermissionAnswer.DeniedPermanently);
+        device.SettingsChanges.Enqueue([]);
+        device.SettingsChanges.Enqueue([Permission.ReadExternalStorage]);
+        const string Phone = "request ReadPhoneState",
+            Storage = "request ReadExternalStorage",
+            Settings = "settings";
+
+        // Granting the first leads straight to the second; a refusal, or a visit to the settings that changes nothing, shows the notice again.
+        var taken = 0;
+        foreach (var steps in new[] { "", $"{Phone},{Storage}", Storage, Settings })
+        {
+            var expected = steps.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            game.WaitUntil(() => device.PermissionSteps.Count == taken + expected.Length);
+            Assert.Equal(expected, device.PermissionSteps[taken..]);
+            taken += expected.Length;
+            game.See(PermissionNotice);
+            Assert.Equal(SceneNames.logo_scene.GetName(), game.Scene);
+            game.Tap("OK");
+        }
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal([Phone, Storage, Storage, Settings, Settings], device.PermissionSteps);
+    }
+
+    [Fact]
+    public void Deck_edits_left_by_a_killed_game_survive_a_timed_out_sending_at_the_next_start()
+    {
+        using var game = Game.AtHome();
+        game.Do(() => UnitManager.Instance.ChangeDeckNo(2));
+        game.Do(() => World.Current.SetPaused(true));
+        game.FailOnce("app/unit/update_deck", WebFault.Stall);
+        game.Requests.Clear();
+        game.Restart(kill: true);
+        game.See("通信エラーが発生しました");
+        Assert.Equal(1, game.Inspect(call => call.Barracks().DeckNo));
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal(2, game.Requests.Count(path => path.EndsWith("app/unit/update_deck")));
+        Assert.Equal(2, game.Inspect(call => call.Barracks().DeckNo));
+        Assert.Empty(game.Ask(PlayerPrefsController.LoadDeckUpdate));
+    }
+
+    [Fact]
+    public void A_refused_push_token_update_starts_over_at_the_login_and_is_sent_again()
+    {
+        using var game = Game.AtHome();
+        game.Do(() => PlayerPrefsController.SaveNotificateDeviceId("renewed-token"));
+        game.FailOnce("app/data/update_device_id", WebFault.Refuse(500));
+        game.Restart();
+
+        game.See("通信エラーが発生しました");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        Assert.Equal("renewed-token", game.Inspect(call => call.Player.Profile.PushDeviceId));
     }
 
     private static List<string> Zips(Game game) => game.Requests.FindAll(path => path.EndsWith(".zip"));
