@@ -234,6 +234,17 @@ public sealed class SceneChangeTests : ScreenTest
         Assert.False(history.IsEnableBackButtonReserve());
     }
 
+    [Theory]
+    [InlineData(true, SceneNames.map_scene)]
+    [InlineData(false, SceneNames.home_scene)]
+    public void LeavingThePartyScreenReturnsUnderneathOnlyWhenItWasReserved(bool reserved, SceneNames back)
+    {
+        history.PushScene(SceneNames.unitset_scene, add: reserved);
+        Changer.CallBackSceneFromUnitSet();
+        Assert.Equal(back, history.GetCurrentSceneChangeInfo()?.sceneName);
+        Assert.False(history.IsEnableBackButtonReserve());
+    }
+
     private static void LoadDataTheDayBefore(int month, int day, bool tutorial = false)
     {
         UserManager.Create();
