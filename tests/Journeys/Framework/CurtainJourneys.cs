@@ -22,19 +22,22 @@ public sealed class CurtainJourneys
         return WatchTips(game, () => game.Scene == scene.GetName() && game.Ask(() => SceneChange.GetInstance().IsAnimeWait()));
     }
 
-    /// <summary>Whether the tips were up at any frame until the change is over.</summary>
+    /// <summary>Whether the tips were up at any frame until the change is over; frame by frame, since they may be up for one alone.</summary>
     private static bool WatchTips(Game game, Func<bool> isOver)
     {
-        var (seen, shot) = (false, false);
+        var seen = false;
         game.Step(2);
-        game.WaitUntil(() =>
+        for (var frames = 0; ; frames++)
         {
             var shown = game.Ask(LoadingManager.IsTipsLoadingEnabled);
-            if (shown && !shot)
+            if (shown && !seen)
                 game.Shot("tips");
-            (seen, shot) = (seen || shown, shot || shown);
-            return !shown && isOver();
-        });
-        return seen;
+            seen |= shown;
+            if (!shown && isOver())
+                return seen;
+            if (frames > 20 * World.FramesPerSecond)
+                throw game.Failure("the change never ended");
+            game.Step();
+        }
     }
 }
