@@ -108,16 +108,108 @@ public sealed class SceneChangeTests : ScreenTest
     [InlineData(4, 4, SceneNames.battle_result_scene, true)]
     public void NewDayOfTheMonthStopsAChangeWithADialog(int month, int day, SceneNames target, bool goesOn)
     {
-        UserManager.Create();
-        UserManager.Instance.SetUserData(new UserData { Pre = false });
-        TimeManager.Create();
-        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, 4, 3, 12, 0, 0).Timestamp);
-        TimeManager.Instance.SetLastLoadTime();
-        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, month, day, 13, 0, 0).Timestamp);
+        LoadDataTheDayBefore(month, day);
 
         Changer.CallChangerSceneToNum((int)target);
         Assert.Equal(goesOn, DialogManager.Instance.IsEnableDialog());
         Assert.Equal(goesOn ? target : SceneNames.map_scene, history.GetCurrentSceneChangeInfo()?.sceneName);
+    }
+
+    [Theory]
+    [InlineData("tutorial", SceneNames.shop_scene)]
+    [InlineData("forced map", SceneNames.map_scene)]
+    [InlineData("forced story", SceneNames.story_scene)]
+    [InlineData("gacha roll", SceneNames.gacha_scene)]
+    [InlineData("unknown name", SceneNames.init_scene)]
+    public void TheTutorialForcedCallsAndExemptScenesGoOnOnANewDay(string call, SceneNames target)
+    {
+        LoadDataTheDayBefore(4, 4, tutorial: call == "tutorial");
+
+        Action change = call switch
+        {
+            "tutorial" => Changer.CallShopScene,
+            "forced map" => () => Changer.CallMapScene(true),
+            "forced story" => () => Changer.CallStoryScene(true),
+            "gacha roll" => Changer.CallGachaPlay,
+            _ => () => Changer.CallChangerSceneToName("battle_ver3_scene"),
+        };
+        change();
+        Assert.True(DialogManager.Instance.IsEnableDialog());
+        Assert.Equal(target, history.GetCurrentSceneChangeInfo()?.sceneName);
+    }
+
+    [Fact]
+    public void NamesAndNumbersOutsideTheListLeadToInitialisation()
+    {
+        Assert.Equal(
+            (34, 3),
+            (SceneChange.GetSceneIndexWithName("battle_ver3"), SceneChange.GetSceneIndexWithName("battle_ver3_scene"))
+        );
+        Assert.Equal(
+            (false, true),
+            (SceneChange.IsSceneNameWithName("Home_scene"), SceneChange.IsSceneNameWithName("home_scene"))
+        );
+        Assert.Equal(
+            [SceneNames.init_scene, SceneNames.init_scene, SceneNames.Test_DebugBattle],
+            new[] { 37, -1, 36 }.Select(SceneChange.GetSceneEnumWithIndex)
+        );
+        Assert.Throws<KeyNotFoundException>(() => SceneChange.GetSceneNameWithIndex(37));
+        Assert.Equal("", PlayerPrefsController.LoadSceneRootObjectState(SceneNames.gacha_scene));
+    }
+
+    [Fact]
+    public void HistoryKeepsItsHomeEntryAndDropsTheOldestAfterItBeyondAThousandAndOne()
+    {
+        history.ClearList();
+        var home = new SceneController.SceneInfo(SceneNames.home_scene, false);
+        Assert.Equal(home, history.PopScene());
+        Assert.Null(history.GetPrevSceneChangeInfo());
+        Assert.Equal(home, history.GetCurrentSceneChangeInfo());
+
+        static SceneNames Nth(int n) => (SceneNames)(6 + n % 20);
+        for (var n = 0; n < 1000; n++)
+            history.PushScene(Nth(n), add: false);
+        history.PushScene(SceneNames.palace_scene, add: false);
+
+        List<SceneController.SceneInfo> popped = [];
+        for (var n = 0; n < 1001; n++)
+            popped.Add(history.PopScene());
+        Assert.Equal(new SceneController.SceneInfo(Nth(999), false), popped[0]);
+        Assert.Equal(new SceneController.SceneInfo(Nth(1), false), popped[^3]);
+        Assert.Equal([home, home], popped[^2..]);
+    }
+
+    [Theory]
+    [InlineData(SceneChangeAdapter.AdaptScene.Shop, SceneNames.shop_scene, 1, false)]
+    [InlineData(SceneChangeAdapter.AdaptScene.ShopItem, SceneNames.shop_scene, 0, false)]
+    [InlineData(SceneChangeAdapter.AdaptScene.ShopCampaign, SceneNames.shop_scene, 2, false)]
+    [InlineData(SceneChangeAdapter.AdaptScene.EvoFromUnitInfo, SceneNames.evo_scene, -1, true)]
+    [InlineData(SceneChangeAdapter.AdaptScene.DailyMap, SceneNames.map_scene, -1, false)]
+    [InlineData(SceneChangeAdapter.AdaptScene.Unknown, SceneNames.init_scene, -1, false)]
+    public void AdapterLeavesWhatItsTargetReadsAndNoStaleHandOver(
+        SceneChangeAdapter.AdaptScene target,
+        SceneNames scene,
+        int shopTab,
+        bool fromUnitInfo
+    )
+    {
+        var cache = CacheManager.Instance;
+        cache.Set(CacheManager.CacheKey.FromUnitInfo, true);
+        var adapter = SceneObject.Create("Notice").Add(new SceneChangeAdapter { adaptScene = target });
+
+        Assert.Equal(scene, adapter.Convert());
+        Assert.Equal(
+            (shopTab, fromUnitInfo),
+            (cache.GetInt(CacheManager.CacheKey.ShopTab), cache.GetBool(CacheManager.CacheKey.FromUnitInfo))
+        );
+        if (target == SceneChangeAdapter.AdaptScene.DailyMap)
+            Assert.Equal(BattleMode.BattleType.Daily, BattleMode.GetBattleType());
+        Assert.Equal(
+            target == SceneChangeAdapter.AdaptScene.Unknown ? 2 : 0,
+            Errors.RemoveAll(error => error == "シーンの設定忘れてる")
+        );
+        cache.Remove(CacheManager.CacheKey.ShopTab);
+        cache.Remove(CacheManager.CacheKey.FromUnitInfo);
     }
 
     [Fact]
@@ -128,10 +220,39 @@ public sealed class SceneChangeTests : ScreenTest
         history.ExecBackButtonReserve();
         Assert.Equal(SceneNames.map_scene, history.GetCurrentSceneChangeInfo()?.sceneName);
 
-        history.PushScene(SceneNames.home_scene, add: false);
+        history.PushScene(SceneNames.unitset_scene, add: true);
+        history.PushScene(SceneNames.unitset_scene, add: true);
+        Assert.False(history.IsEnableBackButtonReserve());
+        history.PushScene(SceneNames.map_scene, add: false);
+        history.PushScene(SceneNames.unitset_scene, add: false);
+        Assert.False(history.IsEnableBackButtonReserve());
+
+        history.PushScene(SceneNames.home_scene, add: true);
+        Assert.Equal(new SceneController.SceneInfo(SceneNames.home_scene, false), history.GetCurrentSceneChangeInfo());
         Assert.Null(history.GetPrevSceneChangeInfo());
         history.PushScene(SceneNames.unitset_scene, add: true);
         Assert.False(history.IsEnableBackButtonReserve());
+    }
+
+    [Theory]
+    [InlineData(true, SceneNames.map_scene)]
+    [InlineData(false, SceneNames.home_scene)]
+    public void LeavingThePartyScreenReturnsUnderneathOnlyWhenItWasReserved(bool reserved, SceneNames back)
+    {
+        history.PushScene(SceneNames.unitset_scene, add: reserved);
+        Changer.CallBackSceneFromUnitSet();
+        Assert.Equal(back, history.GetCurrentSceneChangeInfo()?.sceneName);
+        Assert.False(history.IsEnableBackButtonReserve());
+    }
+
+    private static void LoadDataTheDayBefore(int month, int day, bool tutorial = false)
+    {
+        UserManager.Create();
+        UserManager.Instance.SetUserData(new UserData { Pre = tutorial });
+        TimeManager.Create();
+        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, 4, 3, 12, 0, 0).Timestamp);
+        TimeManager.Instance.SetLastLoadTime();
+        TimeData.SetTimestamp(TimeData.CreateTimeData(2017, month, day, 13, 0, 0).Timestamp);
     }
 
     private static bool[] ActiveFlags() => [.. Scenes.Active.Roots.Select(root => root.ActiveSelf)];

@@ -5,7 +5,17 @@ public sealed class TimeDataTests : WorldTest
     // Monday 3 April 2017, 09:05:00 in Japan.
     private const long Monday = 1491177900;
 
-    public TimeDataTests() => SetClock(Monday);
+    private readonly DeviceClock device;
+
+    public TimeDataTests()
+        : this(new DeviceClock(DateTimeOffset.FromUnixTimeSeconds(Monday))) { }
+
+    private TimeDataTests(DeviceClock device)
+        : base(new WorldOptions { Clock = device })
+    {
+        this.device = device;
+        SetClock(Monday);
+    }
 
     [Theory]
     [InlineData(20, 0)]
@@ -47,6 +57,29 @@ public sealed class TimeDataTests : WorldTest
         Assert.Equal(new DateTime(2017, 3, 27, 9, 5, 0), TimeData.LastArenaStartDate());
     }
 
+    [Theory]
+    [InlineData(15 * 3600, true)]
+    [InlineData(31, true)]
+    [InlineData(-31, true)]
+    [InlineData(30, false)]
+    [InlineData(-30, false)]
+    public void MovingTheDeviceClockMovesNeitherGameTimeNorTheDayButTheResumeCheckSeesIt(int seconds, bool wrong)
+    {
+        var before = (TimeData.NowTimestamp(), TimeData.TotalDayFromNow());
+        Assert.False(TimeManager.IsTimeWrong());
+        device.Now = device.Now.AddSeconds(seconds);
+        Assert.Equal(before, (TimeData.NowTimestamp(), TimeData.TotalDayFromNow()));
+        Assert.Equal(wrong, TimeManager.IsTimeWrong());
+    }
+
+    [Theory]
+    [InlineData(TimeData.FORMAT_DEFAULT, "2017/04/03 09:05:00")]
+    [InlineData(TimeData.FORMAT_YMD, "2017-04-03")]
+    [InlineData("MM月 mm分", "04月 05分")]
+    [InlineData("no fields", "no fields")]
+    public void FormatsReplaceEachFieldWithItsZeroPaddedValue(string format, string expected) =>
+        Assert.Equal(expected, TimeData.CreateTimeData(2017, 4, 3, 9, 5, 0).ToDatetimeString(format));
+
     [Fact]
     public void ImpossibleDateKeepsItsFieldsButHasNoTimestamp() =>
         Assert.True(TimeData.CreateTimeData(2017, 2, 30, 0, 0, 0) is { Day: 30, Timestamp: 0 });
@@ -56,5 +89,12 @@ public sealed class TimeDataTests : WorldTest
     {
         TimeData.SetTimestamp(0);
         TimeData.SetTimestamp(timestamp);
+    }
+
+    private sealed class DeviceClock(DateTimeOffset now) : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = now;
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

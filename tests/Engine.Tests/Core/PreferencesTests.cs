@@ -13,7 +13,12 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetString("password", "secret");
         var file = Path.Combine(_folder.FullName, "store", "preferences.json");
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        {
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+            Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.GetDirectoryName(file)!));
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(file)!, "*.tmp"));
+        }
         File.WriteAllText(file, "{\"passw");
 
         using (Open())
