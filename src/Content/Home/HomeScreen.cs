@@ -5,14 +5,17 @@ namespace Quenmoor.Content.Home;
 /// <summary>The home screen: the castle's terrace, the guide, the deck at leisure and the way to everything else.</summary>
 public sealed class HomeScreen : IContentModule
 {
-    /// <summary>Where each deck unit stands, how far it strolls and how long it rests; the back row first.</summary>
+    /// <summary>
+    /// Where each deck unit stands, how far it strolls and how long it rests. Each keeps to a lane of its own, front and back rows
+    /// taking turns, so that nobody hides another for long and nobody treads on the buttons below; the leader is in the middle.
+    /// </summary>
     private static readonly (float X, float Y, float Stride, float Pause)[] Strolls =
     [
-        (20, -180, 110, 3.5f),
-        (-130, -112, 100, 2.2f),
-        (220, -118, -110, 4.4f),
-        (-110, -166, 90, 5.1f),
-        (240, -158, -70, 1.4f),
+        (20, -156, 55, 3.5f),
+        (-30, -100, -55, 2.2f),
+        (180, -104, -55, 4.4f),
+        (-190, -150, 55, 5.1f),
+        (285, -152, -55, 1.4f),
     ];
 
     public void Build(ContentSet content)
@@ -114,7 +117,7 @@ public sealed class HomeScreen : IContentModule
         var community = new HomeCommunity();
         return Row(
                 "shortcuts",
-                24,
+                36,
                 Shortcut("info_btn", Symbol.News, "お知らせ")
                     .OnPress(link.GoToInfo)
                     .Add(AlertBadge(out home.InfoNewNotification)),
@@ -167,7 +170,7 @@ public sealed class HomeScreen : IContentModule
         return Door("traning_btn", Symbol.Training, "訓練", link.GoToTraning)
             .With(training)
             .Add(
-                Numeral(out training.m_Timer, 112, 18).Top(-12),
+                Plate("timer", 124, 28).Top(-14).Add(Numeral(out training.m_Timer, 112, 18)),
                 Icon(Symbol.Check, 40).Right(-8, 8).As(out training.FinishIcon)
             );
     }

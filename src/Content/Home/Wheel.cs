@@ -72,5 +72,5 @@ internal static class Wheel
             );
     }
 
-    private static SceneObject Campaign(out AttensionBalloon balloon) => HomeScreen.Attention(out balloon, 232).Top(-20, -24);
+    private static SceneObject Campaign(out AttensionBalloon balloon) => HomeScreen.Attention(out balloon, 232).Top(4, -8);
 }

@@ -55,6 +55,38 @@ public sealed class HomeJourneys
     }
 
     [Fact]
+    public void The_badges_light_for_what_waits_and_go_out_once_it_is_seen()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            var friends = Friendships.Of(call);
+            foreach (var request in friends.SentTo(call.Player.Id).ToList())
+                friends.Withdraw(request.From, request.To);
+        });
+        var gifts = game.Inspect(call => call.Player.State<GiftBox>().Waiting.Count);
+        Assert.Equal($"{gifts}", game.Read("gift_btn/badge"));
+        Assert.True(game.Has("info_btn/badge"));
+        Assert.False(game.Has("friend_btn/badge") || game.Has("mission_btn/badge") || game.Has("vip_btn/badge"));
+        game.Shot("badges");
+
+        game.Tap("info_btn");
+        game.WaitForScene(SceneNames.info_scene);
+        foreach (var row in Enumerable.Range(0, 4))
+        {
+            game.Tap($"list/{row}");
+            game.Tap("back_btn");
+        }
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.False(game.Has("info_btn/badge"));
+
+        game.Arrange(call => Friendships.Of(call).Ask(BattleSteps.Resident, call.Player.Id, call.Now));
+        game.RestartToHome();
+        Assert.True(game.Has("friend_btn/badge"));
+        Assert.False(game.Has("info_btn/badge"));
+    }
+
+    [Fact]
     public void Stamina_counts_up_and_its_notification_is_set_only_while_away()
     {
         using var game = Game.AtHome(call => call.Player.Stamina.Spend(10));
