@@ -13,6 +13,8 @@ public static class ContactSheets
     /// <summary>Drawing units to a pixel of a strip: a figure of about 245 units fills most of a frame.</summary>
     private const float FrameZoom = 0.5f;
 
+    private static readonly int[] StoryCast = [1, 2, 3, 33, 101];
+
     private static readonly string[] Weapons = ["sword", "axe", "fist", "bow", "magic", "gun", "shield", "spear", "priest"];
 
     /// <summary>Other folders of pictures, each a sheet: its name, the resource paths it shows and the size of a cell.</summary>
@@ -35,38 +37,56 @@ public static class ContactSheets
         ("theme", ["Theme"], 120),
     ];
 
-    public static void Write(ContentSet content, string folder)
+    /// <param name="build">Builds the content, which only some sheets need.</param>
+    /// <param name="only">Beginnings of the names of the sheets to write; all when empty.</param>
+    public static void Write(Func<ContentSet> build, string folder, IReadOnlyList<string> only)
     {
         Directory.CreateDirectory(folder);
-        var sprites = content
-            .Items.GroupBy(item => item.Bundle)
-            .ToDictionary(group => group.Key, group => group.SelectMany(item => SpritesOf(item.Value)).ToList());
-        Sprite? Find(string path) => sprites.GetValueOrDefault(path.ToLowerInvariant())?.FirstOrDefault();
+        var sprites = new Lazy<Dictionary<string, List<Sprite>>>(() =>
+            build()
+                .Items.GroupBy(item => item.Bundle)
+                .ToDictionary(group => group.Key, group => group.SelectMany(item => SpritesOf(item.Value)).ToList())
+        );
+        Sprite? Find(string path) => sprites.Value.GetValueOrDefault(path.ToLowerInvariant())?.FirstOrDefault();
 
         var heroes = Look.In("heroes").ToList();
-        foreach (var weapon in Weapons)
-            Heroes(heroes.Where(hero => hero.Look.Moves == weapon), Find).Save(folder, $"heroes-{weapon}");
-        Lines(heroes).Save(folder, "lines");
-        LikeLines(heroes, folder);
-        CloseUps(heroes, Find).Save(folder, "closeups");
-        Foes(Find).Save(folder, "enemies");
-        Busts(sprites).Save(folder, "busts");
-        Pawns(Find, sprites).Save(folder, "pawns");
-        foreach (var (moves, look) in OnePerMoveSet())
-            Motions(new Figure(look)).Save(folder, $"motions-{moves}");
-        foreach (var (sheet, prefixes, box) in Folders)
-            Pictures(sprites, prefixes, box).Save(folder, sheet);
-        foreach (var (sheet, folders, box) in Drawings)
+        var sheets = new List<(string Name, Action Write)>
         {
-            var page = new ContactSheet();
-            foreach (var drawings in folders)
-            {
-                page.Row(drawings);
-                foreach (var path in Art.In(drawings))
-                    page.Add(path[(drawings.Length + 1)..], Art.Sprite(path), box);
-            }
-            page.Save(folder, sheet);
+            ("lines", () => Lines(heroes).Save(folder, "lines")),
+            ("lines-closest", () => LikeLines(heroes, folder)),
+            ("closeups", () => CloseUps(heroes, Find).Save(folder, "closeups")),
+            ("enemies", () => Foes(Find).Save(folder, "enemies")),
+            ("busts", () => Busts(sprites.Value).Save(folder, "busts")),
+            ("faces", () => Faces(sprites.Value).Save(folder, "faces")),
+            ("pawns", () => Pawns(Find, sprites.Value).Save(folder, "pawns")),
+        };
+        foreach (var weapon in Weapons)
+            sheets.Add(
+                (
+                    $"heroes-{weapon}",
+                    () => Heroes(heroes.Where(hero => hero.Look.Moves == weapon), Find).Save(folder, $"heroes-{weapon}")
+                )
+            );
+        foreach (var (moves, look) in OnePerMoveSet())
+            sheets.Add(($"motions-{moves}", () => Motions(new Figure(look)).Save(folder, $"motions-{moves}")));
+        foreach (var (sheet, prefixes, box) in Folders)
+            sheets.Add((sheet, () => Pictures(sprites.Value, prefixes, box).Save(folder, sheet)));
+        foreach (var (sheet, folders, box) in Drawings)
+            sheets.Add((sheet, () => DrawingsIn(folders, box).Save(folder, sheet)));
+        foreach (var (_, write) in sheets.Where(sheet => only.Count == 0 || only.Any(sheet.Name.StartsWith)))
+            write();
+    }
+
+    private static ContactSheet DrawingsIn(string[] folders, int box)
+    {
+        var sheet = new ContactSheet();
+        foreach (var folder in folders)
+        {
+            sheet.Row(folder);
+            foreach (var path in Art.In(folder))
+                sheet.Add(path[(folder.Length + 1)..], Art.Sprite(path), box);
         }
+        return sheet;
     }
 
     private static IEnumerable<Sprite> SpritesOf(EngineObject value) =>
@@ -208,6 +228,31 @@ public static class ContactSheets
                     }
                 );
             }
+        }
+        return sheet;
+    }
+
+    /// <summary>The faces of the story's own cast, close enough to judge each expression.</summary>
+    private static ContactSheet Faces(Dictionary<string, List<Sprite>> sprites)
+    {
+        const int side = 280;
+        var sheet = new ContactSheet();
+        foreach (var id in StoryCast)
+        {
+            sheet.Row($"speaker {id}");
+            var atlas = sprites.GetValueOrDefault($"images/story/charaatlas/{id}") ?? [];
+            foreach (var face in atlas.Skip(1))
+                sheet.Add(
+                    face.Name,
+                    side,
+                    side,
+                    canvas =>
+                    {
+                        canvas.Translate(-side * 0.62f, -side * 0.5f);
+                        ContactSheet.Draw(canvas, atlas[0], side * 2);
+                        ContactSheet.Draw(canvas, face, side * 2);
+                    }
+                );
         }
         return sheet;
     }

@@ -63,6 +63,27 @@ public sealed class CastTests
         }
     }
 
+    [Fact]
+    public void AnyTwoHeroLinesCanBeToldApartAtIconSize()
+    {
+        var forms = Look.In("heroes").Select(hero => (hero.Id, Likeness: new Likeness(new Figure(hero.Look)))).ToList();
+        var alike =
+            from a in forms
+            from b in forms
+            where a.Id / 10 < b.Id / 10 && !a.Likeness.IsDistinctFrom(b.Likeness)
+            select $"{a.Id} and {b.Id}";
+        Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void AFigureIsLikeItselfAndUnlikeABeast()
+    {
+        var hero = new Likeness(new Figure(Look.In("heroes").First().Look));
+        var wolf = new Likeness(new Figure(Look.In("enemies").First(row => row.Id == 400131).Look));
+        Assert.False(hero.IsDistinctFrom(hero));
+        Assert.True(hero.IsDistinctFrom(wolf));
+    }
+
     private static List<T> In<T>(string folder)
     {
         var assets = Baked.Value.Items.Where(item => item.Bundle.StartsWith(folder, StringComparison.Ordinal)).ToList();

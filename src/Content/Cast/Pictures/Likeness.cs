@@ -12,10 +12,14 @@ public sealed class Likeness
     public const int Side = 48;
 
     /// <summary>Share of the outlines' union that only one of them covers.</summary>
-    public const float DistinctOutline = 0.3f;
+    /// <remarks>
+    /// Both limits are set by eye on the contact sheets: a knight of silver and blue with a helmet beside one of silver and
+    /// blue with pale hair (0.13 and 16) was the closest pair that a stranger would muddle.
+    /// </remarks>
+    public const float DistinctOutline = 0.2f;
 
-    /// <summary>Mean colour difference (CIE 1976) over the cells that both cover; about 10 is a clear step.</summary>
-    public const float DistinctColour = 22;
+    /// <summary>Mean colour difference (CIE 1976) over the grid's cells that both cover.</summary>
+    public const float DistinctColour = 16.5f;
 
     private const int Columns = 4;
     private const int Rows = 6;
