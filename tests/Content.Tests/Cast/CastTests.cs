@@ -75,6 +75,18 @@ public sealed class CastTests
         Assert.Empty(alike);
     }
 
+    // Attacks and illustrations grin; the story's anger is a face of its own, which beasts lend to both.
+    [Theory]
+    [InlineData("heroes", 100101, "fierce")]
+    [InlineData("enemies", 400131, "angry")]
+    public void AFightShowsTheFierceFaceOrElseTheAngryOne(string section, int id, string shown)
+    {
+        var face = new Figure(Look.In(section).First(row => row.Id == id).Look).Rig.Parts.Single(part => part.Name == Part.Face);
+        Assert.Equal(shown, face.Layers[face.IndexOf(Part.Fierce)].Name);
+        Assert.Equal("angry", face.Layers[face.IndexOf("angry")].Name);
+        Assert.Equal(0, face.IndexOf("no such face"));
+    }
+
     [Fact]
     public void AFigureIsLikeItselfAndUnlikeABeast()
     {
