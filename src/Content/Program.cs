@@ -11,11 +11,16 @@ try
         case ["preview", var name, var file, .. var switches]:
             File.WriteAllBytes(file, Preview.Render(ContentSet.BuildAll(), name, switches));
             return 0;
+        case ["sheets", var folder, .. var only]:
+            ContactSheets.Write(() => ContentSet.BuildAll(), folder, only);
+            return 0;
         case ["times"]:
             ContentSet.BuildAll((module, took) => Console.WriteLine($"{took.TotalSeconds, 7:0.00} s  {module.Name}"));
             return 0;
         default:
-            Console.Error.WriteLine("usage: bake FOLDER | preview SCENE_OR_TEMPLATE FILE.png [SHOWN...] [-HIDDEN...] | times");
+            Console.Error.WriteLine(
+                "usage: bake FOLDER | preview SCENE_OR_TEMPLATE FILE.png [SHOWN...] [-HIDDEN...] | sheets FOLDER [SHEET...] | times"
+            );
             return 2;
     }
 }

@@ -63,6 +63,39 @@ public sealed class CastTests
         }
     }
 
+    [Fact]
+    public void AnyTwoHeroLinesCanBeToldApartAtIconSize()
+    {
+        var forms = Look.In("heroes").Select(hero => (hero.Id, Likeness: new Likeness(new Figure(hero.Look)))).ToList();
+        var alike =
+            from a in forms
+            from b in forms
+            where a.Id / 10 < b.Id / 10 && !a.Likeness.IsDistinctFrom(b.Likeness)
+            select $"{a.Id} and {b.Id}";
+        Assert.Empty(alike);
+    }
+
+    // Attacks and illustrations grin; the story's anger is a face of its own, which beasts lend to both.
+    [Theory]
+    [InlineData("heroes", 100101, "fierce")]
+    [InlineData("enemies", 400131, "angry")]
+    public void AFightShowsTheFierceFaceOrElseTheAngryOne(string section, int id, string shown)
+    {
+        var face = new Figure(Look.In(section).First(row => row.Id == id).Look).Rig.Parts.Single(part => part.Name == Part.Face);
+        Assert.Equal(shown, face.Layers[face.IndexOf(Part.Fierce)].Name);
+        Assert.Equal("angry", face.Layers[face.IndexOf("angry")].Name);
+        Assert.Equal(0, face.IndexOf("no such face"));
+    }
+
+    [Fact]
+    public void AFigureIsLikeItselfAndUnlikeABeast()
+    {
+        var hero = new Likeness(new Figure(Look.In("heroes").First().Look));
+        var wolf = new Likeness(new Figure(Look.In("enemies").First(row => row.Id == 400131).Look));
+        Assert.False(hero.IsDistinctFrom(hero));
+        Assert.True(hero.IsDistinctFrom(wolf));
+    }
+
     private static List<T> In<T>(string folder)
     {
         var assets = Baked.Value.Items.Where(item => item.Bundle.StartsWith(folder, StringComparison.Ordinal)).ToList();

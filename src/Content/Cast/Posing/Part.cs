@@ -6,6 +6,17 @@ public sealed record Part(string Name, string Bone, Vector2 Origin, IReadOnlyLis
 {
     public const string Face = "face";
 
+    /// <summary>A fight's grin, which a face without one shows with its anger.</summary>
+    public const string Fierce = "fierce";
+
     /// <summary>The layer of an expression; the first where there is none such.</summary>
-    public int IndexOf(string expression) => Layers.Index().FirstOrDefault(layer => layer.Item.Name == expression).Index;
+    public int IndexOf(string expression)
+    {
+        for (var index = 0; index < Layers.Count; index++)
+        {
+            if (Layers[index].Name == expression)
+                return index;
+        }
+        return expression == Fierce ? IndexOf("angry") : 0;
+    }
 }

@@ -6,7 +6,17 @@ public sealed record Rig(IReadOnlyList<Joint> Joints, IReadOnlyList<Part> Parts,
     private const float HeadRadius = 68;
 
     private static readonly Vector2 HeadCentre = new(-1, -178);
-    private static readonly string[] Expressions = ["normal", "happy", "angry", "surprised", "troubled", "hurt", "shut"];
+    private static readonly string[] Expressions =
+    [
+        "normal",
+        "happy",
+        "angry",
+        "fierce",
+        "surprised",
+        "troubled",
+        "hurt",
+        "shut",
+    ];
 
     private static readonly Joint[] Stage =
     [
