@@ -25,8 +25,6 @@ public sealed class Font
         "IPAexGothic",
     ];
 
-    // Japanese fonts carry one or the other of these, since two legacy encodings mapped the same character apart; they look alike.
-    private static readonly Dictionary<int, int> Twins = new() { [0xFF5E] = 0x301C, [0x301C] = 0xFF5E };
 
     private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = [];
 
@@ -85,12 +83,23 @@ public sealed class Font
             {
                 if (Measure(typeface, codePoint) is { Id: not 0 } glyph)
                     return glyph;
-                if (Twins.TryGetValue(codePoint, out var twin) && Measure(typeface, twin) is { Id: not 0 } lookalike)
+                if (TwinOf(codePoint) is { } twin && Measure(typeface, twin) is { Id: not 0 } lookalike)
                     return lookalike;
             }
             return Measure(MatchCharacter(codePoint) ?? Typeface, codePoint);
         }
     }
+
+    // Some Japanese fonts lack the full-width forms of ASCII, and carry only one of the two wave dashes, which two legacy
+    // encodings mapped apart. A narrower lookalike from the same font beats a stand-in from another or an empty box.
+    private static int? TwinOf(int codePoint) =>
+        codePoint switch
+        {
+            0xFF5E => 0x301C,
+            0x301C => 0xFF5E,
+            >= 0xFF01 and <= 0xFF5D => codePoint - 0xFEE0,
+            _ => null,
+        };
 
     private SKTypeface? MatchExactly(string family)
     {
