@@ -25,7 +25,6 @@ public sealed class Font
         "IPAexGothic",
     ];
 
-
     private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = [];
 
     // The system's font matcher is not safe to call from several threads.
