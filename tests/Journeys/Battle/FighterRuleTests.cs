@@ -34,6 +34,7 @@ public sealed class FighterRuleTests : IDisposable
                 (Cursed, Effect(DefBuff, 3, PSkillTarget.All), "own -1/1/-3, allies 0/-1/0"),
                 (Buffed, Effect(SpdBuff, 1, PSkillTarget.Group), "own 1/2/4"),
                 (Buffed, Effect(RandomBuff, 2, PSkillTarget.Group), "own 3/2/3|own 1/4/3|own 1/2/5"),
+                (Buffed, Effect(AtkBuff, 1, PSkillTarget.RandomTroop), "own 2/2/3|allies 1/4/0"),
                 (Buffed, Effect(AtkDebuff, 3, PSkillTarget.Group), "foes -1/3/4"),
                 (Buffed, Effect(DefDebuff, 1, PSkillTarget.CounterTroop), "foes 2/2/4"),
                 (Cursed, Effect(SpdDebuff, 1, PSkillTarget.All), "foes -2/-3/-5"),

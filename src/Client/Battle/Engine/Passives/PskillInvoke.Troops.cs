@@ -25,7 +25,18 @@ public sealed partial class PskillInvoke
         Change(OneOrAll(TargetTroop, TargetSide), troop => troop.DebuffExtension(pSkillTypeData.value));
 
     private IEnumerable<TroopController?> Choose(TroopController? one, List<TroopController> side) =>
-        Reach == PSkillTarget.RandomTroop ? [side.Where(troop => troop.IsAlive()).Random()] : OneOrAll(one, side);
+        Reach == PSkillTarget.RandomTroop ? [AnyLiving(side)] : OneOrAll(one, side);
+
+    // Draws troops without repeats until a living one comes up, as the fighters' targeting does.
+    private static TroopController? AnyLiving(List<TroopController> side)
+    {
+        for (Misc.RandomBox.Clear(side.Count); !Misc.RandomBox.IsEnd(); )
+        {
+            if (side[Misc.RandomBox.Next()] is var troop && troop.IsAlive())
+                return troop;
+        }
+        return null;
+    }
 
     private IEnumerable<TroopController?> OneOrAll(TroopController? one, List<TroopController> side) =>
         Reach switch
