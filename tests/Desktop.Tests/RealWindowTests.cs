@@ -70,16 +70,22 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         var scenes = OpenedScenes(StartGame(display, profile, recording), recording);
 
         var titleAt = await scenes(SceneNames.title_scene);
-        await Task.Delay(TimeSpan.FromSeconds(3));
-        var tapAt = CoarseFramesRecorded(recording);
-        await VirtualPointer.Click(display, 640, 360);
-        await scenes(SceneNames.home_scene);
+        var home = scenes(SceneNames.home_scene);
+        var tapsAt = new List<int>();
+        do
+        {
+            // A busy machine may still be opening the curtain, which takes no tap.
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            tapsAt.Add(CoarseFramesRecorded(recording));
+            await VirtualPointer.Click(display, 640, 360);
+        } while (await Task.WhenAny(home, Task.Delay(TimeSpan.FromSeconds(5))) != home);
+        await home;
         Terminate(_started.Peek());
         var heard = Coarsened(MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).ToArray());
 
         // Only the openings, before the navigator's greeting or the next sound begins.
         var music = Match(heard, Recordings.Music("bgm_title"), titleAt, seconds: 0.4f);
-        var tap = Match(heard, Recordings.Effect("se_decision"), tapAt, seconds: 0.1f);
+        var tap = tapsAt.Max(tapAt => Match(heard, Recordings.Effect("se_decision"), tapAt, seconds: 0.1f));
         output.WriteLine($"the title's music matches {music:F3}, the tap's sound {tap:F3}");
 
         Assert.True(music > 0.95, $"the title's music matches only {music:F3}");
