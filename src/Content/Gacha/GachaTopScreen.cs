@@ -64,7 +64,11 @@ public sealed class GachaTopScreen : IContentModule
                     Header("ガチャ"),
                     Confirmation(engine),
                     RatesWindow.Build(view.lotView, details),
-                    DetailWindows.Unit(details)
+                    DetailWindows
+                        .Unit(details)
+                        .Set<UnitInfoForGachaTop>(info =>
+                            info.PornPlate = info.Owner.Child($"sheet/pawns/{DetailWindows.PornPlateName}")
+                        )
                 )
         );
 

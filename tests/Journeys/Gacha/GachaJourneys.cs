@@ -59,6 +59,8 @@ public sealed class GachaJourneys
         game.Tap("carousel/next_btn");
         game.Tap("detail_btn");
         game.See("LV.5");
+        Assert.True(game.Has("unit_info/pawns/leader"));
+        Assert.False(game.Has("unit_info/porn_plate"));
         game.Tap("unit_info/close_btn");
 
         game.Tap("rates_btn");
