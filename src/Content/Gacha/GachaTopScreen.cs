@@ -23,21 +23,41 @@ public sealed class GachaTopScreen : IContentModule
         var engine = new GachaTopEngine { gachaTopView = view };
         var details = new UnitInfoForGachaTop();
         var gachas = MasterData.Default.Get<GachaMaster>().Gachas;
-        var tabs = Modes.ModeWidgets.TabRow(
-            view.Tabs,
-            (
-                "レアガチャ",
-                view.DispRareGacha,
-                Page("rare", view.rareGacha, GachaMasterData.GachaType.Rare, "★3以上の英雄が必ず来る！", Palette.Gold)
-                    .Add(RareButtons(view.rareGacha))
+        var events = gachas.Where(gacha => gacha.Type == GachaMasterData.GachaType.Limited).ToArray();
+        view.campaignGacha = [.. events.Select(_ => new EventGachaView())];
+        var tabWidth = events.Length > 1 ? 144 : 176;
+        SceneObject[] buttons =
+        [
+            Tab("レアガチャ", selected: true, tabWidth).OnPress(view.DispRareGacha),
+            Tab("ポイントガチャ", selected: false, tabWidth).OnPress(view.DispPointGacha),
+            .. events.Select(
+                (gacha, index) =>
+                    Tab(gacha.Name, selected: false, tabWidth)
+                        .Named($"event{index}_tab")
+                        .OnPress(view.DispEventGacha, index)
+                        .As(out view.campaignGacha[index].TabBtn)
             ),
-            (
-                "ポイントガチャ",
-                view.DispPointGacha,
-                Page("point", view.normalGacha, GachaMasterData.GachaType.Point, "ガチャPで仲間と素材を集めよう", Palette.Shooter)
-                    .Add(PointButtons(view.normalGacha))
-            )
-        );
+        ];
+        view.Tabs.Tabs = [.. buttons.Select(button => button.Get<ButtonEx>())];
+        view.Tabs.Pages =
+        [
+            Page("rare", view.rareGacha, First(GachaMasterData.GachaType.Rare), "★3以上の英雄が必ず来る！", Palette.Gold)
+                .Add(RareButtons(view.rareGacha)),
+            Page(
+                    "point",
+                    view.normalGacha,
+                    First(GachaMasterData.GachaType.Point),
+                    "ガチャPで仲間と素材を集めよう",
+                    Palette.Shooter
+                )
+                .Add(PointButtons(view.normalGacha)),
+            .. events.Select(
+                (gacha, index) =>
+                    Page($"event{index}", view.campaignGacha[index], gacha, "期間限定の英雄たちが出現率アップ！", Palette.Crimson)
+                        .Add(EventButton(view.campaignGacha[index], gacha))
+            ),
+        ];
+        var tabs = Row("tabs", 4, buttons);
         content.Screen(
             SceneNames.gacha_top_scene,
             ScreenCanvas()
@@ -64,14 +84,20 @@ public sealed class GachaTopScreen : IContentModule
                     Header("ガチャ"),
                     Confirmation(engine),
                     RatesWindow.Build(view.lotView, details),
-                    DetailWindows.Unit(details)
+                    DetailWindows
+                        .Unit(details)
+                        .Set<UnitInfoForGachaTop>(info =>
+                            info.PornPlate = info.Owner.Child($"sheet/pawns/{DetailWindows.PornPlateName}")
+                        )
                 )
         );
 
-        SceneObject Page(string name, GachaTopView.GachaAmount page, GachaMasterData.GachaType kind, string slogan, Color light)
+        GachaMasterData First(GachaMasterData.GachaType kind) => gachas.First(gacha => gacha.Type == kind);
+
+        SceneObject Page(string name, GachaTopView.GachaAmount page, GachaMasterData gacha, string slogan, Color light)
         {
             (page.GachaTopView, page.GachaTopEngine, page.GachaFlickMenu) = (view, engine, new() { DetailUnitInfo = details });
-            var banner = Banner(gachas.First(gacha => gacha.Type == kind), slogan, light);
+            var banner = Banner(gacha, slogan, light);
             return Layer(name)
                 .With(page)
                 .Add(
@@ -205,6 +231,12 @@ public sealed class GachaTopScreen : IContentModule
                     out point.amountValue_Multi
                 )
                 .As(out point.ExecBatch)
+        );
+
+    private static SceneObject EventButton(EventGachaView view, GachaMasterData gacha) =>
+        Rolls(
+            Roll(PrimaryButton($"{gacha.Num}回まわす", RollWidth, 104), "event_btn", Symbol.Coin, out view.amountValue)
+                .OnPress(view.OnExecPress)
         );
 
     private static SceneObject Rolls(params SceneObject[] buttons) => Row("rolls", 12, buttons).Bottom(24);

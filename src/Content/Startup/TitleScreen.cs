@@ -8,16 +8,17 @@ public sealed class TitleScreen : IContentModule
     public void Build(ContentSet content)
     {
         var (title, controls, sounds) = (new TitleEngine(), new TitleController(), new TitleUtility());
+        var banner = new VideoPassTitleController { m_State = VideoPassTitleController.State.ViewWait };
         var curtain = Curtain.Build();
         title.m_Controller = controls;
         content.Scene(
             SceneNames.title_scene.GetName(),
             MainCamera(),
             curtain,
-            Node("TitleEngine").With(title, controls, new TitleConnectionErrorHandler()),
+            Node("TitleEngine").With(title, controls, new TitleConnectionErrorHandler(), banner),
             ScreenCanvas()
                 .Add(
-                    Picture(title, controls, sounds),
+                    Picture(title, controls, sounds, banner),
                     Row(
                             "tools",
                             8,
@@ -37,7 +38,12 @@ public sealed class TitleScreen : IContentModule
         );
     }
 
-    private static SceneObject Picture(TitleEngine title, TitleController controls, TitleUtility sounds)
+    private static SceneObject Picture(
+        TitleEngine title,
+        TitleController controls,
+        TitleUtility sounds,
+        VideoPassTitleController banner
+    )
     {
         var scenery = Backdrop("Startup/title");
         var logo = Widgets.Picture("Startup/logo").Top(40);
@@ -51,7 +57,11 @@ public sealed class TitleScreen : IContentModule
                 Motes("motes", Palette.Gold, Screen.Width, Screen.Height),
                 logo,
                 prompt,
-                TapArea("tap_to_start").Sounding(Click.Decide).OnPress(controls.OnTapTitle).OnPress(controls.FadeoutAnimePlay)
+                TapArea("tap_to_start")
+                    .Sounding(Click.Decide)
+                    .OnPress(controls.OnTapTitle)
+                    .OnPress(controls.FadeoutAnimePlay)
+                    .OnPress(banner.OnUnviewBanner)
             )
             .Animate(
                 States()

@@ -9,6 +9,9 @@ public static class DetailWindows
     private const float StageWidth = 408;
     private const float StageHeight = 552;
 
+    /// <summary>The pawn and its skill, which a gacha's unit window hides.</summary>
+    public const string PornPlateName = "porn_plate";
+
     /// <summary>Goes last on a screen's canvas, or after it as a root.</summary>
     /// <param name="growth">Whether an owned unit's window leads on to the growth screens.</param>
     public static SceneObject Viewer(bool growth = false) =>
@@ -168,14 +171,18 @@ public static class DetailWindows
             "pawns",
             5,
             Well("leader", 104, 108).Add(Figure(info).At(0, -44)),
-            Well("pawn", 136, 108)
-                .Add(
-                    Node("opening", 68, 68).Clipped(8).Add(Managed(out info.ManagedPornImage, 68)).TopLeft(6, 8),
-                    Numeral(out info.PornNum, 56, 28).TopRight(4, 8),
-                    Caption("/").TopRight(38, 46),
-                    Caption(out info.PornMax, 32).TopRight(8, 46),
-                    Text("", 18, Ink.Plain, 128).As(out info.PornName).Bottom(3)
-                ),
-            SkillCard(SkillKind.Pawn, out info.PornSkillName, out info.PornSkillText, SheetWidth - 250, 108)
+            Row(
+                PornPlateName,
+                5,
+                Well("pawn", 136, 108)
+                    .Add(
+                        Node("opening", 68, 68).Clipped(8).Add(Managed(out info.ManagedPornImage, 68)).TopLeft(6, 8),
+                        Numeral(out info.PornNum, 56, 28).TopRight(4, 8),
+                        Caption("/").TopRight(38, 46),
+                        Caption(out info.PornMax, 32).TopRight(8, 46),
+                        Text("", 18, Ink.Plain, 128).As(out info.PornName).Bottom(3)
+                    ),
+                SkillCard(SkillKind.Pawn, out info.PornSkillName, out info.PornSkillText, SheetWidth - 250, 108)
+            )
         );
 }

@@ -25,6 +25,7 @@ public sealed class GachaMaster : IMaster
 
     private const int PointGachaId = 1;
     private const int MostDraws = 10;
+    private const int MostEvents = 2;
     private const int PlainWeight = 10;
     private const int FeaturedWeight = 20;
     private const int IdsPerRow = 100;
@@ -53,7 +54,11 @@ public sealed class GachaMaster : IMaster
             rules.Gachas.Where(rule => rule.Type == GachaType.Tutorial).ToArray() is [{ Price: 0 }],
             "exactly one gacha is the tutorial's, and it is free"
         );
-        source.RequireAll(rules.Gachas, rule => rule.Type != GachaType.Limited, "an event gacha has no roll button");
+        source.Require(
+            rules.Gachas,
+            rules.Gachas.Count(rule => rule.Type == GachaType.Limited) <= MostEvents,
+            $"the top screen has tabs for {MostEvents} event gachas"
+        );
         source.RequireAll(
             rules.Gachas,
             rule => rule is { Draws: >= 1 and <= MostDraws, Price: >= 0, Groups.Length: > 0 },

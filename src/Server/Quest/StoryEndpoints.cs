@@ -18,4 +18,8 @@ public static class StoryEndpoints
             seen.Add(request.requestStoryId);
         return new() { storyData = script, storyCollectionIds = [.. seen] };
     }
+
+    /// <summary>Every story's id, in order, for the developers' export of all scripts.</summary>
+    [Endpoint("app/Story/get_all_story_id")]
+    public static int[] GetAllStoryIds(Call call) => [.. call.Master.Get<StoryMaster>().Scripts.Keys.Order()];
 }

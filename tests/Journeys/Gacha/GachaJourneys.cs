@@ -24,6 +24,22 @@ public sealed class GachaJourneys
     }
 
     [Fact]
+    public void The_event_gacha_has_its_own_tab_and_rolls_ten()
+    {
+        using var game = AtGacha(call => call.Player.Wallet.AddFreeCoins(3000));
+        var coins = game.Inspect(call => call.Player.Wallet.Coins);
+        Assert.False(game.Has("event0/event_btn"));
+        game.Tap("event0_tab");
+        game.Find("event0/banner/英雄祭ガチャ");
+        Assert.False(game.Has("rare/batch_btn"));
+        game.Tap("event_btn");
+        game.See($"{coins}枚　⇒　{coins - 3000}枚");
+        game.Tap("exec_btn");
+        Assert.Equal(10, game.PassReveal());
+        Assert.Equal(coins - 3000, game.Inspect(call => call.Player.Wallet.Coins));
+    }
+
+    [Fact]
     public void The_paid_gacha_closes_after_one_roll()
     {
         using var game = AtGacha(call => call.Player.Wallet.AddPaidCoins(120));
@@ -59,6 +75,8 @@ public sealed class GachaJourneys
         game.Tap("carousel/next_btn");
         game.Tap("detail_btn");
         game.See("LV.5");
+        Assert.True(game.Has("unit_info/pawns/leader"));
+        Assert.False(game.Has("unit_info/porn_plate"));
         game.Tap("unit_info/close_btn");
 
         game.Tap("rates_btn");

@@ -77,12 +77,14 @@ public sealed class PornClassChangeController : Component
     {
         LoadingManager.LoadingStart();
         if (TutorialManager.IsOver())
-            new PornEvo
+        {
+            var request = new PornEvo
             {
                 Request = new PornEvo.RequestData { unit_id = TargetUnitData.id, evo_route_id = GetAfterPornEvoRouteId() },
-            }
-                .OnSuccess<PornEvo.ResponseData>(ConnectedPornEvo)
-                .Send();
+            };
+            request.SetCallbackResult(ResponseStatus.SUCCESS, (reply, _) => ConnectedPornEvo(reply));
+            request.Send();
+        }
         else
             new TutorialPornEvo { Request = OutcomeOnDevice(GetAfterPornData()!) }
                 .OnSuccess<TutorialPornEvo.ResponseData>(ConnectedTutorialPornEvo)
@@ -160,17 +162,20 @@ public sealed class PornClassChangeController : Component
 
     private void ConnectedTutorialPornEvo(TutorialPornEvo.ResponseData reply) =>
         ConnectedPornEvo(
-            new()
-            {
-                unit_id = reply.unit_id,
-                evo_porn_id = reply.evo_porn_id,
-                porn_num = reply.porn_num,
-                updateItems = reply.updateItems,
-            }
+            FWWWW.CreateDebugData(
+                new PornEvo.ResponseData
+                {
+                    unit_id = reply.unit_id,
+                    evo_porn_id = reply.evo_porn_id,
+                    porn_num = reply.porn_num,
+                    updateItems = reply.updateItems,
+                }
+            )
         );
 
-    private void ConnectedPornEvo(PornEvo.ResponseData reply)
+    private void ConnectedPornEvo(FWWWW www)
     {
+        var reply = www.GetData<PornEvo.ResponseData>();
         UnitManager.Instance.PornClassChange(TargetUnitData, reply.evo_porn_id, reply.porn_num);
         UserManager.Instance.UpdateItemData(reply.updateItems);
         MissionManager.Instance.UpdateTotalMission(reply.getTotalMissionDatas);

@@ -96,22 +96,23 @@ public sealed partial class TraningProgress : Component
             State.Use(item, count);
             var owned = UserManager.Instance.GetItemUserDataWithItemId(item.Id).Num;
             ConnectedTraningUseItem(
-                new()
-                {
-                    id = item.Id,
-                    updateItems = [new(item.Id, owned - count)],
-                    traningData = State,
-                }
+                FWWWW.CreateDebugData(
+                    new TraningUseItem.ResponseData
+                    {
+                        id = item.Id,
+                        updateItems = [new(item.Id, owned - count)],
+                        traningData = State,
+                    }
+                )
             );
             return;
         }
-        new TraningUseItem
+        var request = new TraningUseItem
         {
             Request = new TraningUseItem.RequestData { id = item.Id, use_num = count },
-        }
-            .OnSuccess<TraningUseItem.ResponseData>(ConnectedTraningUseItem)
-            .On(ResponseStatus.ERROR_COMPLETED, ConnectedTraningUseItemCompleted)
-            .Send();
+        };
+        request.SetCallbackResult(ResponseStatus.SUCCESS, (reply, _) => ConnectedTraningUseItem(reply));
+        request.On(ResponseStatus.ERROR_COMPLETED, ConnectedTraningUseItemCompleted).Send();
     }
 
     public void OnVideoPlay()
@@ -155,8 +156,9 @@ public sealed partial class TraningProgress : Component
         UseButton.UseButtonToOFF();
     }
 
-    private void ConnectedTraningUseItem(TraningUseItem.ResponseData reply)
+    private void ConnectedTraningUseItem(FWWWW www)
     {
+        var reply = www.GetData<TraningUseItem.ResponseData>();
         UserManager.Instance.SetTraningUserData(reply.traningData);
         UserManager.Instance.UpdateItemData(reply.updateItems);
         SetupUseItem();

@@ -49,18 +49,20 @@ public sealed class TraningWait : Component
         LoadingManager.LoadingStart();
         if (!TutorialManager.IsOver())
         {
-            ConnectedTraningStart(
-                new()
-                {
-                    traningData = TraningUserData.Create(plan.Id, TimeData.CreateTimeData(TimeData.NowTimestamp() + plan.Time)),
-                }
-            );
+            ConnectedTraningStart(FWWWW.CreateDebugData(StartedOnDevice(plan.Id)));
             return;
         }
-        new TraningStart { Request = new TraningStart.RequestData { id = plan.Id } }
-            .OnSuccess<TraningStart.ResponseData>(ConnectedTraningStart)
-            .On(ResponseStatus.ERROR_DEFAULT, TraningEngine.ConnectedErrorTraning)
-            .Send();
+        var request = new TraningStart { Request = new TraningStart.RequestData { id = plan.Id } };
+        request.SetCallbackResult(ResponseStatus.SUCCESS, (reply, _) => ConnectedTraningStart(reply));
+        request.On(ResponseStatus.ERROR_DEFAULT, TraningEngine.ConnectedErrorTraning).Send();
+    }
+
+    /// <summary>The tutorial's start, worked out here because the tutorial sends nothing; the plan is looked up again by id.</summary>
+    private static TraningStart.ResponseData StartedOnDevice(int planId)
+    {
+        var plan = TraningDatas.GetData().GetDataWithId(planId)!;
+        var end = TimeData.CreateTimeData(TimeData.NowTimestamp() + plan.Time);
+        return new() { traningData = TraningUserData.Create(plan.Id, end) };
     }
 
     private void DispInit()
@@ -76,8 +78,9 @@ public sealed class TraningWait : Component
         (SerectTraningWindowTitleText.Text, SerectTraningWindowDescriptionText.Text) = (plan.Name, plan.Description);
     }
 
-    private void ConnectedTraningStart(TraningStart.ResponseData reply)
+    private void ConnectedTraningStart(FWWWW www)
     {
+        var reply = www.GetData<TraningStart.ResponseData>();
         UserManager.Instance.SetTraningUserData(reply.traningData);
         MissionManager.Instance.UpdateTotalMission(reply.getTotalMissionDatas);
         MissionManager.Instance.UpdateDailyMission(reply.getDailyMissionDatas);
