@@ -175,6 +175,24 @@ public sealed class FighterRuleTests : IDisposable
     }
 
     [Fact]
+    public void A_second_stun_restarts_the_reel_and_the_fighter_stands_again()
+    {
+        _game.Do(() => _ = new Drill());
+        _game.Step(2);
+        var start = _game.Ask(() => Hero().Owner.LocalPosition.X);
+        _game.Do(() => Hero().TakeStun());
+        _game.Step(5);
+        _game.Do(() => Hero().TakeStun());
+        _game.WaitUntil(() => _game.Ask(() => Hero().currentState != BattleUnitState.Stun), 0.7f);
+        var (now, stunned, pushed) = _game.Ask(() =>
+            (Hero().currentState, Hero().param.IsStun(), Hero().Owner.LocalPosition.X - start)
+        );
+        Assert.Equal((BattleUnitState.Idle, true), (now, stunned));
+        // The second push starts where the first was cut off.
+        Assert.InRange(pushed, -30f, -20.5f);
+    }
+
+    [Fact]
     public void Stacks_wear_off_in_turn_and_extensions_lengthen_the_oldest()
     {
         _game.Do(() =>
