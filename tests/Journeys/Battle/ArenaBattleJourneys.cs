@@ -38,4 +38,34 @@ public sealed class ArenaBattleJourneys
             (game.Inspect(call => ArenaRecord.Of(call).Current.Points), game.Ask(() => UserManager.Instance.GetBp()))
         );
     }
+
+    [Fact]
+    public void A_rivals_stones_strengthen_only_the_rival()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            call.Veterans();
+            call.Player.Profile.Level = 10;
+            call.Player.State<QuestProgress>().LastQuestId = 4;
+        });
+        var rival = game.Inspect(call =>
+            call.Master.Get<ResidentMaster>() is var residents
+                ? residents.Residents.Keys.First(id => residents.PartyOf(residents.Residents[id]).Stones.Length > 0)
+                : 0
+        );
+        game.EnterBattle(BattleType.Arena, rival);
+        game.WaitForClash();
+        Assert.NotEqual(0, game.Ask(RivalStoneEffects));
+        game.Do(() => BattleVer3Engine.Instance.battle.BattleTimer.TimerStart(1));
+        game.FinishBattle("Draw");
+        game.WaitForScene(SceneNames.pvp_result_scene);
+        game.Wait(3);
+
+        game.EnterBattle(BattleType.Normal, 4);
+        game.WaitForClash();
+        Assert.Equal(0, game.Ask(RivalStoneEffects));
+    }
+
+    /// <summary>How many stone effects the enemy side fights with.</summary>
+    private static int RivalStoneEffects() => StoneManager.Instance.GetEnemyStoneEffect().StoneMainEffectList.Count;
 }
