@@ -40,6 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static GameWindow Open(string title, bool waitForDisplay = true)
     {
         StartVideo(title);
+        NativeHeap.ReturnLargeBlocks();
         var size = Screen.Size * MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         GlSurface.RequestFormat();
         var window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -9,7 +9,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 192L << 20;
+
+    // Holds what the largest battle draws in one frame, about 100 MB; under software GL it is all in main memory.
+    private const long TextureBudgetBytes = 128L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -23,6 +25,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = gl;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudgetBytes);
+        Renderer.LeavePicturesToGpu();
     }
 
     /// <summary>Must run before the window is made.</summary>

@@ -14,6 +14,9 @@ internal sealed class ImageCache(long budgetBytes)
 
     public long Bytes { get; private set; }
 
+    /// <summary>Whether a GPU draws the pictures. It decodes them into textures of its own, so a decoded copy here would be a second.</summary>
+    public bool LeftToGpu { get; set; }
+
     public Entry Find(UInt128 contentHash)
     {
         lock (_gate)
@@ -33,8 +36,7 @@ internal sealed class ImageCache(long budgetBytes)
 
     private SKImage? Decode(Entry entry, byte[] encoded)
     {
-        using var lazy = SKImage.FromEncodedData(encoded);
-        var image = lazy?.ToRasterImage(ensurePixelData: true);
+        var image = Prepare(encoded);
         lock (_gate)
         {
             entry.IsDamaged = image is null;
@@ -46,6 +48,16 @@ internal sealed class ImageCache(long budgetBytes)
             GC.AddMemoryPressure(entry.Size);
             return entry.Image = image;
         }
+    }
+
+    // Letting go of a picture that is left to the GPU lets the GPU's cache drop its texture too.
+    private SKImage? Prepare(byte[] encoded)
+    {
+        var lazy = SKImage.FromEncodedData(encoded);
+        if (LeftToGpu || lazy is null)
+            return lazy;
+        using (lazy)
+            return lazy.ToRasterImage(ensurePixelData: true);
     }
 
     private void MakeRoom(long size)

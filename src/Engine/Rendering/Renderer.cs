@@ -5,12 +5,22 @@ namespace Quenmoor.Engine.Rendering;
 /// <summary>Draws worlds onto a surface of any size, letterboxed, at the surface's own resolution.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const long DecodeCacheBytes = 8L << 20;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
     private readonly Stack<int> _openClips = [];
     private Matrix3x2 _screenToSurface;
+
+    /// <summary>For a surface on a GPU: pictures then live only as its textures, decoded when first drawn.</summary>
+    public static void LeavePicturesToGpu()
+    {
+        ImageCache.Shared.LeftToGpu = true;
+        // Decoded pixels are only a step on the way into a texture, which the GPU keeps.
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodeCacheBytes);
+    }
 
     /// <summary>Draws a world on the processor; no window is needed.</summary>
     public static SKImage Capture(World world, float scale = 1)

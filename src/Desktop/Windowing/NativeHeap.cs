@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Quenmoor.Desktop.Windowing;
+
+/// <summary>
+/// Under software GL every texture is a block of the C heap. The C library's default lets such blocks drift into its main heap,
+/// which then keeps every page that a scene's pictures ever took; blocks from this size up go back to the system when freed.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int MmapThresholdSetting = -3;
+    private const int LargeBlockBytes = 256 << 10;
+
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(MmapThresholdSetting, LargeBlockBytes);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, with its own habits.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int setting, int value);
+}
