@@ -8,6 +8,7 @@ namespace Quenmoor.Content.Build;
 public static class AssetSite
 {
     private static readonly DateTimeOffset FixedTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly Version? ZipVersion = typeof(ZipArchive).Assembly.GetName().Version;
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Every file of the site, by its path.</summary>
@@ -23,7 +24,7 @@ public static class AssetSite
             .GroupBy(each => (each.Delivery, Name: ZipName(each.Name)))
             .AsParallel()
             .AsOrdered()
-            .Select(group => new Zip(GroupName(group.Key.Delivery), group.Key.Name, Compress(group), [.. group.Select(Describe)]))
+            .Select(group => Pack(GroupName(group.Key.Delivery), group.Key.Name, [.. group]))
             .ToList();
 
         var files = zips.ToDictionary(zip => $"{zip.Group}/{zip.Name}", zip => zip.Bytes);
@@ -37,6 +38,21 @@ public static class AssetSite
     /// <summary>One zip to a folder, so that a changed icon is fetched with its neighbours and nothing more.</summary>
     private static string ZipName(string bundle) =>
         (bundle.Split('/') is [_, _, ..] segments ? string.Join('_', segments[..^1].Take(3)) : "common") + ".zip";
+
+    /// <summary>
+    /// A zip is made again only when a member's digest changes: it is the one that the client compares, so whatever
+    /// keeps it also keeps the zip, byte for byte.
+    /// </summary>
+    private static Zip Pack(string group, string name, IReadOnlyList<BakedBundle> bundles)
+    {
+        ZipFile[] files = [.. bundles.Select(Describe)];
+        var members = string.Join('|', files.Zip(bundles, (file, bundle) => $"{file.Name}:{file.Hash}:{bundle.Bytes.Length}"));
+        var bytes = BakeCache.Get(
+            $"zip|{BakeCache.SourceDigest("Build/AssetSite.cs")}|{ZipVersion}|{members}",
+            () => Compress(bundles)
+        );
+        return new Zip(group, name, bytes, files);
+    }
 
     private static byte[] Compress(IEnumerable<BakedBundle> bundles)
     {

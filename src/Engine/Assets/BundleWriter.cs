@@ -8,6 +8,9 @@ namespace Quenmoor.Engine.Assets;
 /// <param name="locate">Where an asset lives if it belongs to another bundle; any other asset is embedded.</param>
 public sealed class BundleWriter(string name, TypeRegistry types, Func<Asset, AssetAddress?> locate)
 {
+    /// <summary>Room for the names and lengths beside each blob, so that a stream sized by its blobs seldom grows.</summary>
+    private const int Overhead = 256;
+
     private readonly List<(string Name, EngineObject Value)> _entries = [];
     private readonly Dictionary<EngineObject, int> _indices = [];
 
@@ -24,38 +27,48 @@ public sealed class BundleWriter(string name, TypeRegistry types, Func<Asset, As
     public byte[] Write()
     {
         // Writing an entry can append the unnamed entries that it refers to.
-        var payloads = new List<byte[]>();
+        var payloads = new List<MemoryStream>();
         for (var i = 0; i < _entries.Count; i++)
             payloads.Add(WritePayload(_entries[i].Value));
 
-        var body = Encode(writer =>
-        {
-            writer.Write(name);
-            writer.Write7BitEncodedInt(_entries.Count);
-            foreach (var (entry, payload) in _entries.Zip(payloads))
+        var body = Encode(
+            payloads.Sum(payload => payload.Length + Overhead),
+            writer =>
             {
-                writer.Write(entry.Name);
-                types.Write(writer, entry.Value.GetType());
-                WriteBlob(writer, payload);
+                writer.Write(name);
+                writer.Write7BitEncodedInt(_entries.Count);
+                foreach (var (entry, payload) in _entries.Zip(payloads))
+                {
+                    writer.Write(entry.Name);
+                    types.Write(writer, entry.Value.GetType());
+                    WriteBlob(writer, Contents(payload));
+                }
             }
-        });
-        return [.. Bundle.Magic, .. SHA256.HashData(body), .. body];
+        );
+        var bundle = new byte[Bundle.Magic.Length + SHA256.HashSizeInBytes + body.Length];
+        Bundle.Magic.CopyTo(bundle);
+        SHA256.HashData(Contents(body), bundle.AsSpan(Bundle.Magic.Length));
+        Contents(body).CopyTo(bundle.AsSpan(Bundle.Magic.Length + SHA256.HashSizeInBytes));
+        return bundle;
     }
 
-    private static byte[] Encode(Action<BinaryWriter> write)
+    // Textures and sounds make most of a bundle's bytes: a stream sized for them up front need not grow by copying them.
+    private static MemoryStream Encode(long capacity, Action<BinaryWriter> write)
     {
-        var stream = new MemoryStream();
+        var stream = new MemoryStream((int)Math.Min(capacity, Array.MaxLength));
         write(new BinaryWriter(stream));
-        return stream.ToArray();
+        return stream;
     }
 
-    private static void WriteBlob(BinaryWriter writer, byte[] blob)
+    private static ReadOnlySpan<byte> Contents(MemoryStream stream) => stream.GetBuffer().AsSpan(0, (int)stream.Length);
+
+    private static void WriteBlob(BinaryWriter writer, ReadOnlySpan<byte> blob)
     {
         writer.Write7BitEncodedInt(blob.Length);
         writer.Write(blob);
     }
 
-    private byte[] WritePayload(EngineObject value)
+    private MemoryStream WritePayload(EngineObject value)
     {
         var graph = value switch
         {
@@ -63,13 +76,16 @@ public sealed class BundleWriter(string name, TypeRegistry types, Func<Asset, As
             SceneObject template => GraphWriter.WriteObjects([template], embedOutsiders: true),
             _ => GraphWriter.WriteAsset((Asset)value),
         };
-        return Encode(writer =>
-        {
-            writer.Write7BitEncodedInt(graph.Externals.Count);
-            foreach (var external in graph.Externals)
-                WriteExternal(writer, external);
-            WriteBlob(writer, graph.Data);
-        });
+        return Encode(
+            graph.Data.Length + graph.Externals.Sum(external => (external as byte[])?.Length + Overhead ?? Overhead),
+            writer =>
+            {
+                writer.Write7BitEncodedInt(graph.Externals.Count);
+                foreach (var external in graph.Externals)
+                    WriteExternal(writer, external);
+                WriteBlob(writer, graph.Data);
+            }
+        );
     }
 
     private void WriteExternal(BinaryWriter writer, object external)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quenmoor.Content.Cast;
@@ -8,9 +9,24 @@ public sealed class SkeletonBaker(Figure figure, float scale)
     /// <summary>Sharp enough for menus, which show figures at twice their size in battle.</summary>
     private const float PixelsPerUnit = 2.25f;
 
+    /// <summary>
+    /// Tracks by what alone they follow from: the bones' from the moves, the joints and the scale, which evolutions and
+    /// pawns of one class share; the slots' from the moves and the parts.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, Lazy<BoneTrack[]>> BoneTracks = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SlotTrack[]>> SlotTracks = [];
+
     private readonly Rig _rig = figure.Rig;
     private readonly Pose _stance = figure.Moves.Strike();
     private readonly List<string> _bones = [.. figure.Rig.Joints.Select(joint => joint.Name)];
+    private readonly string _joints = string.Join(
+        ' ',
+        figure.Rig.Joints.Select(joint => $"{joint.Name}<{joint.Parent}{(joint.Upright ? "^" : "")}")
+    );
+    private readonly string _parts = string.Join(
+        ' ',
+        figure.Rig.Parts.Select(part => $"{part.Name}[{string.Join(',', part.Layers.Select(layer => layer.Name))}]")
+    );
 
     public SkeletonData Bake(string name, string key)
     {
@@ -57,15 +73,24 @@ public sealed class SkeletonBaker(Figure figure, float scale)
         {
             Name = name,
             Duration = beats[^1].Time,
-            Bones =
-            [
-                .. _rig
-                    .Joints.Select((joint, index) => ToTrack(joint, index, beats))
-                    .Where(track => track.Position.Length + track.Rotation.Length + track.Scale.Length > 0),
-            ],
-            Slots = [.. _rig.Parts.Select((part, index) => ToTrack(part, index, beats)).OfType<SlotTrack>()],
+            Bones = Shared(
+                BoneTracks,
+                $"{name}|{scale}|{_joints}",
+                () =>
+                    _rig
+                        .Joints.Select((joint, index) => ToTrack(joint, index, beats))
+                        .Where(track => track.Position.Length + track.Rotation.Length + track.Scale.Length > 0)
+            ),
+            Slots = Shared(
+                SlotTracks,
+                $"{name}|{_parts}",
+                () => _rig.Parts.Select((part, index) => ToTrack(part, index, beats)).OfType<SlotTrack>()
+            ),
             Events = [.. beats.Where(beat => beat.Event is not null).Select(beat => new Key<string>(beat.Time, beat.Event!))],
         };
+
+    private T[] Shared<T>(ConcurrentDictionary<string, Lazy<T[]>> tracks, string key, Func<IEnumerable<T>> make) =>
+        tracks.GetOrAdd($"{figure.Look.Moves}|{key}", _ => new Lazy<T[]>(() => [.. make()])).Value;
 
     private BoneTrack ToTrack(Joint joint, int index, Beat[] beats) =>
         new()
