@@ -13,6 +13,12 @@ internal static class Viewer
 
     public static string? ShotFolder { get; } = Environment.GetEnvironmentVariable("QUENMOOR_SHOTS");
 
+    /// <summary>The window's size as "1920x1080", when it should not open at the canvas's own.</summary>
+    private static (int Width, int Height)? WindowSize =>
+        Environment.GetEnvironmentVariable("QUENMOOR_WINDOW_SIZE")?.Split('x') is [var width, var height]
+            ? (int.Parse(width), int.Parse(height))
+            : null;
+
     /// <summary>The size of headless pictures, relative to the canvas.</summary>
     private static float ShotScale =>
         float.TryParse(Environment.GetEnvironmentVariable("QUENMOOR_SHOT_SCALE"), out var scale) ? scale : 1;
@@ -54,6 +60,8 @@ internal static class Viewer
         new Thread(() =>
         {
             using var window = GameWindow.Open(Launcher.Title, waitForDisplay: false);
+            if (WindowSize is var (width, height))
+                window.Resize(width, height);
             foreach (var job in jobs.GetConsumingEnumerable())
                 job(window);
         })

@@ -105,11 +105,16 @@ public sealed class TitleScreen : IContentModule
     private static SceneObject Maintenance(TitleController controls, out MaintenancePane pane)
     {
         pane = new MaintenancePane();
-        return Popup("maintenance_window", 760, 480)
+        return Popup("maintenance_window", 760, 376)
             .With(pane)
             .Titled("メンテナンス中")
             .Add(
-                Parchment("sheet", 696, 304).Top(56).Add(ScrollText(out pane.m_MainText, 656, 272).OnParchment()),
+                Parchment("sheet", 696, 192)
+                    .Top(64)
+                    .Add(
+                        Icon(Symbol.Settings, 104).Spinning(12).Left(40),
+                        ScrollText(out pane.m_MainText, 504, 160, 22).OnParchment().Right(24)
+                    ),
                 ButtonRow(
                     Button("公式サイト").OnPress(controls.OnPressHomePage),
                     CancelButton("閉じる").OnPress(controls.OnCloseMaintenanceWindow)

@@ -1,11 +1,14 @@
+using SkiaSharp;
+
 namespace Quenmoor.Content.Tutorial;
 
-/// <summary>One help page: a screen's real layout, with call-outs on some of its objects and a caption out of their way.</summary>
+/// <summary>One help page: a screen's real layout, with call-outs on some of its objects, and a caption below it.</summary>
 /// <param name="caption">One or two lines of about 30 characters.</param>
 /// <param name="screen">Builds the layout afresh, and fills in what code would; see <see cref="Samples"/>.</param>
 public sealed class HelpPage(string caption, Func<SceneObject> screen)
 {
     private const float CaptionHeight = 104;
+    private const float Gap = 8;
     private const float BalloonHeight = 60;
     private const float BalloonGap = 22;
 
@@ -26,18 +29,43 @@ public sealed class HelpPage(string caption, Func<SceneObject> screen)
         return this;
     }
 
-    internal void Draw(SkiaSharp.SKCanvas canvas, int width, int height)
+    /// <summary>Draws the screen, shrunk, above a band that holds the caption, so that the caption covers none of it.</summary>
+    internal void Draw(SKCanvas canvas, int width, int height)
     {
-        using var world = Preview.Open([screen().ShowingPurse()], _switches);
-        var targets = _callOuts.ConvertAll(each => (Area: Find(world, each.Target).ScreenRect(), each.Text));
-        var footIsWanted = targets.Exists(each => each.Area.Center.Y < CaptionHeight + BalloonGap);
-        var notes = ScreenCanvas("notes", Depth.TapEffect)
-            .Add(footIsWanted ? Caption().Top(8) : Caption().Bottom(8))
-            .Add(targets.Select(each => CallOut(each.Area, each.Text)));
-        world.Stage.Open("notes", [notes], additive: true);
-        world.Step();
         using var renderer = new Renderer();
-        renderer.Draw(world, canvas, width, height);
+        using (var page = Preview.Open([ScreenCanvas("page").Add(Wash("ground", Palette.Navy), Caption().Bottom(Gap))], []))
+            renderer.Draw(page, canvas, width, height);
+
+        using var sample = SKSurface.Create(new SKImageInfo(width, height));
+        using (var world = Preview.Open([screen().ShowingPurse()], _switches))
+        {
+            var targets = _callOuts.ConvertAll(each => (Area: Find(world, each.Target).ScreenRect(), each.Text));
+            world.Stage.Open(
+                "notes",
+                [ScreenCanvas("notes", Depth.TapEffect).Add(targets.Select(each => CallOut(each.Area, each.Text)))],
+                additive: true
+            );
+            world.Step();
+            renderer.Draw(world, sample.Canvas, width, height);
+        }
+
+        var scale = (Engine.Rendering.Screen.Height - CaptionHeight - 3 * Gap) / Engine.Rendering.Screen.Height;
+        var area = SKRect.Create(
+            (1 - scale) * width / 2,
+            Gap * height / Engine.Rendering.Screen.Height,
+            scale * width,
+            scale * height
+        );
+        using var image = sample.Snapshot();
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var rim = new SKPaint
+        {
+            Color = Palette.Brass.ToSkia(),
+            IsStroke = true,
+            StrokeWidth = 2f * height / Engine.Rendering.Screen.Height,
+            IsAntialias = true,
+        };
+        canvas.DrawRect(area, rim);
     }
 
     private static SceneObject Find(World world, string target) =>

@@ -5,7 +5,8 @@ namespace Quenmoor.Content.Tutorial;
 /// <summary>Publishes a screen's first-visit help.</summary>
 public static class HelpPages
 {
-    private const float Sharpness = 1.5f;
+    // The page stands 1.7 times as large in a full-HD window, and its screen is shrunk besides.
+    private const float Sharpness = 2f;
 
     /// <summary>Takes one page for each of the kind's titles. They are redrawn when the caller's folder or the theme changes.</summary>
     public static void Help(

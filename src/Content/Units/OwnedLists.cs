@@ -134,7 +134,11 @@ public static class OwnedLists
             .Add(
                 Panel("panel", width, height - ToolbarHeight)
                     .Bottom()
-                    .Add(RecyclingList("list", width - 24, height - ToolbarHeight - 24, cell).At(2, 0)),
+                    .Add(
+                        // Under a short list, the emblem keeps the panel from looking as if it failed to fill.
+                        Picture("Theme/crest", 288, 288).Tinted(Color.White.WithAlpha(0.12f)),
+                        RecyclingList("list", width - 24, height - ToolbarHeight - 24, cell).At(2, 0)
+                    ),
                 Row("tools", 8, tools).TopRight(12)
             );
 }

@@ -56,6 +56,13 @@ public sealed unsafe partial class GameWindow : IDisposable
             : throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
     }
 
+    /// <summary>Sets the size in the window's own coordinates, and waits until the window system has it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
     public void SetIcon(Texture picture)
     {
         using var bitmap = SKBitmap.Decode(

@@ -64,10 +64,17 @@ public class StoneInfo : Component
 
     public void AddAnimationEndEvent(Action action) => MainWindowControler?.AddAnimationEndEvent(action);
 
+    /// <summary>Whether empty rows fold away: alone, an empty strip looks like a lost effect; beside another stone's, it lines up.</summary>
+    protected virtual bool FoldsBlankRows => true;
+
     protected void BlankRowsFrom(int first)
     {
-        for (var row = first; row < ValueTextList.Length; row++)
-            (ValueTextList[row].Text, ValueImageList[row].Sprite) = ("", ResourceLoader.Blank());
+        for (var row = 0; row < ValueTextList.Length; row++)
+        {
+            ValueTextList[row].Owner.Parent?.SetActive(row < first || !FoldsBlankRows);
+            if (row >= first)
+                (ValueTextList[row].Text, ValueImageList[row].Sprite) = ("", ResourceLoader.Blank());
+        }
     }
 
     private static string Describe(int type, float value) =>

@@ -5,6 +5,8 @@ public sealed class StoneStatusPane : StoneInfo
 {
     private const int SwitchedRows = 2;
 
+    protected override bool FoldsBlankRows => false;
+
     public override void Disp(StoneManager.TStone? stone)
     {
         SetEnable(stone is not null);

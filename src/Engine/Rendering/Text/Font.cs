@@ -25,6 +25,17 @@ public sealed class Font
         "IPAexGothic",
     ];
 
+    // Some Japanese fonts lack these brackets; when no installed font has one, the nearest that all of them carry stands in.
+    private static readonly Dictionary<int, int> StandIns = new()
+    {
+        [0x3010] = 0xFF08,
+        [0x3011] = 0xFF09,
+        [0x300A] = 0x300E,
+        [0x300B] = 0x300F,
+        [0x3014] = 0xFF08,
+        [0x3015] = 0xFF09,
+    };
+
     private static readonly ConcurrentDictionary<FontWeight, Font> Loaded = [];
 
     // The system's font matcher is not safe to call from several threads.
@@ -54,6 +65,9 @@ public sealed class Font
     /// <summary>Whether the font itself has the character; stand-ins do not count.</summary>
     public bool Contains(int codePoint) => GetGlyph(codePoint) is { Id: not 0 } glyph && glyph.Typeface == Typeface;
 
+    /// <summary>Whether the character is drawn at all: by the font, another installed one, or a stand-in.</summary>
+    public bool CanDraw(int codePoint) => GetGlyph(codePoint).Id != 0;
+
     internal Glyph GetGlyph(int codePoint) => _glyphs.GetOrAdd(codePoint, static (c, font) => font.Find(c), this);
 
     /// <summary>Unhinted, so that a text takes the same room at every resolution.</summary>
@@ -78,15 +92,22 @@ public sealed class Font
     {
         lock (Gate)
         {
-            foreach (var typeface in _preferred)
-            {
-                if (Measure(typeface, codePoint) is { Id: not 0 } glyph)
-                    return glyph;
-                if (TwinOf(codePoint) is { } twin && Measure(typeface, twin) is { Id: not 0 } lookalike)
-                    return lookalike;
-            }
-            return Measure(MatchCharacter(codePoint) ?? Typeface, codePoint);
+            return Look(codePoint)
+                ?? (StandIns.TryGetValue(codePoint, out var standIn) ? Look(standIn) : null)
+                ?? Measure(Typeface, codePoint);
         }
+    }
+
+    private Glyph? Look(int codePoint)
+    {
+        foreach (var typeface in _preferred)
+        {
+            if (Measure(typeface, codePoint) is { Id: not 0 } glyph)
+                return glyph;
+            if (TwinOf(codePoint) is { } twin && Measure(typeface, twin) is { Id: not 0 } lookalike)
+                return lookalike;
+        }
+        return MatchCharacter(codePoint) is { } other && Measure(other, codePoint) is { Id: not 0 } borrowed ? borrowed : null;
     }
 
     // Some Japanese fonts lack the full-width forms of ASCII, and carry only one of the two wave dashes, which two legacy
