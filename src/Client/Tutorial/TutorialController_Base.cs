@@ -84,6 +84,10 @@ public abstract class TutorialController_Base : Component
         ];
     }
 
+    /// <summary>A line during which the screen's marked object is also shown or hidden.</summary>
+    protected static ITutorialCommand[] WithToggle(ITutorialCommand[] line) =>
+        [line[0], new TutorialCommand_ObjectActive(), .. line[1..]];
+
     /// <summary>Raises the screen's next marked button above the mask, points at it and waits for its press.</summary>
     protected static ITutorialCommand[] PointAt(Action onPress, params ITutorialCommand[] also) =>
         [

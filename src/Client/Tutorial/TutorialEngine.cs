@@ -116,8 +116,10 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
 
     public void SetActiveMaskObject(bool active) => MaskObject.SetActive(active);
 
+    /// <summary>Shows a talk line; a run begins with its talk, so nothing earlier is left to finish.</summary>
     public void SetTutorialStory(StoryDataManager.StoryData line)
     {
+        ExecedCommands.Clear();
         TutorialStory.Owner.SetActive(true);
         TutorialStory.SetupData(line);
     }

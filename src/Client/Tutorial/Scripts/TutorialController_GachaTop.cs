@@ -5,8 +5,7 @@ public sealed class TutorialController_GachaTop : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            [new TutorialCommand_ObjectActive()],
-            Say(Clerk(Face.Calm, Mood.Talk), Nobody, "いらっしゃいませ～。英雄招集の受付所へようこそ。"),
+            WithToggle(Say(Clerk(Face.Calm, Mood.Talk), Nobody, "いらっしゃいませ～。英雄招集の受付所へようこそ。")),
             Say(Clerk(Face.Calm), Guide(Face.Calm, Mood.Talk), "ポポリ、こちらが新しい領主の##NAME##さまです。"),
             Say(
                 Clerk(Face.Calm, Mood.Talk),

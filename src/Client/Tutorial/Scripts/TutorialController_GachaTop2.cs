@@ -5,8 +5,7 @@ public sealed class TutorialController_GachaTop2 : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            [new TutorialCommand_ObjectActive()],
-            Say(Clerk(Face.Calm, Mood.Talk), Nobody, "すてきな出会いでしたね。またのお越しをお待ちしてます～。"),
+            WithToggle(Say(Clerk(Face.Calm, Mood.Talk), Nobody, "すてきな出会いでしたね。またのお越しをお待ちしてます～。")),
             Say(Clerk(Face.Calm), Guide(Face.Calm, Mood.Talk), "ありがとう、ポポリ。これで戦力がぐんと増えました。"),
             Say(Clerk(Face.Calm), Guide(Face.Calm, Mood.Talk), "でも、仲間は集めるだけでは強くなりません。次は、育てる番です。"),
             Say(

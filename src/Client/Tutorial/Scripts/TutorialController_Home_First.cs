@@ -5,8 +5,9 @@ public sealed class TutorialController_Home_First : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            [new TutorialCommand_ObjectActive()],
-            Say(Guide(Face.Calm, Mood.Talk), Nobody, "おかえりなさいませ。ここがお城のテラス、わたしたちのホームです。"),
+            WithToggle(
+                Say(Guide(Face.Calm, Mood.Talk), Nobody, "おかえりなさいませ。ここがお城のテラス、わたしたちのホームです。")
+            ),
             Say(Guide(Face.Troubled, Mood.Talk), Nobody, "ごらんのとおり、騎士団はたったの五人。"),
             Say(
                 Guide(Face.Troubled, Mood.Talk),

@@ -5,8 +5,9 @@ public sealed class TutorialController_Home_Second : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            [new TutorialCommand_ObjectActive()],
-            Say(Nobody, Guide(Face.Calm, Mood.Talk), "これで、領主のお仕事はひととおりご案内しました。おつかれさまでした！"),
+            WithToggle(
+                Say(Nobody, Guide(Face.Calm, Mood.Talk), "これで、領主のお仕事はひととおりご案内しました。おつかれさまでした！")
+            ),
             Say(
                 Elder(Face.Calm, Mood.Talk),
                 Guide(Face.Calm),

@@ -5,11 +5,12 @@ public sealed class TutorialController_Traning : TutorialController_Base
 {
     protected override IEnumerable<ITutorialCommand[]> Script() =>
         [
-            [new TutorialCommand_ObjectActive()],
-            Say(
-                Guide(Face.Calm, Mood.Talk),
-                Nobody,
-                "ここが訓練場です。訓練を始めておけば、時間がたつだけで強化ポイントがもらえます。"
+            WithToggle(
+                Say(
+                    Guide(Face.Calm, Mood.Talk),
+                    Nobody,
+                    "ここが訓練場です。訓練を始めておけば、時間がたつだけで強化ポイントがもらえます。"
+                )
             ),
             Say(Guide(Face.Troubled, Mood.Talk), Nobody, "それなのに、霧さわぎからこっち、だれも使っていないなんて……。"),
             Say(Guide(Face.Stern, Mood.Talk), Nobody, "たるんでいます！　今日から、びしびしまいりますよ！"),
