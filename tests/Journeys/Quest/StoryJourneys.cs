@@ -34,6 +34,24 @@ public sealed class StoryJourneys
     }
 
     [Fact]
+    public void A_tutorial_story_that_cannot_be_loaded_leads_to_the_title_without_passing_its_step()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.map_scene));
+        game.FailOnce("get_story_data", WebFault.Refuse(500));
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.story_scene));
+        var step = game.TutorialStep();
+
+        game.See("ボタンを押すとタイトル画面に戻ります。");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        Assert.Equal(step, game.TutorialStep());
+        game.PassTitle();
+        game.FinishTutorial();
+    }
+
+    [Fact]
     public void The_book_replays_a_story_and_is_found_as_it_was_left()
     {
         using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 30);
