@@ -21,6 +21,27 @@ public sealed class StoryJourneys
     }
 
     [Fact]
+    public void A_mirrored_question_mark_stays_on_its_side_however_often_its_line_is_shown()
+    {
+        using var game = Game.AtHome();
+        Open(game, 102);
+        game.Find("story_next");
+        var rests = Enumerable.Range(1, 3).Select(slot => QuestionMarkX(game, slot)).ToArray();
+        while (!game.Shows("わたしには何も聞こえない"))
+            game.Tap("story_next");
+        var asker = Enumerable
+            .Range(1, 3)
+            .Single(slot => Slot(game, slot).ActiveSelf && Slot(game, slot).Child("body").LocalScale.X < 0);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Assert.Equal(-rests[asker - 1], QuestionMarkX(game, asker));
+            game.Tap("story_back");
+            game.Tap("story_next");
+        }
+    }
+
+    [Fact]
     public void A_story_that_cannot_be_loaded_leads_home()
     {
         using var game = Game.AtHome();
@@ -31,6 +52,24 @@ public sealed class StoryJourneys
         game.See("ボタンを押すとホーム画面に戻ります。");
         game.Tap("OK");
         game.WaitForScene(SceneNames.home_scene);
+    }
+
+    [Fact]
+    public void A_tutorial_story_that_cannot_be_loaded_leads_to_the_title_without_passing_its_step()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.map_scene));
+        game.FailOnce("get_story_data", WebFault.Refuse(500));
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.story_scene));
+        var step = game.TutorialStep();
+
+        game.See("ボタンを押すとタイトル画面に戻ります。");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        Assert.Equal(step, game.TutorialStep());
+        game.PassTitle();
+        game.FinishTutorial();
     }
 
     [Fact]
@@ -54,6 +93,10 @@ public sealed class StoryJourneys
         game.Tap("back_btn");
         game.WaitForScene(SceneNames.home_scene);
     }
+
+    private static float QuestionMarkX(Game game, int slot) => Slot(game, slot).Child("emotion_ef/Question").AnchoredPosition.X;
+
+    private static SceneObject Slot(Game game, int slot) => game.Find("stage").Child($"chara{slot}");
 
     private static void Open(Game game, int story)
     {

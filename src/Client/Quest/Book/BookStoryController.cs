@@ -32,5 +32,6 @@ public sealed class BookStoryController : BookStoryPage
         StageScroll.SetValue(QuestManager.Instance.GetStoryBookStageDatas().Values.ToList());
         StageScroll.SetTapAction(StageTapAction);
         StageScroll.ReloadList(false);
+        StoryScroll.ReloadList(false);
     }
 }
