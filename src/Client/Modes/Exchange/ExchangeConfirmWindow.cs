@@ -67,6 +67,7 @@ public sealed class ExchangeConfirmWindow : WindowControler
     public void SetupForConfirm(ExchangeItem data)
     {
         ExItemData = data;
+        ExchangeComplete.Owner.SetActive(false);
         LimitNumObj.SetActive(!data.IsNonLimit());
         ExchangeItemInfo.Setup(data.reward, 0);
         (ConItemNameTxt.Text, LimitNumTxt.Text, AcvBefNum.Text) = (
