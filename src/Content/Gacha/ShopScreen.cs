@@ -94,8 +94,13 @@ public sealed class ShopScreen : IContentModule
                     .SlidingIn(24, 0)
                     .Hidden()
                     .As(out shop.CoinWindow),
-                RecyclingList("sets", ListWidth, ListHeight, SetCell(confirm))
-                    .As(out shop.CampaignItemControllerLimitedScript)
+                // Sets are few; the faint crest under them makes the short list look meant.
+                Layer("set_page")
+                    .Add(
+                        Picture("Theme/crest", 240, 240).Tinted(Color.White.WithAlpha(0.08f)).Bottom(32),
+                        RecyclingList("sets", ListWidth, ListHeight, SetCell(confirm))
+                            .As(out shop.CampaignItemControllerLimitedScript)
+                    )
                     .SlidingIn(24, 0)
                     .Hidden()
                     .As(out shop.CampaignWindow)

@@ -4,6 +4,7 @@ namespace Quenmoor.Content.Home;
 public sealed class HelpScreen : IContentModule
 {
     private const float Width = Navigator.RoomBeside;
+    private const float TextWidth = Width - 48 - 176 - 16;
 
     public void Build(ContentSet content)
     {
@@ -27,7 +28,7 @@ public sealed class HelpScreen : IContentModule
                                     List(help, top, Symbol.Book, help.HelpToMiddle)
                                 ),
                             Leaf("sub_topics", out help.HelpMiddleObj)
-                                .Add(Title(middle), List(help, middle, Symbol.Help, help.HelpToAbout)),
+                                .Add(Title(middle), Watermark(), List(help, middle, Symbol.Help, help.HelpToAbout)),
                             Leaf("page", out help.HelpAboutObj)
                                 .Add(
                                     Title(page),
@@ -41,7 +42,9 @@ public sealed class HelpScreen : IContentModule
                                                 .Top(20)
                                                 .As(out page.InfoText),
                                             Divider(480).Top(64),
-                                            ScrollText(out page.BodyText, Width - 104, 280).OnParchment().Top(92, 4)
+                                            // A short page reads as a page beside its emblem, not as three lines lost at the top.
+                                            Emblem(Symbol.Book).TopLeft(28, 112),
+                                            ScrollText(out page.BodyText, TextWidth, 280, 24).OnParchment().TopLeft(176, 92)
                                         ),
                                     Button("項目一覧へ", 208, 56)
                                         .Sounding(Click.Cancel)
@@ -56,6 +59,9 @@ public sealed class HelpScreen : IContentModule
 
     private static SceneObject Leaf(string name, out SceneObject panel) =>
         panel = Panel(name, Width, 548).Right().SlidingIn(48, 0).Hidden();
+
+    /// <summary>The faint crest under a short list, so that its empty foot looks meant.</summary>
+    private static SceneObject Watermark() => Picture("Theme/crest", 288, 288).Tinted(Color.White.WithAlpha(0.08f)).Bottom(24);
 
     private static SceneObject Title(HelpEngine.HelpWindow window) => Section("", Width - 56).Top(24).As(out window.TitleText);
 

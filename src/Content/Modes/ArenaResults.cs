@@ -59,7 +59,16 @@ public sealed class ArenaResults : IContentModule
                 .Call(0.3f, own.SE1Play)
                 .Call(0.6f, own.PlayNaviVo, "arena_result")
         );
-        return Popup("arena_season", 760, 536)
+        // The prizes pop in a moment late; their shelf stands from the start, so the window never opens on a hole.
+        var shelf = Node("shelf", 712, 232)
+            .Add(
+                Picture("Theme/glow", 720, 300).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, -24),
+                Heading("獲得した報酬", 320).Top(0),
+                Divider(640).Top(36),
+                Row("slots", 16, Times(3, _ => Well("slot", 220, 184))).Top(48),
+                prizes.Top(48)
+            );
+        return Popup("arena_season", 760, 600)
             .With(own)
             .Titled("先週のアリーナ")
             .Add(
@@ -71,8 +80,8 @@ public sealed class ArenaResults : IContentModule
                         Figure("ポイント", out own.lastPoint, 240, Ink.Yellow)
                     )
                     .Top(100),
-                prizes.Top(204),
-                Caption("報酬はギフトに届いています").Bottom(104),
+                shelf.Top(200),
+                Caption("報酬はギフトに届いています").Bottom(112),
                 ButtonRow(PrimaryButton("閉じる").Named("close_btn").OnBackKey().OnPress(own.HomeStart))
             );
     }

@@ -98,16 +98,18 @@ public sealed class ArenaScreen : IContentModule
                         )
                     )
                     .Top(),
-                Node("own", 520, 280)
+                Node("own", 556, 280)
                     .BottomLeft(0, 88)
                     .Add(
-                        PartyViews.LineUp(out select.PartyObjController, 840, 300).Scaled(0.62f).At(0, -32),
+                        // Wide and small enough that five heroes stand apart, not through each other's shields.
+                        PartyViews.LineUp(out select.PartyObjController, 840, 264).Scaled(0.66f).At(0, -40),
                         Strength(out select.myPtName, out select.myPtNum, out select.speedIcon).Top()
                     ),
                 Numeral("VS", 96, 48).Inked(Ink.Red).At(0, -72),
                 Node("theirs", 520, 280)
                     .BottomRight(0, 88)
                     .Add(
+                        ChoosePrompt().As(out select.ChoosePrompt),
                         Lineup("party", PartySize, out select.enemyParty, 88).At(0, -112).As(out select.EnemyPartyObj),
                         Strength(out select.selectEnemyName, out select.selectEnemyPower, out select.enemySpdIcon)
                             .Top()
@@ -123,6 +125,15 @@ public sealed class ArenaScreen : IContentModule
             )
             .SlidingIn(48, 0);
     }
+
+    private static SceneObject ChoosePrompt() =>
+        Node("choose", 480, 240)
+            .Add(
+                Picture("Theme/glow", 240, 240).Tinted(Palette.Gold.WithAlpha(0.3f)).At(0, 24),
+                Icon(Symbol.Arena, 120).At(0, 24),
+                Icon(Symbol.ArrowUp, 48).Bobbing(0, 6, 1.2f).Top(-16),
+                Plate("hint", 440, 48).Add(Body("上の三人から対戦相手を選ぼう", 400)).Bottom()
+            );
 
     private static SceneObject Rival(PvpRivalSelect.RivalSlot slot) =>
         Cell("rival", 360, 160)

@@ -34,7 +34,11 @@ public static class Terms
             .Add(
                 Parchment("sheet", 816, 336)
                     .Top(56)
-                    .Add(ScrollText(out var text, 776, 304).OnParchment().Set<Label>(_ => text.Text = Wording)),
+                    .Add(
+                        // Clear of the rim and the scrollbar, and the text that runs on fades out rather than being cut.
+                        ScrollText(out var text, 744, 296).OnParchment().Set<Label>(_ => text.Text = Wording).Left(32),
+                        Picture("Theme/parchment_fade", 720, 40).BottomLeft(32, 20)
+                    ),
                 Node("agree_check", 360, 48)
                     .Bottom(108)
                     .Add(

@@ -107,6 +107,12 @@ public sealed class QuestBattleJourneys
 
         game.World.System<InputSystem>().Press(game.Find("unit2_icon").ScreenRect().Center);
         game.See("消費SP");
+        // This troop's pawns have no skill of their own: the sheet says so without a rate of 0 %.
+        var (own, pawns) = (game.Read("unit_info/特技"), game.Read("unit_info/兵士特技"));
+        Assert.Contains("%", own);
+        Assert.Contains("なし", pawns);
+        Assert.Contains("—", pawns);
+        Assert.DoesNotContain("%", pawns);
         game.Wait(0.3f);
         game.Shot("skill sheet");
         game.World.System<InputSystem>().Release();

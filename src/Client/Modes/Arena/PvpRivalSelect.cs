@@ -12,6 +12,10 @@ public sealed class PvpRivalSelect : Component
     [Wired]
     public SceneObject EnemyPowerWinObj = null!;
 
+    /// <summary>Stands where the rival's party will, until one is chosen.</summary>
+    [Wired]
+    public SceneObject ChoosePrompt = null!;
+
     [Wired]
     public SkAnimControllerForUI[] enemyParty = [];
 
@@ -104,6 +108,7 @@ public sealed class PvpRivalSelect : Component
         enemyNum = selected;
         EnemyPartyObj.SetActive(selected >= 0);
         EnemyPowerWinObj.SetActive(selected >= 0);
+        ChoosePrompt.SetActive(selected < 0);
         foreach (var (index, slot) in slots.Index())
             slot.SelectObj.SetActive(index == selected);
     }

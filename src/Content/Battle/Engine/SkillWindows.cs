@@ -23,7 +23,8 @@ internal static class SkillWindows
                         Numeral(out window.SkillLv, 28).TopLeft(680, 27),
                         Parchment("info", 552, 80)
                             .BottomLeft(24, 20)
-                            .Add(Paragraph(out window.SkillInfoText, 516, 60).Aligned(Alignment.Left).OnParchment()),
+                            // Clear of the parchment's rim on every side.
+                            .Add(Paragraph(out window.SkillInfoText, 496, 60).Aligned(Alignment.Left).OnParchment().Left(28)),
                         Well("cost", 128, 80)
                             .BottomLeft(584, 20)
                             .Add(

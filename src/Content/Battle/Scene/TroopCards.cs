@@ -6,7 +6,7 @@ namespace Quenmoor.Content.Battle;
 internal static class TroopCards
 {
     private const float CardWidth = 180;
-    private const float CardHeight = 112;
+    private const float CardHeight = 124;
     private const float SkillWidth = 84;
 
     public static SceneObject Build()
@@ -49,9 +49,10 @@ internal static class TroopCards
                 Text("×", 18, Ink.Muted).TopLeft(127, 15),
                 Numeral(out card.PornNumTxt, 26, 26).TopRight(8, 7),
                 SkillMeter(card.IconSp).TopRight(7, 48),
-                Gauge(out card.HpGauge, CardWidth - 12, Bar.Green, 22).Set<Slider>(hp => hp.Value = 1).Bottom(5),
-                Numeral(out card.HpNumTxt, 76, 18).AlignRight().Bottom(3, -36),
-                Numeral(out card.HpMaxNumTxt, 80, 18).AlignLeft().Bottom(3, 42),
+                // The figures stand on the card, above a slim gauge: the full-health green would vanish on a green bar.
+                Gauge(out card.HpGauge, CardWidth - 12, Bar.Green, 14).Set<Slider>(hp => hp.Value = 1).Bottom(6),
+                Numeral(out card.HpNumTxt, 76, 18).AlignRight().Bottom(21, -36),
+                Numeral(out card.HpMaxNumTxt, 80, 18).AlignLeft().Bottom(21, 42),
                 buffs.TopLeft(2, -30),
                 Chip("TAP!", Palette.Crimson, 68)
                     .With<CanvasGroup>()

@@ -45,6 +45,8 @@ public sealed class BattleUnitInfo : Component
     [Wired]
     public Image WeaponIcon = null!;
 
+    private const string NoRate = "—";
+
     public void Setup(BattleUnit unit, int pornId)
     {
         Owner.SetActive(true);
@@ -65,6 +67,8 @@ public sealed class BattleUnitInfo : Component
     private static (string Name, string Description, string Rate) Describe(int pSkillId)
     {
         var skill = UnitManager.Instance.GetPSkillData(pSkillId);
-        return (skill.name, skill.description, $"{skill.rate}%");
+        // A troop without the skill has no rate to show, only its "none".
+        var rate = ReferenceEquals(skill, UnitManager.defaultPSkillData) ? NoRate : $"{skill.rate}%";
+        return (skill.name, skill.description, rate);
     }
 }
