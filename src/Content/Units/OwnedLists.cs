@@ -118,16 +118,6 @@ public static class OwnedLists
         RecyclingList("unit_list", width, height, ListCells.UnitCell(kind, out _, click))
             .DrivenBy(list = new() { ListType = kind });
 
-    public static SceneObject StoneGrid(
-        out ListStoneScrollEngine list,
-        StoneKind kind,
-        float width,
-        float height,
-        Click click = Click.None
-    ) =>
-        RecyclingList("stone_list", width, height, ListCells.StoneCell(kind, out _, click))
-            .DrivenBy(list = new() { ListType = kind });
-
     /// <summary>A panel of any cells, with controls above its right end.</summary>
     public static SceneObject Pane(string name, float width, float height, SceneObject cell, params SceneObject[] tools) =>
         Node(name, width, height)

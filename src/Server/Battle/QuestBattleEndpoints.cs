@@ -10,12 +10,7 @@ internal static class QuestBattleEndpoints
     [Endpoint("app/battle/start")]
     public static BattleStart.ResponseData StartQuest(Call call, BattleStart.RequestData request)
     {
-        var battle = BattleRecord.ResumeOrBegin(
-            call,
-            BattleType.Normal,
-            request.questId,
-            battle => BeginQuest(call, battle, request.companionUser)
-        );
+        var battle = ResumeQuest(call, BattleType.Normal, request.questId, request.companionUser);
         return new()
         {
             drop = battle.Boxes,
@@ -36,12 +31,7 @@ internal static class QuestBattleEndpoints
     [Endpoint("app/battle/daily_start")]
     public static DailyBattleStart.ResponseData StartDaily(Call call, DailyBattleStart.RequestData request)
     {
-        var battle = BattleRecord.ResumeOrBegin(
-            call,
-            BattleType.Daily,
-            request.questId,
-            battle => BeginQuest(call, battle, request.companionUser)
-        );
+        var battle = ResumeQuest(call, BattleType.Daily, request.questId, request.companionUser);
         return new()
         {
             drop = battle.Boxes,
@@ -74,6 +64,10 @@ internal static class QuestBattleEndpoints
             enemyMData = battle.Enemies,
         };
     }
+
+    /// <summary>Quests and daily quests differ only in their replies; each checks that its quest is of its kind.</summary>
+    private static BattleRecord ResumeQuest(Call call, BattleType kind, int questId, int supporterId) =>
+        BattleRecord.ResumeOrBegin(call, kind, questId, battle => BeginQuest(call, battle, supporterId));
 
     private static void BeginQuest(Call call, BattleRecord battle, int supporterId)
     {

@@ -7,16 +7,6 @@ public static partial class Widgets
     public static SceneObject CheckBox(out Toggle toggle, string text, float width = 240) =>
         Switch(out toggle, text, width, Picture("Theme/check_box"), Icon(Symbol.Check).At(3, 3));
 
-    public static SceneObject RadioButton(out Toggle toggle, ToggleGroup group, string text, float width = 240) =>
-        Switch(out toggle, text, width, Picture("Theme/radio"), Picture("Theme/radio_dot")).Set<Toggle>(own => own.Group = group);
-
-    /// <summary>A toggle in the shape of a small button, crimson while it is on.</summary>
-    public static SceneObject ToggleButton(out Toggle toggle, string text, float width = 128, ToggleGroup? group = null) =>
-        Surface("button_small", text, width, SmallestTarget)
-            .Solid()
-            .Add(Picture("Theme/button_small_primary").Fill().Hidden().As(out var lit), Numeral(text, width - 20, 20).At(0, 2))
-            .With(toggle = new Toggle { OnMark = lit, Group = group });
-
     public static SceneObject SliderBar(out Slider slider, float width = 360) =>
         Node("slider", width, SmallestTarget)
             .With(new Image { HideWhenEmpty = true })
