@@ -61,6 +61,14 @@ public static class BattleSteps
         game.Tap($"{banner}/Tap_next");
     }
 
+    /// <summary>Waits for the battle that is being entered, and lets it run to a win.</summary>
+    public static void WinBattle(this Game game)
+    {
+        game.WaitForScene(SceneNames.battle_ver3);
+        game.WaitForClash();
+        game.FinishBattle();
+    }
+
     /// <summary>Taps through the result until the scene is being left, sending no friend request.</summary>
     public static void PassResult(this Game game)
     {

@@ -68,9 +68,7 @@ public sealed class ResumeJourneys
         game.EnterBattle(BattleType.Arena, Rival);
         game.WaitForClash();
         game.RestartAndResume();
-        game.WaitForScene(SceneNames.battle_ver3);
-        game.WaitForClash();
-        game.FinishBattle();
+        game.WinBattle();
         game.WaitForScene(SceneNames.pvp_result_scene);
         game.Wait(3);
 

@@ -35,7 +35,7 @@ public sealed class ModeJourneys
         game.Tap("challenge_btn");
         game.See("行動力を消費しません");
         game.Tap("start_btn");
-        Win(game);
+        game.WinBattle();
         game.WaitForScene(SceneNames.tower_scene);
         game.Tap("incentive_win/close_btn");
         game.WaitUntil(() => game.CanTap("challenge_btn"));
@@ -80,7 +80,7 @@ public sealed class ModeJourneys
         ChoosePalaceQuest(game);
         var stones = game.Inspect(call => call.StoneBox().Stones.Count);
         game.Tap("start_btn");
-        Win(game);
+        game.WinBattle();
         game.PassResult();
         game.WaitForScene(SceneNames.palace_scene);
         Assert.Equal(stones + 1, game.Inspect(call => call.StoneBox().Stones.Count));
@@ -108,7 +108,7 @@ public sealed class ModeJourneys
         game.Tap("redraw_btn");
         game.Tap("rival1");
         game.Tap("start_btn");
-        Win(game);
+        game.WinBattle();
         game.WaitForScene(SceneNames.pvp_result_scene);
         game.Tap("next_btn");
 
@@ -158,12 +158,5 @@ public sealed class ModeJourneys
     {
         game.Tap("door_btn");
         game.Tap("difficulty0");
-    }
-
-    private static void Win(Game game)
-    {
-        game.WaitForScene(SceneNames.battle_ver3);
-        game.WaitForClash();
-        game.FinishBattle();
     }
 }

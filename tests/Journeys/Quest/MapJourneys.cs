@@ -252,9 +252,7 @@ public sealed class MapJourneys
 
     private static void Win(Game game)
     {
-        game.WaitForScene(SceneNames.battle_ver3);
-        game.WaitForClash();
-        game.FinishBattle();
+        game.WinBattle();
         game.PassResult();
         game.WaitForScene(SceneNames.map_scene);
     }

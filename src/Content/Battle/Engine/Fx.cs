@@ -47,6 +47,10 @@ internal sealed class Fx(Sprite sprite, float size, float seconds)
     public static Fx Glitter(int rgb, int count, float width = 64, float height = 64) =>
         new Fx("Theme/sparkle", 30, 0.7f).Many(count, width, height).Flying(90, 60).Tinted(rgb).Twinkling();
 
+    /// <summary>A cloud that swells as it drifts.</summary>
+    public static Fx Smoke(int rgb, float alpha, float size, float seconds) =>
+        new Fx("smoke", size, seconds).Tinted(rgb, alpha).Swelling(0.4f);
+
     /// <summary>Thrown up and falling back.</summary>
     public static Fx Debris(string drawing, float size, int count, float speed) =>
         new Fx(drawing, size, 0.65f).Many(count).Flying((35, 145), (speed * 0.5f, speed)).Falling(speed * 2.6f).Tumbling();

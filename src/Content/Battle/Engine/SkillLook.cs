@@ -54,13 +54,7 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
                         .Tinted(0xFFD890)
                         .After(Strike - 0.35f),
                     Ripple(0xFFE0A0, 900, 0.6f).After(Strike),
-                    new Fx("smoke", 130, 0.8f)
-                        .Many(10, Width, 60)
-                        .At(0, 20)
-                        .Flying((20, 160), (60, 160))
-                        .Tinted(0xD8B888, 0.85f)
-                        .Swelling(0.4f)
-                        .After(Strike),
+                    Smoke(0xD8B888, 0.85f, 130, 0.8f).Many(10, Width, 60).At(0, 20).Flying((20, 160), (60, 160)).After(Strike),
                     new Fx("impact", 380, 0.3f).Twinkling().After(Strike),
                     Debris("rock", 54, 18, 760).At(0, 0).After(Strike),
                 ],
@@ -165,13 +159,7 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
                 [
                     new Fx("sight", 96, 0.5f).Many(6, Width, Depth).Over(0.3f).Spinning(180).Popping(),
                     new Fx("slug", 190, 0.16f).Many(56, Width, Depth).Over(1.1f).Arriving((176, 184), 640).After(0.15f),
-                    new Fx("smoke", 80, 0.6f)
-                        .Many(12, Width, Depth)
-                        .Over(1)
-                        .Flying(90, 60)
-                        .Tinted(0x8A8290, 0.8f)
-                        .Swelling(0.4f)
-                        .After(0.35f),
+                    Smoke(0x8A8290, 0.8f, 80, 0.6f).Many(12, Width, Depth).Over(1).Flying(90, 60).After(0.35f),
                     new Fx("impact", 70, 0.14f).Many(44, Width, Depth).Over(1.1f).Twinkling().After(0.3f),
                     new Fx("blast", 170, 0.35f).Many(6, Width, Depth).Over(0.7f).Swelling(0.3f).After(Strike),
                 ],
@@ -250,13 +238,11 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Circle(0x9848E8, 560, 1.5f),
-                    new Fx("smoke", 170, 0.9f)
+                    Smoke(0x6A34A8, 0.6f, 170, 0.9f)
                         .Many(16, Width + 60, Depth)
                         .Over(0.6f)
                         .Flying((60, 120), 40)
-                        .Spinning((-40, 40))
-                        .Tinted(0x6A34A8, 0.6f)
-                        .Swelling(0.4f),
+                        .Spinning((-40, 40)),
                     new Fx("wraith", 64, 0.45f).Many(10).At(0, 110).Over(0.15f).Arriving((0, 360), 320).Turned(90),
                     new Fx("wraith", 220, 0.8f).At(0, 120).Flying(90, 40).Popping().After(Strike - 0.1f),
                     Ring(0xC890FF, 620, 0.5f).At(0, 110).After(Strike),
@@ -271,13 +257,7 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Circle(0xB0ECFF, 560, 1.5f),
-                    new Fx("smoke", 170, 0.9f)
-                        .Many(10, Width, Depth)
-                        .At(-60, 10)
-                        .Over(0.6f)
-                        .Flying(0, 120)
-                        .Tinted(0xD8F4FF, 0.5f)
-                        .Swelling(0.4f),
+                    Smoke(0xD8F4FF, 0.5f, 170, 0.9f).Many(10, Width, Depth).At(-60, 10).Over(0.6f).Flying(0, 120),
                     new Fx("ice", 130, 0.8f).Many(9, Width, Depth).At(0, 0).Over(0.3f).Popping().After(0.25f),
                     new Fx("ice", 300, 0.8f).At(0, -20).Popping().After(Strike - 0.08f),
                     new Fx("snow", 44, 0.7f)
