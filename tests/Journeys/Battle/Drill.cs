@@ -48,6 +48,33 @@ internal sealed class Drill
             (count > 0 ? troop.AddBuff : (Action<StChType, int, int>)troop.AddDebuff)((StChType)kind, 5, Math.Abs(count));
     }
 
+    public static PSkillTypeData Effect(
+        PSkillType type,
+        int value = 100,
+        PSkillTarget target = PSkillTarget.One,
+        int min = 0,
+        int max = 0
+    ) =>
+        new()
+        {
+            type = (int)type,
+            value = value,
+            mag = 10,
+            rate = 100,
+            target = (int)target,
+            rangeMin = min,
+            rangeMax = max,
+        };
+
+    public static PSkillData Passive(InvokeTiming timing, params PSkillTypeData[] effects) =>
+        new()
+        {
+            id = 1,
+            timing = (int)timing,
+            rate = 100,
+            typeData = effects,
+        };
+
     public void Strike(BattleUnit victim, int attack)
     {
         Foe.myDamage.Setup();
