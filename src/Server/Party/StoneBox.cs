@@ -8,7 +8,6 @@ public sealed class StoneBox(Call call, Player player)
     private readonly OwnedStones state = player.State<OwnedStones>();
 
     public IReadOnlyList<TStone> Stones => state.Stones;
-    public bool IsOverCapacity => Stones.Count > player.Profile.StoneCapacity;
 
     public TStone Get(int id) =>
         state.Stones.Find(stone => stone.id == id) ?? throw new Refusal($"stone {id} is not the player's");

@@ -27,37 +27,9 @@ public sealed class StoneMaster : IMaster
             from found in rarities[..now.Rare]
             select MainValue(effect, now.Rare, found, limits.STONELV_MAX),
         ];
-        SubValues =
-        [
-            .. file.Effects.Select(effect => new StoneSubValue
-            {
-                id = (int)effect.Type,
-                type = (int)effect.Type,
-                rare = effect.NeedRare,
-                value = effect.Sub,
-                needRare = effect.NeedRare,
-            }),
-        ];
-        SubRates =
-        [
-            .. rarities.Select(at => new StoneSubRate
-            {
-                id = at.Rare,
-                rare = at.Rare,
-                rateLow = at.Row.SubRange[0],
-                rateHigh = at.Row.SubRange[1],
-            }),
-        ];
-        Costs =
-        [
-            .. rarities.Select(at => new StoneCost
-            {
-                id = at.Rare,
-                rare = at.Rare,
-                value = at.Row.Cost,
-                sell = at.Row.Sell,
-            }),
-        ];
+        SubValues = [.. file.Effects.Select(SubValue)];
+        SubRates = [.. rarities.Select(SubRate)];
+        Costs = [.. rarities.Select(Cost)];
         Odds =
         [
             .. from at in rarities
@@ -172,6 +144,34 @@ public sealed class StoneMaster : IMaster
             );
         }
     }
+
+    private static StoneSubValue SubValue(Effect effect) =>
+        new()
+        {
+            id = (int)effect.Type,
+            type = (int)effect.Type,
+            rare = effect.NeedRare,
+            value = effect.Sub,
+            needRare = effect.NeedRare,
+        };
+
+    private static StoneSubRate SubRate((int Rare, Rarity Row) at) =>
+        new()
+        {
+            id = at.Rare,
+            rare = at.Rare,
+            rateLow = at.Row.SubRange[0],
+            rateHigh = at.Row.SubRange[1],
+        };
+
+    private static StoneCost Cost((int Rare, Rarity Row) at) =>
+        new()
+        {
+            id = at.Rare,
+            rare = at.Rare,
+            value = at.Row.Cost,
+            sell = at.Row.Sell,
+        };
 
     private static StoneMainValue MainValue(Effect effect, int rare, (int Rare, Rarity Row) found, int levelsPerRarity) =>
         new()

@@ -15,7 +15,6 @@ public sealed class Barracks(Call call, Player player)
     public IReadOnlyCollection<int> Collection => state.Collection;
     public IReadOnlyList<DeckMasterData> Decks => state.Decks;
     public int DeckNo => state.DeckNo;
-    public bool IsOverCapacity => Units.Count > player.Profile.UnitCapacity;
 
     /// <summary>The current deck's units, leader first.</summary>
     public UnitData[] Party => [.. Deck.ids.Select(Get)];
