@@ -2,7 +2,6 @@ using static Quenmoor.Client.Battle.PassiveSkill;
 using static Quenmoor.Client.Battle.PassiveSkill.PSkillType;
 using static Quenmoor.Client.Units.UnitManager;
 using static Quenmoor.Journeys.Battles.Drill;
-using Active = Quenmoor.Client.Battle.SkillController.EffectType;
 
 namespace Quenmoor.Journeys.Battles;
 
