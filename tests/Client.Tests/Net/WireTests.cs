@@ -66,6 +66,14 @@ public sealed class WireTests
         Assert.Equal([1], Assert.Single(sample.map, entry => entry.Key == 4).Value);
     }
 
+    // The prize tables share a base; its fields must still travel under their own keys.
+    [Theory]
+    [InlineData(typeof(ArenaPointRewardMasterData), "_title")]
+    [InlineData(typeof(ArenaRankRewardMasterData), "_title")]
+    [InlineData(typeof(ArenaResultRewardMasterData), "_result")]
+    public void ArenaPrizeRowsKeepTheirKeys(Type row, string own) =>
+        Assert.Equal([own, "_arenaId", "_startNum", "_endNum", "_reward"], WireFields.Of(row).Keys);
+
     [Fact]
     public void AnItemsCategoryTravelsAsABareInteger()
     {

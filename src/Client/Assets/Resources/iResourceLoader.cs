@@ -1,19 +1,9 @@
 namespace Quenmoor.Client.Assets;
 
 /// <summary>An object's queue of background loads. It reports each in a later frame and removes itself when none is left.</summary>
-public sealed class iResourceLoader : Component
+public sealed partial class iResourceLoader : Component
 {
     private readonly List<ILoader> m_Loaders = [];
-
-    public interface ILoader
-    {
-        Resource? resource { get; }
-
-        void Run();
-
-        /// <summary>Calls the completion callback, or the error callback when there is no asset.</summary>
-        void Report();
-    }
 
     public static iResourceLoader Init(SceneObject target) =>
         target.GetAll<iResourceLoader>().FirstOrDefault(loader => !loader.IsDoomed) ?? target.Add<iResourceLoader>();
@@ -48,26 +38,5 @@ public sealed class iResourceLoader : Component
         }
         if (m_Loaders.Count == 0)
             Remove();
-    }
-
-    public sealed class Loader(PathUtility path, Type type, Action<Loader>? onComplete, Action<Loader>? onError) : ILoader
-    {
-        public Resource? resource { get; private set; }
-
-        public void Run() => resource = ResourceManager.LoadAsync(path, type);
-
-        public void Report() => (resource?.GetAssetPlain() is null ? onError : onComplete)?.Invoke(this);
-    }
-
-    public sealed class SkeletonLoader(int mId, bool isUnit, Action<SkeletonLoader>? onComplete, Action<SkeletonLoader>? onError)
-        : ILoader
-    {
-        public int mId { get; } = mId;
-        public bool isUnit { get; } = isUnit;
-        public Resource? resource { get; private set; }
-
-        public void Run() => resource = ResourceManager.LoadAsync<SkeletonData>(PathUtility.GetSkeleton(mId, isUnit));
-
-        public void Report() => (resource?.GetAssetPlain() is null ? onError : onComplete)?.Invoke(this);
     }
 }

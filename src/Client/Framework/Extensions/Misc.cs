@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Quenmoor.Client.Framework;
 
 /// <summary>Random ranges, copies, rounding and other odds and ends shared by the game's rules.</summary>
-public static class Misc
+public static partial class Misc
 {
     private static readonly JsonSerializerOptions CopyOptions = new() { IncludeFields = true };
 
@@ -85,49 +85,4 @@ public static class Misc
 
     private static float AtDecimals(float val, int len, Func<double, double> round) =>
         (float)(round((double)val * MathF.Pow(10, len)) * MathF.Pow(10, -len));
-
-    /// <summary>Root finding by Newton's method.</summary>
-    public static class NewtonMethod
-    {
-        public delegate float Func(float x);
-
-        public static float run(Func func, Func derive, float initX, float maxLoop)
-        {
-            var x = initX;
-            for (var updates = 0; updates < maxLoop; updates++)
-            {
-                var value = func(x);
-                if (value.IsZero())
-                    break;
-                x -= value / derive(x);
-            }
-            return x;
-        }
-    }
-
-    /// <summary>Draws indices without replacement. There is one box, so finish a draw before starting another.</summary>
-    public static class RandomBox
-    {
-        private static int[] list = new int[256];
-        private static int currentIndex = list.Length;
-
-        public static void Clear(int arrayLength)
-        {
-            currentIndex = arrayLength;
-            if (list.Length < arrayLength)
-                list = new int[arrayLength];
-            for (var i = 0; i < arrayLength; i++)
-                list[i] = i;
-        }
-
-        public static bool IsEnd() => currentIndex < 1;
-
-        public static int Next()
-        {
-            var slot = RandomRange(currentIndex);
-            var drawn = list[slot];
-            list[slot] = list[--currentIndex];
-            return drawn;
-        }
-    }
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Gacha;
 
 /// <summary>One gacha: what it costs, how many draws it makes and its weighted prize table.</summary>
-public class GachaMasterData
+public partial class GachaMasterData
 {
     public enum GachaType
     {
@@ -16,90 +16,6 @@ public class GachaMasterData
         Point = 1,
         Coin,
         PaymentCoin,
-    }
-
-    /// <summary>The prizes of one rarity, weighted against the gacha's other groups.</summary>
-    public struct GroupData
-    {
-        private int _id;
-        private int _rare;
-        private int _per;
-        private List<OneData> _datas;
-
-        public int Id
-        {
-            get => _id;
-            init => _id = value;
-        }
-        public int Rare
-        {
-            get => _rare;
-            init => _rare = value;
-        }
-        public int Per
-        {
-            get => _per;
-            init => _per = value;
-        }
-        public List<OneData> Datas
-        {
-            get => _datas;
-            init => _datas = value;
-        }
-    }
-
-    /// <summary>One prize, weighted within its group.</summary>
-    public struct OneData
-    {
-        private int _id;
-        private RewardData _rewardData;
-        private int _per;
-
-        public int Id
-        {
-            get => _id;
-            init => _id = value;
-        }
-        public RewardData RewardData
-        {
-            get => _rewardData;
-            init => _rewardData = value;
-        }
-        public int Per
-        {
-            get => _per;
-            init => _per = value;
-        }
-    }
-
-    /// <summary>One prize that a roll produced; <see cref="TId"/> is the id of the unit it created.</summary>
-    public struct GetData
-    {
-        private int _id;
-        private int _tId;
-        private RewardData _rewardData;
-        private bool _newGet;
-
-        public int Id
-        {
-            get => _id;
-            init => _id = value;
-        }
-        public int TId
-        {
-            get => _tId;
-            init => _tId = value;
-        }
-        public RewardData RewardData
-        {
-            get => _rewardData;
-            init => _rewardData = value;
-        }
-        public bool NewGet
-        {
-            get => _newGet;
-            init => _newGet = value;
-        }
     }
 
     private int _type;

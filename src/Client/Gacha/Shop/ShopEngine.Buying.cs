@@ -50,7 +50,7 @@ public sealed partial class ShopEngine
 
     private void OnItemBought(ShopBuy.ResponseData reply)
     {
-        Settle(reply.new_pay_coin, reply.new_free_coin, reply.updateItems, reply.consumeItems);
+        Settle(reply);
         BuyCheckoutPopupWindows.Show(ItemDatas.GetData().GetDataWithId(reply.buy_item_id)!);
         ItemControllerLimitedScript.ResetScrollView();
         LoadingManager.LoadingStop();
@@ -59,7 +59,7 @@ public sealed partial class ShopEngine
 
     private void OnSetBought(ShopCampaignBuy.ResponseData reply)
     {
-        Settle(reply.new_pay_coin, reply.new_free_coin, reply.updateItems, reply.consumeItems);
+        Settle(reply);
         var set = ShopCampaignDatas.GetData().GetDataWithId(reply.buy_item_id)!;
         if (set.SellNum > 0)
             set.SellNum--;
@@ -76,13 +76,13 @@ public sealed partial class ShopEngine
         DialogManager.Instance.CreateOK("こちらの商品は現在購入できません。", _ => ResetCampaignList());
     }
 
-    private void Settle(int paidCoins, int freeCoins, ItemUserData[] updateItems, ItemConsumeData[] consumeItems)
+    private void Settle(CoinPurchase.ResponseData reply)
     {
         BuyPopup.SetActive(false);
         BuyResultPopup.SetActive(true);
-        User.SetCoin(paidCoins, freeCoins);
-        User.UpdateItemData(updateItems);
-        User.UseItem(consumeItems);
+        User.SetCoin(reply.new_pay_coin, reply.new_free_coin);
+        User.UpdateItemData(reply.updateItems);
+        User.UseItem(reply.consumeItems);
     }
 
     private void ResetCampaignList()

@@ -1,10 +1,9 @@
-using Ferrowind.ConnectionDatas;
 using static Quenmoor.Client.Gacha.GachaMasterData;
 
 namespace Quenmoor.Client.Gacha;
 
 /// <summary>Drives the gacha's top screen: the confirm window, the cost check and the roll.</summary>
-public sealed class GachaTopEngine : Component
+public sealed partial class GachaTopEngine : Component
 {
     public const float MusicFadeRate = 1.2f;
 
@@ -155,31 +154,4 @@ public sealed class GachaTopEngine : Component
             "枚",
             ResourceLoader.ConfirmCoinIcon()
         );
-
-    /// <summary>The confirm window, with the balance before and after the roll.</summary>
-    public sealed class PopupWindows
-    {
-        [Wired]
-        public SceneObject Window = null!;
-
-        [Wired]
-        public Label InfoText = null!;
-
-        [Wired]
-        public Label UsePtText = null!;
-
-        [Wired]
-        public Image PointIconImage = null!;
-
-        [Wired]
-        public ButtonEx ExecButton = null!;
-
-        public void Show(string question, int before, int after, string unit, Sprite? icon)
-        {
-            var left = after < 0 ? $"<color=red>{after}{unit}</color>" : $"{after}{unit}";
-            (InfoText.Text, UsePtText.Text, PointIconImage.Sprite) = (question, $"{before}{unit}　⇒　{left}", icon);
-            Window.SetActive(true);
-            ExecButton.SetEnable(after >= 0);
-        }
-    }
 }

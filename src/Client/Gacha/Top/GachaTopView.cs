@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Gacha;
 
 /// <summary>The top screen's tabs, and the gachas on them.</summary>
-public sealed class GachaTopView : Component
+public sealed partial class GachaTopView : Component
 {
     private const int PointGachaId = 1;
 
@@ -54,27 +54,4 @@ public sealed class GachaTopView : Component
     public void DispPointGacha() => Tabs.Show(1);
 
     public void DispEventGacha(int num) => Tabs.Show(2 + num);
-
-    /// <summary>One tab's gachas.</summary>
-    public abstract class GachaAmount : Component
-    {
-        [Wired]
-        public GachaTopView GachaTopView = null!;
-
-        [Wired]
-        public GachaTopEngine GachaTopEngine = null!;
-
-        [Wired(Optional = true)]
-        public GachaFlickMenu? GachaFlickMenu;
-
-        /// <summary>The gacha whose rates the tab shows.</summary>
-        protected int GachaId { get; set; }
-
-        public void OnClkickLotBtn() => GachaTopView.lotView.Setup(GachaId);
-
-        protected void SetupBtnEvent(ButtonEx button, int gachaId, int execNum) =>
-            button.OnPress.AddListener(() => GachaTopEngine.OnOpenWindow(gachaId, execNum));
-
-        protected void SetupFlickMenu(GachaMasterData data) => GachaFlickMenu?.Setup(data);
-    }
 }

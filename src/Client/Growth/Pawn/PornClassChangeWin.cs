@@ -3,7 +3,7 @@ using static Quenmoor.Client.Units.UnitManager;
 namespace Quenmoor.Client.Growth;
 
 /// <summary>The price of the chosen class change, what stands in its way, and its button.</summary>
-public sealed class PornClassChangeWin : Component
+public sealed partial class PornClassChangeWin : Component
 {
     [Wired]
     public NeedItemObject NeedItemWin = new();
@@ -52,20 +52,4 @@ public sealed class PornClassChangeWin : Component
             PornEvoErrorList.PornNum => "兵士数不足",
             _ => null,
         };
-
-    /// <summary>The item's picture, name and counts.</summary>
-    public sealed class NeedItemObject
-    {
-        [Wired]
-        public VariableIcon ItemImage = null!;
-
-        [Wired]
-        public Label NameText = null!;
-
-        [Wired]
-        public Label NeedNumText = null!;
-
-        [Wired]
-        public Label HaveNumText = null!;
-    }
 }

@@ -3,7 +3,7 @@ using Level = Quenmoor.Client.Home.HelpData.CategoryType;
 namespace Quenmoor.Client.Home;
 
 /// <summary>Drives the help screen, which walks down from the topics to a sub-topic's page.</summary>
-public sealed class HelpEngine : SingletonComponent<HelpEngine>
+public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
 {
     [Wired]
     public HelpWindow[] HelpWindowList = [];
@@ -108,20 +108,4 @@ public sealed class HelpEngine : SingletonComponent<HelpEngine>
 
     private void Show(SceneObject? shown) =>
         Array.ForEach([HelpTopObj, HelpMiddleObj, HelpAboutObj], panel => panel.SetActive(panel == shown));
-
-    /// <summary>The parts that show one level of the tree.</summary>
-    public sealed class HelpWindow
-    {
-        [Wired(Optional = true)]
-        public Label? TitleText;
-
-        [Wired(Optional = true)]
-        public Label? InfoText;
-
-        [Wired(Optional = true)]
-        public Label? BodyText;
-
-        [Wired(Optional = true)]
-        public ItemControllerLimited? ScrollControllerScript;
-    }
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Home;
 
 /// <summary>Drives the news screen: the banners, the list of notices and one notice in full.</summary>
-public sealed class InfoEngine : SingletonComponent<InfoEngine>
+public sealed partial class InfoEngine : SingletonComponent<InfoEngine>
 {
     [Wired]
     public ItemControllerLimited InfoScrollController = null!;
@@ -104,24 +104,5 @@ public sealed class InfoEngine : SingletonComponent<InfoEngine>
     {
         Info.SetActive(!shown);
         InfoAbout.SetActive(shown);
-    }
-
-    /// <summary>The parts of the detail panel.</summary>
-    public sealed class InfoDetailWindow
-    {
-        [Wired]
-        public Image BgImage = null!;
-
-        [Wired]
-        public Label DateText = null!;
-
-        [Wired]
-        public Label TitleText = null!;
-
-        [Wired]
-        public Label BodyText = null!;
-
-        [Wired]
-        public SceneObject NewText = null!;
     }
 }

@@ -1,39 +1,15 @@
 namespace Quenmoor.Client.Modes;
 
 /// <summary>The season prizes of a range of points.</summary>
-public class ArenaPointRewardMasterData
+public class ArenaPointRewardMasterData() : ArenaRewardMasterData<RewardData[]>([])
 {
-    private int _arenaId;
     private string _title = "";
-    private int _startNum;
-    private int _endNum;
-    private RewardData[] _reward = [];
 
-    public int ArenaId
-    {
-        get => _arenaId;
-        init => _arenaId = value;
-    }
     public string Title
     {
         get => _title;
         init => _title = value;
     }
-    public int StartNum
-    {
-        get => _startNum;
-        init => _startNum = value;
-    }
-    public int EndNum
-    {
-        get => _endNum;
-        init => _endNum = value;
-    }
-    public RewardData[] Reward
-    {
-        get => _reward;
-        init => _reward = value;
-    }
 
-    public bool IsInRanking(int point) => _startNum <= point && point <= _endNum;
+    public bool IsInRanking(int point) => Covers(point);
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Modes;
 
 /// <summary>The window in which the player draws three rivals, looks at their parties and picks a fight.</summary>
-public sealed class PvpRivalSelect : Component
+public sealed partial class PvpRivalSelect : Component
 {
     [Wired]
     public RivalSlot[] slots = [];
@@ -126,37 +126,5 @@ public sealed class PvpRivalSelect : Component
         slots.Fill(rivals, (slot, rival) => slot.Setup(rival.Data, rival.Status));
         LoadingManager.LoadingStop();
         ArenaWeek.Check(reply.weekNo);
-    }
-
-    public sealed class RivalSlot : Component
-    {
-        [Wired]
-        public SceneObject SelectObj = null!;
-
-        [Wired]
-        public UnitPortrait Leader = new();
-
-        [Wired]
-        public Label enemyLv = null!;
-
-        [Wired]
-        public Label enemyPower = null!;
-
-        [Wired]
-        public Label enemyName = null!;
-
-        [Wired]
-        public Label enemyPoint = null!;
-
-        public void Setup(ArenaDataManager.ArenaEnemyData rival, PartyStatus status)
-        {
-            Leader.Setup(rival.enemyData[0].mId);
-            (enemyLv.Text, enemyPower.Text, enemyName.Text, enemyPoint.Text) = (
-                $"{rival.lv}",
-                $"{status.totalPower}",
-                rival.userName,
-                $"{rival.point}"
-            );
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Modes;
 
 /// <summary>Brings the player's floor into view on entry: at once after a win, otherwise in a glide from some floors below.</summary>
-public sealed class TowerOpenEvent : Component
+public sealed partial class TowerOpenEvent : Component
 {
     [Wired]
     public int totalFrame = 70;
@@ -88,25 +88,4 @@ public sealed class TowerOpenEvent : Component
     }
 
     private float Clamp(float y) => Math.Min(Math.Max(y, ConstDefines.ScreenHeight - towerScroll.Rect.YMax), -towerScroll.Rect.Y);
-
-    /// <summary>Climbs from 0 to 1 with a speed that ramps up, holds and ramps down.</summary>
-    public sealed class TowerAccelBrakeInterpolate(int totalFrame, int accelFrame, int brakeFrame)
-    {
-        private readonly float maxSpeed = 1 / (totalFrame - accelFrame * 0.5f - brakeFrame * 0.5f);
-        private int currentFrame;
-        private float rate;
-
-        public bool IsEnd() => currentFrame >= totalFrame;
-
-        public float Update()
-        {
-            var frame = currentFrame++;
-            if (frame >= totalFrame)
-                return 1;
-            return rate +=
-                frame < accelFrame ? frame * (maxSpeed / accelFrame)
-                : frame > totalFrame - brakeFrame ? (totalFrame - frame) * (maxSpeed / brakeFrame)
-                : maxSpeed;
-        }
-    }
 }

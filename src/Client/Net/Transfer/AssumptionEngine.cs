@@ -4,7 +4,7 @@ namespace Quenmoor.Client.Net;
 /// The account transfer: linking this game account to an account id, and taking a linked one over from the title.
 /// An instance serves one of the two, and has only that one's windows.
 /// </summary>
-public sealed class AssumptionEngine : Component
+public sealed partial class AssumptionEngine : Component
 {
     [Wired(Optional = true)]
     public SceneObject? AlreadyCooperationWindow;
@@ -271,35 +271,4 @@ public sealed class AssumptionEngine : Component
                 }
             )
             .Send();
-
-    /// <summary>The panel that shows one game account.</summary>
-    public sealed class CooperationUser
-    {
-        [Wired]
-        public Label UserName = null!;
-
-        [Wired]
-        public Label UserLv = null!;
-
-        [Wired]
-        public Image UnitImg = null!;
-
-        [Wired]
-        public Image UnitPosition = null!;
-
-        [Wired]
-        public Image UnitWeapon = null!;
-
-        [Wired]
-        public Image UnitRare = null!;
-
-        public void Show(string name, int level, int leaderMId)
-        {
-            (UserName.Text, UserLv.Text) = (name, $"国家レベル : {level}");
-            LeaderIcon.Show(leaderMId, UnitImg, UnitPosition, UnitWeapon, UnitRare);
-        }
-
-        public void ShowThisPlayer() =>
-            Show(User.GetUserName(), User.GetCountryLevel(), UnitManager.Instance.GetLeaderUnitData()!.mId);
-    }
 }

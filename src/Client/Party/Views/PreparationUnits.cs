@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Party;
 
 /// <summary>The party block of a pre-battle window: the deck, its power and the leader skills that will apply.</summary>
-public class PreparationUnits : Component
+public partial class PreparationUnits : Component
 {
     [Wired]
     public PartyObjController PartyObjController = null!;
@@ -51,20 +51,4 @@ public class PreparationUnits : Component
     }
 
     protected override void OnEnabled() => Setup();
-
-    /// <summary>The two texts of a leader skill.</summary>
-    public sealed class Skill
-    {
-        [Wired]
-        public Label name = null!;
-
-        [Wired]
-        public Label description = null!;
-
-        public void Disp(UnitManager.UnitData leader)
-        {
-            var skill = leader.GetLeaderSkillData();
-            (name.Text, description.Text) = (skill.name, skill.description);
-        }
-    }
 }

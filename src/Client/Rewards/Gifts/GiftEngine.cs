@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Rewards;
 
 /// <summary>Drives the gift box: its two lists, and taking one gift or all of them.</summary>
-public sealed class GiftEngine : SingletonComponent<GiftEngine>
+public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
 {
     public const int GIFT_MAX_NUM = 100;
 
@@ -170,57 +170,6 @@ public sealed class GiftEngine : SingletonComponent<GiftEngine>
         while (GiftDatas.IsLoading())
             yield return null;
         Setup();
-    }
-
-    /// <summary>One tab's list.</summary>
-    public sealed class GiftWindow
-    {
-        [Wired]
-        public SceneObject WindowObj = null!;
-
-        [Wired]
-        public SceneObject TabEnableObj = null!;
-
-        [Wired]
-        public ItemControllerLimited ScrollControllerScript = null!;
-
-        [Wired]
-        public ScrollRectEx ScrollEx = null!;
-
-        [Wired(Optional = true)]
-        public ButtonEx? AllGetButton;
-
-        [Wired]
-        public Label GiftNumText = null!;
-
-        public void Show(int count, bool selected)
-        {
-            ScrollControllerScript.Owner.SetActive(true);
-            ScrollControllerScript.SetMax(count);
-            GiftNumText.Text = $"{count}/{GIFT_MAX_NUM}";
-            AllGetButton?.SetEnable(GiftDatas.GetGiftCountForAllGet() > 0);
-            WindowObj.SetActive(selected);
-            TabEnableObj.SetActive(selected);
-            if (selected)
-                ScrollControllerScript.ResetScrollView();
-        }
-    }
-
-    /// <summary>Takes one gift.</summary>
-    public sealed class ParameterGiftGet() : Parameter("app/home/get_gift")
-    {
-        public new sealed class RequestData : Parameter.RequestData
-        {
-            public int id;
-        }
-
-        public new sealed class ResponseData : Parameter.ResponseData
-        {
-            public UnitManager.UnitData? tUnit;
-            public StoneManager.TStone? tStone;
-            public MissionManager.DMissionUserData[] getDailyMissionDatas = [];
-            public MissionManager.NMissionUserData[] getTotalMissionDatas = [];
-        }
     }
 
     /// <summary>Takes every gift that can be taken together; the reply is their ids.</summary>

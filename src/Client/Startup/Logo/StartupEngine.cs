@@ -1,7 +1,7 @@
 namespace Quenmoor.Client.Startup;
 
 /// <summary>Clears the caches when asked to, runs the first asset download and loads the initialisation scene from it.</summary>
-public sealed class StartupEngine : Component
+public sealed partial class StartupEngine : Component
 {
     [Wired]
     public LoadingGauge m_LoadingGauge = null!;
@@ -19,35 +19,6 @@ public sealed class StartupEngine : Component
     protected override void OnFrame() => m_StateMachine.Update();
 
     protected override void OnDestroyed() => HttpManager.Current?.SetIgnoreDataVersionUp(false);
-
-    public sealed class StartupState(StartupEngine engine) : StateMachine<StartupEngine>(engine)
-    {
-        public enum State
-        {
-            LoadingStart,
-            GetAdvertisingIdentifier,
-            CacheClear,
-            DownloadAssetBundle,
-            LoadingEnd,
-            SetupInit,
-        }
-
-        protected override StateBase<StartupEngine> CreateState(int state) =>
-            (State)state switch
-            {
-                State.LoadingStart => new StateLoadingStart(),
-                State.GetAdvertisingIdentifier => new StateGetAdvertisingIdentifier(),
-                State.CacheClear => new StateCacheClear(),
-                State.DownloadAssetBundle => new StateDownloadAssetbundle<StartupEngine>
-                {
-                    assetBundleDownloader = GetTarget().Owner.Get<AssetBundleDownloader>(),
-                    loadingGauge = GetTarget().m_LoadingGauge,
-                },
-                State.LoadingEnd => new StateLoadingEnd(),
-                State.SetupInit => new StateSetupInitScene(),
-                _ => UnknownStateException(state),
-            };
-    }
 
     private sealed class StateLoadingStart : StateBase<StartupEngine>
     {

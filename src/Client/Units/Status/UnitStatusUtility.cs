@@ -4,28 +4,9 @@ using DeckStoneEffect = Quenmoor.Client.Party.StoneEffect.DeckStoneEffect;
 namespace Quenmoor.Client.Units;
 
 /// <summary>The stats and power of units and their pawns outside battle.</summary>
-public static class UnitStatusUtility
+public static partial class UnitStatusUtility
 {
     public const int SpdIconMax = 10;
-
-    /// <summary>A unit's figures, and those of all its pawns together.</summary>
-    public class FixUnitStatus
-    {
-        public int power;
-        public float speedValue;
-        public int hp;
-        public int atk;
-        public int def;
-        public int pawnHp;
-        public int pawnAtk;
-        public int pawnDef;
-
-        public int GetTotalHp() => hp + pawnHp;
-
-        public int GetTotalAtk() => atk + pawnAtk;
-
-        public int GetTotalDef() => def + pawnDef;
-    }
 
     public static float CalcDPS(float atk, float speedValue) => atk / (500f / speedValue + 1.5f) * 3.87f;
 

@@ -3,7 +3,7 @@ using FriendListData = Quenmoor.Client.Quest.FriendManager.FriendListData;
 namespace Quenmoor.Client.Quest;
 
 /// <summary>Drives the friend screen: friends, applications received, requests sent and the search, each on its tab.</summary>
-public sealed class FriendEngine : Component
+public sealed partial class FriendEngine : Component
 {
     public const string ObjectName = "friend";
 
@@ -247,21 +247,5 @@ public sealed class FriendEngine : Component
         LoadingManager.LoadingStart();
         request.Request = input.Text;
         request.OnSuccess<FriendListData[]>(LoadSearchList).Send();
-    }
-
-    /// <summary>The search tab's inputs, and the text of its error panel.</summary>
-    public sealed class FriendSerachForm
-    {
-        [Wired]
-        public InputField searchName = null!;
-
-        [Wired]
-        public InputField searchId = null!;
-
-        [Wired]
-        public InputField searchLv = null!;
-
-        [Wired]
-        public Label errorTxt = null!;
     }
 }

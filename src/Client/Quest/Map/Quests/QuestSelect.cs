@@ -1,7 +1,7 @@
 namespace kvt;
 
 /// <summary>The normal or hard quests of one stage, newest first, and the prize for clearing them all.</summary>
-public sealed class QuestSelect : QuestList
+public sealed partial class QuestSelect : QuestList
 {
     [Wired]
     public QuestNode m_TemplateStageNode = null!;
@@ -77,24 +77,4 @@ public sealed class QuestSelect : QuestList
                 row.onSelectQuest.AddListener(OnSelectQuest);
             }
         );
-
-    /// <summary>The stage's prize, and whether it has been won.</summary>
-    public sealed class StageReward
-    {
-        [Wired]
-        public SceneObject m_StageRewardGetImage = null!;
-
-        [Wired]
-        public RewardIcon m_StageRewardIcon = null!;
-
-        [Wired]
-        public Label m_StageRewardText = null!;
-
-        public void Setup(RewardData reward, bool isDone)
-        {
-            m_StageRewardGetImage.SetActive(isDone);
-            m_StageRewardIcon.Setup(reward);
-            m_StageRewardText.Text = reward.GetFullName();
-        }
-    }
 }

@@ -1,7 +1,7 @@
 namespace kvt;
 
 /// <summary>The map of one area with its stages, or the daily map with its own.</summary>
-public sealed class StageSelect : MapPanel
+public sealed partial class StageSelect : MapPanel
 {
     public const string DailyMapImage = "Images/map/DailyMap/101";
 
@@ -126,25 +126,5 @@ public sealed class StageSelect : MapPanel
         var running = CampaignDatas.GetData().GetQuestCampaign(m_BattleMode);
         foreach (var (index, slot) in m_CampaignItemList.Index())
             slot.Show(running.ElementAtOrDefault(index));
-    }
-
-    /// <summary>The banner of one running campaign.</summary>
-    public sealed class CampaignItem
-    {
-        [Wired]
-        public SceneObject CampaignObj = null!;
-
-        [Wired]
-        public Label DescriptionText = null!;
-
-        [Wired]
-        public Image IconImg = null!;
-
-        public void Show(CampaignData.QuestCampaignData? campaign)
-        {
-            CampaignObj.SetActive(campaign is not null);
-            DescriptionText.Text = campaign?.SubText ?? "";
-            IconImg.Sprite = campaign?.GetIconSprite();
-        }
     }
 }
