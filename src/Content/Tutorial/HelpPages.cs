@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quenmoor.Content.Tutorial;
 
 /// <summary>Publishes a screen's first-visit help.</summary>
@@ -8,19 +6,23 @@ public static class HelpPages
     // The page stands 1.7 times as large in a full-HD window, and its screen is shrunk besides.
     private const float Sharpness = 2f;
 
-    /// <summary>Takes one page for each of the kind's titles. They are redrawn when the caller's folder or the theme changes.</summary>
-    public static void Help(
-        this ContentSet content,
-        SubtutoEngine.SubTutoType kind,
-        HelpPage[] pages,
-        [CallerFilePath] string caller = ""
-    )
+    // A page draws whole screens with their art, figures and master data, so any of those may change it.
+    private static readonly Lazy<string> PagesKey = new(() =>
+        string.Concat([
+            BakeCache.SourceDigest(""),
+            .. new[] { typeof(HelpPages), typeof(SceneObject), typeof(SubtutoEngine), typeof(Server.Core.MasterData) }.Select(
+                type => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")
+            ),
+        ])
+    );
+
+    /// <summary>Takes one page for each of the kind's titles.</summary>
+    public static void Help(this ContentSet content, SubtutoEngine.SubTutoType kind, HelpPage[] pages)
     {
         if (pages.Length != SubtutoEngine.TitlesOf(kind)?.Length)
             throw new ArgumentException($"The help for {kind} needs one page for each of its titles.", nameof(pages));
 
-        string[] sources = [Path.GetDirectoryName(caller)!, "Theme", "Tutorial/HelpPage.cs", "Tutorial/Samples.cs"];
-        var key = string.Concat(sources.Select(BakeCache.SourceDigest));
+        var key = PagesKey.Value;
         var size = HelpWindow.PageSize;
         foreach (var (index, page) in pages.Index())
         {
