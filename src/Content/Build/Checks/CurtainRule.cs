@@ -1,6 +1,8 @@
 namespace Quenmoor.Content.Build;
 
-/// <summary>A game scene is shown once its curtain has opened; one that never comes to rest leaves the player before a closed curtain.</summary>
+/// <summary>
+/// A game scene is shown once its curtain has opened: one whose curtain never comes to rest leaves the player before closed cloth.
+/// </summary>
 internal static class CurtainRule
 {
     public static IEnumerable<string> Check(ContentItem item)
