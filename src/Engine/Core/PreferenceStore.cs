@@ -52,11 +52,11 @@ internal sealed class PreferenceStore : WorldSystem
 
     private SortedDictionary<string, string> Load()
     {
-        var stored = FilePath is { } path ? Read(path) ?? Read(BackupOf(path)) : null;
+        var stored = FilePath is { } path ? Read(path, hasFallback: File.Exists(BackupOf(path))) ?? Read(BackupOf(path)) : null;
         return new(stored ?? [], StringComparer.Ordinal);
     }
 
-    private Dictionary<string, string>? Read(string path)
+    private Dictionary<string, string>? Read(string path, bool hasFallback = false)
     {
         if (!File.Exists(path))
             return null;
@@ -67,9 +67,9 @@ internal sealed class PreferenceStore : WorldSystem
         catch (JsonException)
         {
             _changed = true;
-            Log.Warning(
-                $"The settings store is damaged and was kept as {AtomicFile.SetAside(path)}; using its backup if there is one."
-            );
+            // Starting empty forgets the device's account, which only the kept file can bring back.
+            var next = hasFallback ? "using its backup" : "starting empty, as a new device";
+            Log.Warning($"The settings store {path} is damaged and was kept as {AtomicFile.SetAside(path)}; {next}.");
             return null;
         }
     }

@@ -5,30 +5,40 @@ namespace Quenmoor.Client.Tests.Framework;
 
 public sealed class TextTests
 {
-    public static TheoryData<string, string> Edges =>
+    // Named, since rows whose text and expectation agree would otherwise count as one.
+    public static TheoryData<string, string, string> Edges =>
         new()
         {
-            { UnitSpeedText(-3), "F" },
-            { UnitSpeedText(10), "A+" },
-            { UnitSpeedText(15), "A+" },
-            { ArenaRanking(0), "-" },
-            { ArenaRankingPoint(1200, 0), "-" },
-            { ArenaRankingPoint(1200, 5), "1200" },
-            { Times(3), "3回" },
-            { Times(3, "<color=red>"), "<color=red>3回</color>" },
-            { StoneEffectDescription(ValueType.HpFixUp, 12.9f), "HP増加 +12" },
-            { StoneEffectDescription(ValueType.HpPerUp, 12.94f), "HP増加 +12.9%" },
-            { StoneEffectDescription(0, 12.9f), "" },
-            { GetErrorText((ErrorText)15), "エラーが発生しました" },
-            { GetStartupText((StartupText)12), "初期データを取得・・・" },
-            { GetMapText((Map)15), "" },
-            { IntArrayToString(Array.Empty<int[]>()), "" },
-            { LockMenuButtonText(10), "国家レベル 10で開放" },
-            { Star(3), "★★★" },
-            { AddColorToText("x", TextColor.red), "<color=red>x</color>" },
+            { "UnitSpeedText(-3)", UnitSpeedText(-3), "F" },
+            { "UnitSpeedText(10)", UnitSpeedText(10), "A+" },
+            { "UnitSpeedText(15)", UnitSpeedText(15), "A+" },
+            { "ArenaRanking(0)", ArenaRanking(0), "-" },
+            { "ArenaRankingPoint(1200, 0)", ArenaRankingPoint(1200, 0), "-" },
+            { "ArenaRankingPoint(1200, 5)", ArenaRankingPoint(1200, 5), "1200" },
+            { "Times(3)", Times(3), "3回" },
+            { "Times(3, \"<color=red>\")", Times(3, "<color=red>"), "<color=red>3回</color>" },
+            {
+                "StoneEffectDescription(ValueType.HpFixUp, 12.9f)",
+                StoneEffectDescription(ValueType.HpFixUp, 12.9f),
+                "HP増加 +12"
+            },
+            {
+                "StoneEffectDescription(ValueType.HpPerUp, 12.94f)",
+                StoneEffectDescription(ValueType.HpPerUp, 12.94f),
+                "HP増加 +12.9%"
+            },
+            { "StoneEffectDescription(0, 12.9f)", StoneEffectDescription(0, 12.9f), "" },
+            { "GetErrorText((ErrorText)15)", GetErrorText((ErrorText)15), "エラーが発生しました" },
+            { "GetStartupText((StartupText)12)", GetStartupText((StartupText)12), "初期データを取得・・・" },
+            { "GetMapText((Map)15)", GetMapText((Map)15), "" },
+            { "IntArrayToString(Array.Empty<int[]>())", IntArrayToString(Array.Empty<int[]>()), "" },
+            { "LockMenuButtonText(10)", LockMenuButtonText(10), "国家レベル 10で開放" },
+            { "Star(3)", Star(3), "★★★" },
+            { "AddColorToText(\"x\", TextColor.red)", AddColorToText("x", TextColor.red), "<color=red>x</color>" },
         };
 
     [Theory]
     [MemberData(nameof(Edges))]
-    public void TextsAtTheEdgesOfTheirTables(string text, string expected) => Assert.Equal(expected, text);
+    public void TextsAtTheEdgesOfTheirTables(string call, string text, string expected) =>
+        Assert.True(expected == text, $"{call} gave \"{text}\", not \"{expected}\"");
 }

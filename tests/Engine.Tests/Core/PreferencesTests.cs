@@ -27,5 +27,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("{\"passw", File.ReadAllText(file + ".damaged"));
     }
 
-    private World Open() => new(new WorldOptions { DataFolder = _folder.FullName, LogSink = (_, _) => { } });
+    [Fact]
+    public void A_store_damaged_with_its_backup_starts_empty_and_keeps_both()
+    {
+        using (Open())
+            Preferences.SetString("password", "secret");
+        var file = Path.Combine(_folder.FullName, "store", "preferences.json");
+        File.WriteAllText(file, "{\"passw");
+        File.WriteAllText(file + ".backup", "{\"pass");
+        var warnings = new List<string>();
+
+        using (Open((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : [])))
+            Assert.False(Preferences.Has("password"));
+
+        Assert.Equal("{\"passw", File.ReadAllText(file + ".damaged"));
+        Assert.Equal("{\"pass", File.ReadAllText(file + ".backup.damaged"));
+        Assert.Collection(
+            warnings,
+            first => Assert.EndsWith("using its backup.", first),
+            second => Assert.EndsWith("starting empty, as a new device.", second)
+        );
+    }
+
+    private World Open(Action<LogLevel, string>? log = null) =>
+        new(new WorldOptions { DataFolder = _folder.FullName, LogSink = log ?? ((_, _) => { }) });
 }

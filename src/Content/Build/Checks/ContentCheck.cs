@@ -18,7 +18,13 @@ public static class ContentCheck
             .AsParallel()
             .AsOrdered()
             .SelectMany(item => CheckLayout(item).Select(problem => $"{item}: {problem}"));
-        return [.. CheckNames(items), .. CheckRequired(content, items), .. inLayouts.AsSequential().Distinct()];
+        return
+        [
+            .. CheckNames(items),
+            .. CheckRequired(content, items),
+            .. items.SelectMany(CurtainRule.Check),
+            .. inLayouts.AsSequential().Distinct(),
+        ];
     }
 
     private static IEnumerable<string> CheckNames(IReadOnlyList<ContentItem> items)
