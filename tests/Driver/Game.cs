@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Quenmoor.Desktop;
 using Quenmoor.Desktop.Services;
 
@@ -83,11 +84,23 @@ public sealed partial class Game : IDisposable
         return (T)_client!.Invoke(read, typeof(T))!;
     }
 
-    /// <summary>Acts inside the running client, to arrange what no player could.</summary>
+    /// <summary>Acts inside the running client, to arrange what no player could, in a frame of its own as a tap would.</summary>
     public void Do(Action act)
     {
-        World.MakeCurrent();
-        _client!.Invoke(act, typeof(void));
+        ExceptionDispatchInfo? failure = null;
+        World.Post(() =>
+        {
+            try
+            {
+                _client!.Invoke(act, typeof(void));
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        Step();
+        failure?.Throw();
     }
 
     public void Arrange(Action<Call> change) => Server.Arrange(PlayerId, change);

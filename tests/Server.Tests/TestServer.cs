@@ -11,7 +11,7 @@ public sealed class TestServer : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenmoor-");
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> faults = new();
 
-    public TestServer()
+    public TestServer(MasterData? master = null)
     {
         Directory.CreateDirectory(AssetFolder);
         Host = GameServer.Start(
@@ -19,6 +19,7 @@ public sealed class TestServer : IDisposable
             {
                 DataFolder = folder.FullName,
                 AssetFolder = AssetFolder,
+                Master = master ?? MasterData.Default,
                 SkipTutorial = true,
                 BodyKey = BodyKey,
                 Clock = Clock,

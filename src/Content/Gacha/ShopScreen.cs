@@ -149,13 +149,20 @@ public sealed class ShopScreen : IContentModule
                     .Still()
                     .WithDetails()
                     .Left(12),
-                Paragraph(out cell.notBuyText, 64, 56, 18).Inked(Ink.Red).Aligned(Alignment.Center).BottomRight(160, 6).Hidden(),
                 PriceButton(SmallButton("", 144), Icon(Symbol.Coin, 28), out cell.priceText)
                     .Sounding(Click.Open)
                     .OnPress(cell.ButtonAction)
                     .OnPress(confirm.WindowOpen)
                     .As(out cell.Button)
-                    .BottomRight(12, 12)
+                    .BottomRight(12, 12),
+                // Stamped on the button's coin, the reason reads as the button's state, not as a second notice
+                // beside a set's count, and the price stays in sight.
+                Paragraph(out cell.notBuyText, 64, 56, 18)
+                    .Inked(Ink.Red)
+                    .Aligned(Alignment.Center)
+                    .Rotated(-10)
+                    .BottomRight(92, 8)
+                    .Hidden()
             );
     }
 

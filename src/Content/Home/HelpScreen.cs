@@ -5,6 +5,10 @@ public sealed class HelpScreen : IContentModule
 {
     private const float Width = Navigator.RoomBeside;
     private const float TextWidth = Width - 48 - 176 - 16;
+    private const float TextHeight = 280;
+
+    /// <summary>The middle of the sheet below its title.</summary>
+    private const float BodyY = -36;
 
     public void Build(ContentSet content)
     {
@@ -42,9 +46,8 @@ public sealed class HelpScreen : IContentModule
                                                 .Top(20)
                                                 .As(out page.InfoText),
                                             Divider(480).Top(64),
-                                            // A short page reads as a page beside its emblem, not as three lines lost at the top.
-                                            Emblem(Symbol.Book).TopLeft(28, 112),
-                                            ScrollText(out page.BodyText, TextWidth, 280, 24).OnParchment().TopLeft(176, 92)
+                                            Emblem(Symbol.Book).Left(28, BodyY),
+                                            PageText(out page.BodyText).OnParchment().Left(176, BodyY)
                                         ),
                                     Button("項目一覧へ", 208, 56)
                                         .Sounding(Click.Cancel)
@@ -55,6 +58,14 @@ public sealed class HelpScreen : IContentModule
                         )
                 )
         );
+    }
+
+    /// <summary>A long page scrolls from its top; a short one stands level with the emblem, not as three lines lost at the top.</summary>
+    private static SceneObject PageText(out Label label)
+    {
+        var text = ScrollText(out label, TextWidth, TextHeight, 24);
+        label.Owner.With(new LayoutElement { MinHeight = TextHeight }).AlignLeft();
+        return text;
     }
 
     private static SceneObject Leaf(string name, out SceneObject panel) =>

@@ -102,7 +102,7 @@ public sealed class ArenaScreen : IContentModule
                     .BottomLeft(0, 88)
                     .Add(
                         // Wide and small enough that five heroes stand apart, not through each other's shields.
-                        PartyViews.LineUp(out select.PartyObjController, 840, 264).Scaled(0.66f).At(0, -40),
+                        PartyViews.LineUp(out select.PartyObjController, 840, 264, arrowsLow: true).Scaled(0.66f).At(0, -40),
                         Strength(out select.myPtName, out select.myPtNum, out select.speedIcon).Top()
                     ),
                 Numeral("VS", 96, 48).Inked(Ink.Red).At(0, -72),

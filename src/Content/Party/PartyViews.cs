@@ -68,12 +68,14 @@ public static class PartyViews
     /// <param name="height">Includes the badges and dots; the figures take the rest.</param>
     /// <param name="supporter">Whether room is kept for a supporter.</param>
     /// <param name="onSlot">What a tap on a slot does; without it, the unit strikes a pose.</param>
+    /// <param name="arrowsLow">Puts the arrows beside the badges, where a crowded line-up's shields do not reach.</param>
     public static SceneObject LineUp(
         out PartyObjController view,
         float width,
         float height,
         bool supporter = false,
-        Action<int>? onSlot = null
+        Action<int>? onSlot = null,
+        bool arrowsLow = false
     )
     {
         var party = view = new PartyObjController();
@@ -83,12 +85,13 @@ public static class PartyViews
             slot => Member(party, slot, new Vector2(pitch, height - DotsRoom), onSlot).Left(slot * pitch)
         );
         var page = Node("page", width - 2 * ArrowRoom, height - DotsRoom).Add(members).Top();
+        var arrowsY = arrowsLow ? DotsRoom - height / 2 + (BadgeHeight - 8) / 2 : 16;
         return Node("party_view", width, height)
             .With(party)
             .Add(
                 page,
-                ArrowButton(Symbol.ArrowLeft).Named("prev_btn").OnPress(party.OnClick_Prev).Left(-4, 16),
-                ArrowButton(Symbol.ArrowRight).Named("next_btn").OnPress(party.OnClick_Next).Right(-4, 16),
+                ArrowButton(Symbol.ArrowLeft).Named("prev_btn").OnPress(party.OnClick_Prev).Left(-4, arrowsY),
+                ArrowButton(Symbol.ArrowRight).Named("next_btn").OnPress(party.OnClick_Next).Right(-4, arrowsY),
                 Home.Carousels.PageDots(out party.toggleGroup, 160).Bottom(2)
             )
             .Animate(Paging(party, page), unscaled: true)

@@ -16,14 +16,14 @@ internal static class SaleEndpoints
     [Endpoint("app/sell/stone")]
     public static SellStone.ResponseData SellStones(Call call, SellStone.RequestData request)
     {
-        var costs = call.Master.Get<StoneMaster>().Costs;
+        var stones = call.Master.Get<StoneMaster>();
         return new()
         {
             after_point = Sell(
                 call,
                 request.stone_ids,
                 request.sell_point,
-                id => costs[call.StoneBox().Remove(id).nowRare - 1].sell
+                id => stones.CostOf(call.StoneBox().Remove(id).nowRare).sell
             ),
         };
     }

@@ -13,7 +13,7 @@ internal static class StoneGrowthEndpoints
         var nextRare = stone.PowerupCostRare(limits.STONELV_MAX);
         Refusal.Unless(request.stone_id_material != stone.id && nextRare <= limits.STONERARE_MAX);
         var material = call.StoneBox().Remove(request.stone_id_material);
-        call.Player.Wallet.SpendPowerUpPoints(master.Costs[nextRare - 1].value);
+        call.Player.Wallet.SpendPowerUpPoints(master.CostOf(nextRare).value);
 
         var odds = master.Odds.Single(row => row.baseRare == stone.nowRare && row.materialRare == material.nowRare);
         var succeeds = call.Random.NextDouble() * 100 < odds.rate + stone.addSuccessRate;

@@ -57,10 +57,13 @@ public sealed class StoneMaster : IMaster
     /// <summary>From rarity 1 up.</summary>
     public StoneSubRate[] SubRates { get; }
 
-    /// <summary>From rarity 1 up.</summary>
+    /// <summary>The table sent to the client, which finds a row by its rarity and not by its place.</summary>
     public StoneCost[] Costs { get; }
     public StonePowerUp[] Odds { get; }
     public IReadOnlyDictionary<int, StoneReward> Rewards { get; }
+
+    /// <summary>The power-up cost and sale price of a rarity.</summary>
+    public StoneCost CostOf(int rare) => Costs.First(row => row.rare == rare);
 
     public static int RewardId(int kind, int weapon, int rare) => kind * 1000 + weapon * 10 + rare;
 

@@ -8,7 +8,7 @@ public sealed class CurtainJourneys
         using var game = Game.AtHome();
 
         Assert.False(ChangeShowingTips(game, SceneNames.unit_list_scene));
-        game.Do(() => World.Current.Post(() => SceneChange.GetInstance().DoWhiteOut(null)));
+        game.Do(() => SceneChange.GetInstance().DoWhiteOut(null));
         Assert.False(WatchTips(game, () => game.Ask(() => SceneChange.GetInstance().IsAnimeWait())));
 
         Assert.True(ChangeShowingTips(game, SceneNames.map_scene));
@@ -17,8 +17,7 @@ public sealed class CurtainJourneys
 
     private static bool ChangeShowingTips(Game game, SceneNames scene)
     {
-        // Posted, as a tap would come, inside a frame: a call between frames would let the next scene appear before the curtain has closed.
-        game.Do(() => World.Current.Post(() => SceneChange.GetInstance().CallChangerSceneToNum((int)scene)));
+        game.Do(() => SceneChange.GetInstance().CallChangerSceneToNum((int)scene));
         return WatchTips(game, () => game.Scene == scene.GetName() && game.Ask(() => SceneChange.GetInstance().IsAnimeWait()));
     }
 

@@ -48,6 +48,35 @@ public sealed class HomeSideJourneys
     }
 
     [Fact]
+    public void A_short_help_page_stands_in_the_middle_of_its_sheet_and_a_long_one_scrolls()
+    {
+        using var game = Game.AtHome();
+        game.Tap("menu_btn");
+        game.Tap("help_btn");
+        game.WaitForScene(SceneNames.help_scene);
+        game.Tap("クエストとバトル");
+        game.Tap("同行者");
+        game.See("ほかの領主のリーダーをひとり連れて行けます");
+        var (room, text) = game.Ask(PageHeights);
+        Assert.Equal(room, text);
+
+        game.Do(() =>
+            HelpEngine.Instance.HelpWindowList[2].BodyText!.Text = string.Join("\n", Enumerable.Repeat("長い説明", 40))
+        );
+        game.Settle();
+        (room, text) = game.Ask(PageHeights);
+        Assert.True(text > 2 * room, $"{text} high in {room}");
+        game.Wheel("page/scroll_text", -10);
+        game.Wait(1);
+        Assert.True(game.Ask(() => PageScroll().VerticalNormalizedPosition) < 0.9f, "the long page did not scroll");
+    }
+
+    private static ScrollView PageScroll() => HelpEngine.Instance.HelpAboutObj.GetInChildren<ScrollView>()!;
+
+    private static (float Room, float Text) PageHeights() =>
+        (PageScroll().Viewport!.Size.Y, HelpEngine.Instance.HelpWindowList[2].BodyText!.Owner.Size.Y);
+
+    [Fact]
     public void The_profile_keeps_an_accepted_name_and_puts_a_refused_text_back()
     {
         using var game = Game.AtHome();

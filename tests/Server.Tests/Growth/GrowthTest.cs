@@ -9,8 +9,9 @@ public abstract class GrowthTest : IDisposable
     /// <summary>A three-star swordsman who can evolve.</summary>
     protected const int Swordsman = 100101;
 
-    protected GrowthTest()
+    protected GrowthTest(MasterData? master = null)
     {
+        Server = new(master);
         Player = Server.NewPlayer();
         Player.Arrange(call => call.Player.Wallet.AddPowerUpPoints(Points - call.Player.Wallet.PowerUpPoints));
         foreach (var item in Enumerable.Range(1, 32).Where(id => MasterData.Default.Get<ItemMaster>().Find(id) is not null))
@@ -18,7 +19,7 @@ public abstract class GrowthTest : IDisposable
     }
 
     protected static UnitMaster Master => MasterData.Default.Get<UnitMaster>();
-    protected TestServer Server { get; } = new();
+    protected TestServer Server { get; }
     protected TestPlayer Player { get; }
     protected int Leader => Player.Inspect(call => call.Barracks().Leader.id);
     protected int PointsLeft => Player.Inspect(call => call.Player.Wallet.PowerUpPoints);

@@ -54,10 +54,11 @@ internal static class TroopCards
                 Numeral(out card.HpNumTxt, 76, 18).AlignRight().Bottom(21, -36),
                 Numeral(out card.HpMaxNumTxt, 80, 18).AlignLeft().Bottom(21, 42),
                 buffs.TopLeft(2, -30),
+                // On the portrait's foot: above the card it would cover the troops on the field.
                 Chip("TAP!", Palette.Crimson, 68)
                     .With<CanvasGroup>()
-                    .TopRight(2, -24)
-                    .Bobbing(y: 5, seconds: 0.7f)
+                    .TopLeft(11, 54)
+                    .Bobbing(y: 3, seconds: 0.7f)
                     .Hidden()
                     .As(out card.IconSp.SpTabObj)
             )
