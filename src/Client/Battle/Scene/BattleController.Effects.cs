@@ -3,6 +3,7 @@ namespace Quenmoor.Client.Battle;
 public abstract partial class BattleController
 {
     private readonly Dictionary<SceneObject, Animator> damageAnim = [];
+    private readonly DamageStack damageSpots = new();
 
     public ParticleController PskillEf { get; private set; } = null!;
 
@@ -18,7 +19,9 @@ public abstract partial class BattleController
         )
             return;
         tip.LocalPosition = new Vector3(GameRandom.Range(pos.X - 10, pos.X + 10), GameRandom.Range(pos.Y - 8, pos.Y + 4), pos.Z);
-        tip.Get<DamageTip>().SetupDamage(num);
+        var figures = tip.Get<DamageTip>();
+        figures.SetupDamage(num);
+        figures.Lift(damageSpots.Take(tip.LocalPosition, trigger, GameTime.RealTime));
         if (!damageAnim.TryGetValue(tip, out var animator))
             damageAnim[tip] = animator = tip.Get<Animator>();
         animator.SetTrigger(trigger.GetAnimeHash());

@@ -14,6 +14,14 @@ internal sealed class FighterTemplates : IContentModule
     /// <summary>Under every figure, however high it stands.</summary>
     public const int GroundOrder = -30000;
 
+    /// <summary>
+    /// The figures are drawn for menus; on the field they are shrunk so that heroes in neighbouring lanes, 90 apart, and the
+    /// rows of pawns, 30 apart, stand clear of one another rather than in a heap.
+    /// </summary>
+    private const float LeaderOnField = 0.8f;
+
+    private const float PawnOnField = 0.85f;
+
     public void Build(ContentSet content)
     {
         content.Template(ObjectPoolArg.unitEnemy.TemplateName, Leader(CorpsType.Enemy));
@@ -21,7 +29,15 @@ internal sealed class FighterTemplates : IContentModule
     }
 
     public static SceneObject Leader(CorpsType side) =>
-        Fighter("Unit", side, Node(Figure).With(OnField(new Skeleton())), height: 136, gaugeScale: 1.2f, balloonScale: 1)
+        Fighter(
+                "Unit",
+                side,
+                Node(Figure).With(OnField(new Skeleton())),
+                LeaderOnField,
+                height: 136,
+                gaugeScale: 1.2f,
+                balloonScale: 1
+            )
             .Set<Animator>(tints => tints.Enabled = false);
 
     public static SceneObject Pawn(CorpsType side) =>
@@ -32,6 +48,7 @@ internal sealed class FighterTemplates : IContentModule
                 .With(OnField(new SpriteRenderer()), new SpriteUnitAnimeBehaviour())
                 .With(out SpriteAnimation frames)
                 .Animate(PawnMotions(frames)),
+            PawnOnField,
             height: 104,
             gaugeScale: 1,
             balloonScale: PawnUnshrink
@@ -41,11 +58,14 @@ internal sealed class FighterTemplates : IContentModule
         string kind,
         CorpsType side,
         SceneObject figure,
+        float onField,
         float height,
         float gaugeScale,
         float balloonScale
-    ) =>
-        Node($"{kind}{side}")
+    )
+    {
+        height *= onField;
+        return Node($"{kind}{side}")
             .With(out BattleUnit fighter)
             .Add(
                 Node("ground")
@@ -58,12 +78,14 @@ internal sealed class FighterTemplates : IContentModule
                             }
                         )
                     )
+                    .Scaled(onField)
                     .As(out fighter.m_SideMark),
-                figure.With<OrderInLayer>(),
+                figure.Scaled(onField).With<OrderInLayer>(),
                 HpGauge(side, out fighter.m_HpGaugeSlider).At(0, height).Scaled(gaugeScale).Hidden().As(out fighter.m_HpGauge),
                 Talk().At(0, height + 28 * balloonScale).Scaled(balloonScale).Hidden().As(out fighter.m_WordObj)
             )
             .Animate(Tints(), unscaled: true);
+    }
 
     private static Drawable OnField(Drawable drawable)
     {

@@ -13,6 +13,12 @@ public sealed class DamageTip : Component
     [Wired]
     public SpriteRenderer[] numberSpriteRenderer = [];
 
+    /// <summary>Carries the number to a spot of its own, leaving the hit's spark where the blow landed.</summary>
+    [Wired]
+    public SceneObject lift = null!;
+
+    public void Lift(Vector2 by) => lift.SetLocalPosition(by.X, by.Y);
+
     public void SetupDamage(int damage)
     {
         var digits = 0;
