@@ -17,9 +17,9 @@ internal static class RatesWindow
                 Row(
                         "tabs",
                         4,
-                        Rarity(5, out view.Rare5Tab, out view.rare5percent),
-                        Rarity(4, out view.Rare4Tab, out view.rare4percent),
-                        Rarity(3, out view.Rare3Tab, out view.rare3percent)
+                        Rarity(5, view.DispRare5, out view.Rare5Tab, out view.rare5percent),
+                        Rarity(4, view.DispRare4, out view.Rare4Tab, out view.rare4percent),
+                        Rarity(3, view.DispRare3, out view.Rare3Tab, out view.rare3percent)
                     )
                     .Top(60),
                 Well("well", ListWidth + 16, 392)
@@ -29,12 +29,12 @@ internal static class RatesWindow
             )
             .Closable();
 
-        SceneObject Rarity(int stars, out ButtonEx tab, out Label share) =>
+        SceneObject Rarity(int stars, Action show, out ButtonEx tab, out Label share) =>
             Tab($"★{stars}", selected: stars == 5, 264)
                 .Named($"rare{stars}_tab")
                 .Set<Label>(title => title.Owner.Sized(64, 36).At(-56, 0))
                 .Add(Numeral(out share, 120, 22).Inked(Ink.Yellow).At(40, 0))
-                .OnPress(view.SetupGroupByRare, stars)
+                .OnPress(show)
                 .As(out tab);
     }
 

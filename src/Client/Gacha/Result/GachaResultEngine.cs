@@ -65,7 +65,10 @@ public sealed class GachaResultEngine : SingletonComponent<GachaResultEngine>
         GachaRetryController.Owner.SetActive(true);
     }
 
-    public void Retry()
+    // The last roll's units are taken back in the reply, not here.
+    public void Retry() => RetryConnection();
+
+    public void RetryConnection()
     {
         var gachaId = GachaEngine.Roll.SelectGachaId;
         GachaRollConnection.Roll(gachaId, GachaMasterDatas.GetData().GetDataWithId(gachaId)!.Num, ConnectedGachaRoll);

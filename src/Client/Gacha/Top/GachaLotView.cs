@@ -39,6 +39,12 @@ public sealed class GachaLotView : Component
         SetupGroupByRare(5);
     }
 
+    public void DispRare5() => SetupGroupByRare(5);
+
+    public void DispRare4() => SetupGroupByRare(4);
+
+    public void DispRare3() => SetupGroupByRare(3);
+
     public void SetupGroupByRare(int rare)
     {
         Rare5Tab.SetTab(rare == 5);

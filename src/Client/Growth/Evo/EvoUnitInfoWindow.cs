@@ -73,9 +73,11 @@ public sealed class EvoUnitInfoWindow : GrowthWindow
         EvoBeforeUnitDetail.DispUnit(unit);
         EvoAfterUnitDetail.DispEvoUnit(unit.evoId, unit);
         DispMaterial(unit);
-        EvoAttentionRebirthWindowObj.SetUnitRare(unit.rare);
+        DispAttentionRebirth(unit);
         DispReturnRebirthItemNum(unit);
     }
+
+    private void DispAttentionRebirth(UnitData unit) => EvoAttentionRebirthWindowObj.SetUnitRare(unit.rare);
 
     private void DispMaterial(UnitData unit)
     {

@@ -163,11 +163,16 @@ public sealed class PornPowerupController : GrowthWindow
     {
         PlusButton.SetEnable(HasRoom);
         MinusButton.SetEnable(PowerupNum > 0);
+        DispPowerupButton();
+        DispParam();
+    }
+
+    private void DispPowerupButton()
+    {
         PowerupButton.SetEnable(PowerupNum > 0 && OwnedItems >= NeedItemNum);
         // The tutorial counts the presses.
         if (!TutorialManager.IsOver())
             PlusButton.OnLongPress = new();
-        DispParam();
     }
 
     private void DispParam()

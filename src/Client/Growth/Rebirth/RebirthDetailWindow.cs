@@ -69,8 +69,7 @@ public sealed partial class RebirthDetailWindow : GrowthWindow
     public void Setup(int unitId)
     {
         Data = new(unitId);
-        m_UseData.ItemNum = 0;
-        m_UseData.UnitIds.Clear();
+        ResetUseData();
         Owner.SetActive(true);
         RebirthDetailUnitInfoScript.DispUnit(Target);
         RebirthDetailItemScript.Setup(Target);
@@ -80,6 +79,13 @@ public sealed partial class RebirthDetailWindow : GrowthWindow
     }
 
     public void SetHandler(RebirthExecHandler handler) => Handler = handler;
+
+    public int GetSetupData() => Data.UnitId;
+
+    public ConsumeData GetUseData() => m_UseData;
+
+    /// <summary>The experience before it wraps into rebirths, so it may exceed one rebirth's worth.</summary>
+    public int GetAfterExp() => Target.rebirthExp + RebirthDetailMaterialUnitScript.GetExp() + m_UseData.ItemNum;
 
     public bool IsExpMax() => m_RebirthParam.IsMax;
 
@@ -100,7 +106,7 @@ public sealed partial class RebirthDetailWindow : GrowthWindow
 
     public void OnExec()
     {
-        if (IsOverRare() || IsPowerUp())
+        if (IsDisplayConf())
             OpenWindowRebirthConf();
         else
             Exec();
@@ -142,6 +148,14 @@ public sealed partial class RebirthDetailWindow : GrowthWindow
         m_RebirthAfterSlider.Value = (float)after.AfterExp / unit.rebirthMaxExp;
         ButtonAnimationScript.SetEnable(after.IsDiff());
     }
+
+    private void ResetUseData()
+    {
+        m_UseData.ItemNum = 0;
+        m_UseData.UnitIds.Clear();
+    }
+
+    private bool IsDisplayConf() => IsOverRare() || IsPowerUp();
 
     private bool IsOverRare() => Materials.Any(material => material.rare > Target.rare);
 

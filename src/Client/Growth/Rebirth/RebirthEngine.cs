@@ -65,13 +65,22 @@ public sealed class RebirthEngine : GrowthEngine, RebirthExecHandler
 
     private void ConnectedRebirthRebirth(RebirthRebirth.ResponseData reply)
     {
-        UserManager.Instance.UpdateItemData(reply.updateItems);
-        foreach (var id in reply.unit_ids)
-            UnitManager.Instance.RemoveUnit(id);
+        ConsumeItem(reply.updateItems);
+        ConsumeUnits(reply.unit_ids);
         UnitManager.Instance.Rebirth(reply.target_unit_id, reply.rebirth_exp_after, reply.rebirth_num_after);
         MissionManager.Instance.UpdateTotalMission(reply.getTotalMissionDatas);
         Sort(true);
         LoadingManager.LoadingStop();
         m_RebirthDetailWindow.RebirthAnimation(reply.rebirth_num_before, reply.rebirth_num_after);
     }
+
+    private static void ConsumeItem(ItemUserData[]? items) => UserManager.Instance.UpdateItemData(items);
+
+    private static void ConsumeUnits(int[] ids)
+    {
+        foreach (var id in ids)
+            ConsumeUnit(id);
+    }
+
+    private static void ConsumeUnit(int id) => UnitManager.Instance.RemoveUnit(id);
 }

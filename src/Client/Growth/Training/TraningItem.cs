@@ -60,15 +60,16 @@ public sealed class TraningItem : Component
         ViewObj.SetActive(selected == this);
         if (selected == this)
         {
-            UseButton.SetEnable(IsOwned && !IsBarred);
-            (DescriptionText.Text, ItemNameText.Text, ItemNumText.Text) = (
-                Data.Description,
-                Data.Name,
-                $"{GetItemUserData().Num}"
-            );
+            SetupButton();
+            SetupInfo();
         }
         SetMaskObj();
     }
+
+    private void SetupButton() => UseButton.SetEnable(IsOwned && !IsBarred);
+
+    private void SetupInfo() =>
+        (DescriptionText.Text, ItemNameText.Text, ItemNumText.Text) = (Data.Description, Data.Name, $"{GetItemUserData().Num}");
 
     private void SetMaskObj()
     {

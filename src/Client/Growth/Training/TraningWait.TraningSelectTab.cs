@@ -26,13 +26,17 @@ public sealed partial class TraningWait
         public void Setup(TraningData plan, TraningWait owner)
         {
             (data, TraningWait) = (plan, owner);
-            selectObj.SetActive(false);
+            SetSelectObj(false);
             (timeText.Text, ptText.Text) = (plan.GetTraningTimeName(), $"{plan.PowerPt}");
         }
 
+        public void SetSelectObj(bool on) => selectObj.SetActive(on);
+
+        public void SetButtonRaycastActive(bool active) => buttonEx.SetRaycastTarget(active);
+
         public void PushSelect(bool pushMe)
         {
-            selectObj.SetActive(pushMe);
+            SetSelectObj(pushMe);
             if (!pushMe)
                 return;
             if (TutorialManager.IsOver())

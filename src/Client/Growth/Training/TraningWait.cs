@@ -21,7 +21,7 @@ public sealed partial class TraningWait : Component
     private TraningData? SelctTraningData;
 
     public void SetTrainingButtonRaycastActive(bool active) =>
-        Array.ForEach(_TraningSelectTab, tab => tab.buttonEx.SetRaycastTarget(active));
+        Array.ForEach(_TraningSelectTab, tab => tab.SetButtonRaycastActive(active));
 
     public void Setup(bool firstFlg)
     {

@@ -19,10 +19,21 @@ public sealed class PalaceEngine : SingletonComponent<PalaceEngine>
     private int currentSelectstageNo;
     private List<PalaceData> ViewPalaceDatas = [];
 
+    // Read once on entry so that every door is judged by the same minute.
+    private TimeData? nowTime;
+
+    private TimeData NowTime => nowTime ??= TimeData.CreateTimeDataFromNow();
+
     public static bool IsRequireData() => DataManager.IsSetup<UserData>() && DataManager.IsSetup<PalaceDatas>();
 
     public static bool IsOpenNow(PalaceData palace) =>
         TimeData.CreateTimeDataFromNow() is var now && palace.IsOpenPalace(TimeData.TotalDayFromNow(), now.Hour, now.Min);
+
+    public static int GetTotalDay() => TimeData.TotalDayFromNow();
+
+    public int GetHour() => NowTime.Hour;
+
+    public int GetMin() => NowTime.Min;
 
     public List<PalaceData> GetViewPalaceDatas() => ViewPalaceDatas;
 
@@ -94,7 +105,8 @@ public sealed class PalaceEngine : SingletonComponent<PalaceEngine>
         yield return Delay.Until(IsRequireData);
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen(null);
-        ViewPalaceDatas = PalaceDatas.GetData().GetNowDayDatas(TimeData.TotalDayFromNow());
+        nowTime = TimeData.CreateTimeDataFromNow();
+        ViewPalaceDatas = PalaceDatas.GetData().GetNowDayDatas(GetTotalDay());
         palaceGameObj.Get<PalaceItem_Main>().Setup();
         SubtutoEngine.PlaySubTuto(SubtutoEngine.SubTutoType.Palace, "PalaceCanvas");
     }

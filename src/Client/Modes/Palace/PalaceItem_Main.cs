@@ -8,7 +8,9 @@ public sealed class PalaceItem_Main : Component
 
     public void Setup()
     {
-        foreach (var (door, palace) in doorItemList.Zip(PalaceEngine.Instance.GetViewPalaceDatas()))
-            door.SetupDoor(palace, PalaceEngine.IsOpenNow(palace));
+        var engine = PalaceEngine.Instance;
+        var (day, hour, min) = (PalaceEngine.GetTotalDay(), engine.GetHour(), engine.GetMin());
+        foreach (var (door, palace) in doorItemList.Zip(engine.GetViewPalaceDatas()))
+            door.SetupDoor(palace, palace.IsOpenPalace(day, hour, min));
     }
 }

@@ -75,6 +75,9 @@ public sealed class ItemData
 
     public bool Is(TypeOfPorn type) => Category == CategoryType.Porn && Type == (int)type;
 
+    /// <summary>Whether a count the server sends for this item replaces the player's; every item's does.</summary>
+    public bool IsBuyToAdd() => true;
+
     public bool IsBuyAndUse() => Category == CategoryType.Extention;
 
     public bool IsUseSame() => Is(TypeOfTraning.Time);

@@ -22,8 +22,10 @@ public sealed partial class UserManager
 
     public void UpdateItemData(ItemUserData[]? updateItems)
     {
+        // An item the local master lacks still takes the server's count, so nothing is lost.
         foreach (var item in updateItems ?? [])
-            SetItemUserData(item.Id, item.Num);
+            if (ItemDatas.GetData().GetDataWithId(item.Id)?.IsBuyToAdd() ?? true)
+                SetItemUserData(item.Id, item.Num);
     }
 
     /// <summary>Takes the server's after-value of whatever each used item restored or extended.</summary>

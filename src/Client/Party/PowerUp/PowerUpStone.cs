@@ -161,7 +161,17 @@ public sealed class PowerUpStone : Component
             var rate => $"{rate}",
         };
         PowerupAddRateText.Text = $"+{stone.addSuccessRate:F1}";
-        ExecButton.SetEnable(material is not null && UserManager.Instance.GetKyokaPoint() >= cost && !stone.IsMaxGrade());
+        CheckExecBtn(cost);
+    }
+
+    private void CheckExecBtn(int cost)
+    {
+        var stone = SelectedBaseTStone;
+        if (cost == 0)
+            cost = StoneManager.Instance.CalcPowerupCost(stone);
+        ExecButton.SetEnable(
+            SelectedMaterialStoneEngineScript is not null && UserManager.Instance.GetKyokaPoint() >= cost && !stone.IsMaxGrade()
+        );
     }
 
     private void ConnectedPowerupStone(PowerupStone.ResponseData reply)

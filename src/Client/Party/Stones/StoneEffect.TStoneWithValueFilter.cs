@@ -18,7 +18,21 @@ public static partial class StoneEffect
 
         public List<TStoneWithValue>? tStoneWithValues { get; private set; }
 
+        private Func<Effects, int, int> m_CalcValue = null!;
+
         public void Exec()
+        {
+            m_CalcValue = type switch
+            {
+                UnitSort.Hp => CalcHpValue,
+                UnitSort.Atk => CalcAtkValue,
+                UnitSort.Def => CalcDefValue,
+                _ => CalcTotalValue,
+            };
+            FilterBy();
+        }
+
+        private void FilterBy()
         {
             var candidates = stones
                 .Select(stone => new TStoneWithValue(stone, Score(stone)))
@@ -54,18 +68,24 @@ public static partial class StoneEffect
             // A stone that no member can use may still complete a set.
             if (!unitsByWeapon.Contains(stone.weaponType))
                 return 1;
-            var effects = CalcEffectByOneStone(stone);
-            return unitsByWeapon[stone.weaponType].Sum(unit => Weigh(CalcParam(effects, unit)) + 1);
+            return m_CalcValue(CalcEffectByOneStone(stone), stone.weaponType);
         }
 
-        private int Weigh((int Hp, int Atk, int Def) gain) =>
-            type switch
-            {
-                UnitSort.Hp => gain.Hp * ChosenStatWeight + gain.Atk + gain.Def,
-                UnitSort.Atk => gain.Atk * ChosenStatWeight + gain.Hp + gain.Def,
-                UnitSort.Def => gain.Def * ChosenStatWeight + gain.Hp + gain.Atk,
-                _ => gain.Atk + (int)(gain.Hp * 0.4f) + (int)(gain.Def * 0.6f),
-            };
+        private int CalcTotalValue(Effects effects, int weaponType) =>
+            SumGains(effects, weaponType, gain => gain.Atk + (int)(gain.Hp * 0.4f) + (int)(gain.Def * 0.6f));
+
+        private int CalcHpValue(Effects effects, int weaponType) =>
+            SumGains(effects, weaponType, gain => gain.Hp * ChosenStatWeight + gain.Atk + gain.Def);
+
+        private int CalcAtkValue(Effects effects, int weaponType) =>
+            SumGains(effects, weaponType, gain => gain.Atk * ChosenStatWeight + gain.Hp + gain.Def);
+
+        private int CalcDefValue(Effects effects, int weaponType) =>
+            SumGains(effects, weaponType, gain => gain.Def * ChosenStatWeight + gain.Hp + gain.Atk);
+
+        // The + 1 keeps a stone that the party can wear from being dropped for raising none of the three.
+        private int SumGains(Effects effects, int weaponType, Func<(int Hp, int Atk, int Def), int> weigh) =>
+            unitsByWeapon[weaponType].Sum(unit => weigh(CalcParam(effects, unit)) + 1);
 
         private int PartyTotal(List<TStoneWithValue> combination)
         {

@@ -25,8 +25,7 @@ public sealed partial class TutorialBattle
     {
         if (mId != TutorialBattleSetting.forcePassiveUnitMid || !forcePassive || !IsBattlePhase())
             return false;
-        forcePassive = false;
-        StartTask(DoForcePassive());
+        ForcePassive();
         return true;
     }
 
@@ -57,7 +56,7 @@ public sealed partial class TutorialBattle
         base.CheckUseSkill(no);
         var buttons = SkController.GetSkillConWindowObj().SelfAndDescendants().ToList();
         buttons.Single(each => each.Name == "cancel_btn").Get<ButtonEx>().SetEnable(false);
-        PointAt(buttons.Single(each => each.Name == "use_btn"));
+        DispFingerCursol(buttons.Single(each => each.Name == "use_btn"));
         Navi.ManualText();
     }
 
@@ -70,6 +69,13 @@ public sealed partial class TutorialBattle
         base.SkillAct();
     }
 
+    // Forced once only.
+    private void ForcePassive()
+    {
+        forcePassive = false;
+        StartTask(DoForcePassive());
+    }
+
     private IEnumerator DoForcePassive()
     {
         yield return Yielders.Get(0.2f);
@@ -79,6 +85,11 @@ public sealed partial class TutorialBattle
         yield return Delay.RealSeconds(1.5f);
         noPassive = false;
         DispTutoNavi(touchable: false);
+        ReleaseMask();
+    }
+
+    private void ReleaseMask()
+    {
         HighLight(SortingLayers.Unit, SortingLayers.Effect);
         BattleEngine.MaskChange(false);
         GameTime.TimeScale = 1;
@@ -97,7 +108,7 @@ public sealed partial class TutorialBattle
         Navi.SetManualWaitAct(() =>
         {
             Navi.TouchAreaOff();
-            PointAt(SupporterIcon.Owner);
+            DispFingerCursol(SupporterIcon.Owner);
             SupporterIcon.ButtonOn();
         });
         BattleEngine.MaskChange(true, "EffectCanvas");
@@ -105,7 +116,7 @@ public sealed partial class TutorialBattle
         DispTutoNavi(touchable: true);
     }
 
-    private void PointAt(SceneObject target)
+    private void DispFingerCursol(SceneObject target)
     {
         Finger.Setup(target.Position, FingerFromAbove);
         Finger.Owner.SetAsLastSibling();

@@ -36,7 +36,13 @@ public sealed partial class TutorialBattle : QuestBattle
     public override void BattleStart()
     {
         base.BattleStart();
-        noPassive = noDamage = true;
+        noPassive = true;
+        DispBattleNavi();
+    }
+
+    private void DispBattleNavi()
+    {
+        noDamage = true;
         DispTutoNavi(touchable: false);
     }
 

@@ -25,6 +25,20 @@ public class PskillEffective
 
     public bool IsTakeDamage() => invalidDamNum <= 0 && reduceDamPer < 100;
 
+    public void SetAtkBatch(int value) => atkBatch = value;
+
+    public void SetAtkAdjustPer(int value) => atkAdjustPer = value;
+
+    public void SetIgnoreDefPer(int value) => ignoreDefPer = value;
+
+    public void SetReduceDam(int value) => reduceDamPer = value;
+
+    public void SetInvalidDam(int value) => invalidDamNum = value;
+
+    public void SetDoMultiTarget() => doMultiTarget = true;
+
+    public void SetDoAllTarget() => doAlltarget = true;
+
     public void OffAtkEffective()
     {
         atkAdjustPer = ignoreDefPer = atkBatch = 0;

@@ -16,10 +16,13 @@ public sealed partial class PskillInvoke
 
     private void Attack()
     {
-        if (Roll())
-            PrepareAttack(pSkillTypeData.value);
-        else
+        if (!Roll())
+        {
             DispMissEffect();
+            return;
+        }
+        pSKillEffective.SetAtkAdjustPer(pSkillTypeData.value);
+        SetTarget();
     }
 
     private void DefIgnoreAtk()
@@ -27,14 +30,17 @@ public sealed partial class PskillInvoke
         if (!Roll())
             return;
         var (least, most) = (pSkillTypeData.value, pSkillTypeData.rangeMax);
-        pSKillEffective.ignoreDefPer = most >= 1 ? Misc.RandomRange(least, most + 1) : pSkillTypeData.mag;
-        PrepareAttack(Clamp(pSkillTypeData.value));
+        pSKillEffective.SetIgnoreDefPer(most >= 1 ? Misc.RandomRange(least, most + 1) : pSkillTypeData.mag);
+        SetAtkAdjustPer(pSkillTypeData.value);
+        SetTarget();
     }
 
     private void AtkByMyDef()
     {
-        if (Roll())
-            PrepareAttack(Clamp(pSkillTypeData.value + Unit.param.GetCalcDef() / Math.Max(pSkillTypeData.mag, 1)));
+        if (!Roll())
+            return;
+        SetAtkAdjustPer(pSkillTypeData.value + Unit.param.GetCalcDef() / Math.Max(pSkillTypeData.mag, 1));
+        SetTarget();
     }
 
     private void AtkBySpdDiffAsc() =>
@@ -44,20 +50,30 @@ public sealed partial class PskillInvoke
     private void CountAttack(int? count)
     {
         if (count is not null && Roll())
-            PrepareAttack(Clamp(Scaled(count.Value)));
+            SetAtkByBuffDebuff(count.Value);
+    }
+
+    private void SetAtkByBuffDebuff(int num)
+    {
+        SetAtkAdjustPer(Scaled(num));
+        SetTarget();
+    }
+
+    private void SetAtkAdjustPer(int value) => pSKillEffective.SetAtkAdjustPer(Clamp(value));
+
+    private void SetTarget()
+    {
+        if (Reach == PSkillTarget.All)
+            pSKillEffective.SetDoAllTarget();
+        else if (Reach == PSkillTarget.Group)
+            pSKillEffective.SetDoMultiTarget();
     }
 
     private void PrepareFlurry(int extraHits)
     {
-        pSKillEffective.atkBatch = extraHits;
-        PrepareAttack(pSkillTypeData.value);
-    }
-
-    private void PrepareAttack(int percent)
-    {
-        pSKillEffective.atkAdjustPer = percent;
-        pSKillEffective.doAlltarget |= Reach == PSkillTarget.All;
-        pSKillEffective.doMultiTarget |= Reach == PSkillTarget.Group;
+        pSKillEffective.SetAtkBatch(extraHits);
+        pSKillEffective.SetAtkAdjustPer(pSkillTypeData.value);
+        SetTarget();
     }
 
     private void _DoStun()

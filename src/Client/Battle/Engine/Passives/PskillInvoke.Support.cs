@@ -20,7 +20,7 @@ public sealed partial class PskillInvoke
 
     private void SetReduceDam(int value)
     {
-        (isOtherTrigger ? TriggerUnit! : Unit).param.pskillEffective.reduceDamPer = Clamp(value);
+        (isOtherTrigger ? TriggerUnit! : Unit).param.pskillEffective.SetReduceDam(Clamp(value));
         PlayTargetEffect(effectiveNum, Unit.Owner);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class PskillInvoke
         };
         foreach (var fighter in shielded)
         {
-            fighter.param.pskillEffective.invalidDamNum = pSkillTypeData.value;
+            fighter.param.pskillEffective.SetInvalidDam(pSkillTypeData.value);
             PlayTargetEffect(effectiveNum, fighter.Owner);
         }
     }
@@ -68,7 +68,7 @@ public sealed partial class PskillInvoke
     {
         if (TriggerUnit is not { } ward || !ward.IsExistLastAttackedEnemy() || ward.IsDead())
             return;
-        ward.param.pskillEffective.reduceDamPer = 100;
+        ward.param.pskillEffective.SetReduceDam(100);
         Unit.TakeDamage(ward.lastTakeDamage, just: true);
     }
 }
