@@ -21,10 +21,7 @@ public sealed class GachaResultScreen : IContentModule
                 .Add(
                     Backdrop("Gacha/stars"),
                     Motes("motes", Palette.Gold, Screen.Width, Screen.Height),
-                    Panel("prizes", 960, 408)
-                        .Top(HeaderHeight + 36)
-                        .Titled("招集の結果")
-                        .Add(Times(Slots, slot => Slot(result, slot))),
+                    Panel("prizes", 960, 408).Top(HeaderHeight + 36).Titled("招集の結果").Add(Shelf(result).At(0, -16)),
                     PrimaryButton("OK", 280, 72).Named("enter_btn").OnPress(result.OnEnter).Bottom(28).As(out result.EnterButton),
                     Header("ガチャ結果"),
                     Retry(result).Hidden(),
@@ -35,9 +32,19 @@ public sealed class GachaResultScreen : IContentModule
         );
     }
 
+    // Only a roll's own slots stand, centred, so that a single draw is not lost among nine empty frames.
+    private static SceneObject Shelf(GachaResultEngine result) =>
+        Node("shelf", Slots / 2 * SlotPitch, 2 * SlotPitch)
+            .With(new ColumnLayout { Alignment = Alignment.Center })
+            .Add(Times(2, row => ShelfRow(result, row)));
+
+    private static SceneObject ShelfRow(GachaResultEngine result, int row) =>
+        Node($"row{row}", Slots / 2 * SlotPitch, SlotPitch)
+            .With(new RowLayout { Alignment = Alignment.Center }, new SizeFitter { FitHeight = true })
+            .Add(Times(Slots / 2, column => Slot(result, row * Slots / 2 + column)));
+
     private static SceneObject Slot(GachaResultEngine result, int slot)
     {
-        var (row, column) = Math.DivRem(slot, Slots / 2);
         var unitCell = ListCells.UnitCell(ListUnitScrollEngine.ListTypes.GachaResult, out var unit, Click.Open);
         var item = new GachaResultListItem();
         result.Units.Add(unit);
@@ -47,10 +54,14 @@ public sealed class GachaResultScreen : IContentModule
             .Add(Picture(out item.Icon, 96, 96), NewMark().TopRight(-6, -8).As(out item.NewIcon))
             .Pressable(Click.Open)
             .OnPress(item.TapReaction);
-        return Node($"slot{slot}")
-            .At((column - 2) * SlotPitch, 72 - row * 168)
-            .Scaled(1.36f)
-            .Add(EmptySlot(100), Node("prize").Add(unitCell, itemCell).SlidingIn(0, 24, 0.3f + slot * 0.05f));
+        var node = Node($"slot{slot}", SlotPitch, SlotPitch)
+            .Add(
+                Node("frame")
+                    .Scaled(1.36f)
+                    .Add(EmptySlot(100), Node("prize").Add(unitCell, itemCell).SlidingIn(0, 24, 0.3f + slot * 0.05f))
+            );
+        result.Slots.Add(node);
+        return node;
     }
 
     private static SceneObject Retry(GachaResultEngine result)

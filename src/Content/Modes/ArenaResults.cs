@@ -52,6 +52,7 @@ public sealed class ArenaResults : IContentModule
                 .. Times(2, i => Prize("ポイント報酬", out own.pointRewardImage[i], out own.pointIncentive[i])),
             ]
         );
+        string[] kinds = ["順位報酬", "ポイント報酬", "ポイント報酬"];
         prizes.Animate(
             Clip(0.8f)
                 .PopIn(Self, at: 0.3f)
@@ -59,13 +60,13 @@ public sealed class ArenaResults : IContentModule
                 .Call(0.3f, own.SE1Play)
                 .Call(0.6f, own.PlayNaviVo, "arena_result")
         );
-        // The prizes pop in a moment late; their shelf stands from the start, so the window never opens on a hole.
+        // The prizes pop in a moment late; their shelf, labelled, stands from the start, so the window never opens on a hole.
         var shelf = Node("shelf", 712, 232)
             .Add(
                 Picture("Theme/glow", 720, 300).Tinted(Palette.Gold.WithAlpha(0.25f)).At(0, -24),
                 Heading("獲得した報酬", 320).Top(0),
                 Divider(640).Top(36),
-                Row("slots", 16, Times(3, _ => Well("slot", 220, 184))).Top(48),
+                Row("slots", 16, Times(3, i => Well("slot", 220, 184).Add(Caption(kinds[i]).Top(8)))).Top(48),
                 prizes.Top(48)
             );
         return Popup("arena_season", 760, 600)
@@ -109,10 +110,5 @@ public sealed class ArenaResults : IContentModule
             );
 
     private static SceneObject Prize(string caption, out Image picture, out Label name) =>
-        Well(caption, 220, 184)
-            .Add(
-                Caption(caption).Top(8),
-                Picture(out picture, 96, 96).Top(40),
-                Caption(out name, 204).Inked(Ink.Plain).Bottom(12)
-            );
+        Node(caption, 220, 184).Add(Picture(out picture, 96, 96).Top(40), Caption(out name, 204).Inked(Ink.Plain).Bottom(12));
 }

@@ -31,9 +31,9 @@ public static class TransferWindows
                         Symbol.Key,
                         "このデータは次のアカウントに連携済みです。\nタイトルの「データ引継ぎ」から引き継げます。",
                         Close(flow),
-                        height: 464
+                        height: 480
                     )
-                    .Add(Plate("address", 560, 44).Bottom(116).Add(Body(out own.CooperationMailAddress, 520).Verbatim()))
+                    .Add(Plate("address", 560, 44).Bottom(128).Add(Body(out own.CooperationMailAddress, 520).Verbatim()))
                     .As(out own.AlreadyCooperationWindow),
                 Refused(own, Title, WindowType.INPUT_COOPERATION),
                 Override(

@@ -8,18 +8,18 @@ public static class StoryBookPages
     private const float ListHeight = 516;
 
     public static SceneObject Areas(BookStoryController page) =>
-        Spread("story_book", page, "地方を選んでください")
+        Spread("story_book", page, "地方を選んでください", "Units/volume_royal")
             .Add(Chapters(page.StageScroll = new(), "クエストを進めると\n物語が記されます").As(out page.stageObj));
 
     public static SceneObject Events(BookEventStoryController page) =>
-        Spread("event_book", page, "まだ何も記されていません")
+        Spread("event_book", page, "まだ何も記されていません", "Units/volume_forest")
             .Add(Chapters(page.EventScroll = new(), "イベントの物語は\nここに記されます").As(out page.eventObj));
 
-    private static SceneObject Spread(string name, BookStoryPage page, string hint) =>
+    private static SceneObject Spread(string name, BookStoryPage page, string hint, string volume) =>
         BelowHeader(name)
             .With(page)
             .Add(
-                Parchment("leaf", StoryWidth + 24, 548).Right().Add(Body(hint).OnParchment()),
+                Leaf(hint, volume),
                 Panel("stories", StoryWidth + 24, 548)
                     .Right()
                     .Add(RecyclingList("list", StoryWidth, ListHeight, StoryRow()).DrivenBy(page.StoryScroll = new()))
@@ -29,6 +29,16 @@ public static class StoryBookPages
             )
             .SlidingIn(32, 0)
             .Hidden();
+
+    // What the right page shows before a chapter is chosen: the closed volume, as on the library's shelf.
+    private static SceneObject Leaf(string hint, string volume) =>
+        Parchment("leaf", StoryWidth + 24, 548)
+            .Right()
+            .Add(
+                Picture("Theme/glow", 440, 440).Tinted(Palette.Gold.WithAlpha(0.3f)).At(0, 48),
+                Picture(volume, 192, 264).At(0, 48),
+                Text(hint, 26, Ink.Sepia, StoryWidth - 64).At(0, -152)
+            );
 
     /// <summary>The first row covers the note.</summary>
     private static SceneObject Chapters(ScrollNodeEngine list, string note) =>

@@ -49,6 +49,9 @@ public sealed class StartupScreens : IContentModule
                     )
                     .On("Out", "Out")
                     .State("Out", Clip(0.35f).Fade(white, (0, 0), (0.3f, 1)).Call(0.35f, logo.ChangeScene))
+                    .On(LogoEngine.AskTrigger, LogoEngine.AskTrigger)
+                    .State(LogoEngine.AskTrigger, Clip(0.3f).Fade(white, (0, 1), (0.3f, 0)))
+                    .Ignore(LogoEngine.AskTrigger)
             )
             .As(out logo.m_Animator);
     }

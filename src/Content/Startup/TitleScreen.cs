@@ -113,7 +113,7 @@ public sealed class TitleScreen : IContentModule
                     .Top(64)
                     .Add(
                         Icon(Symbol.Settings, 104).Spinning(12).Left(40),
-                        ScrollText(out pane.m_MainText, 504, 160, 22).OnParchment().Right(24)
+                        ScrollMessage(out pane.m_MainText, 520, 168).OnParchment().Right(16)
                     ),
                 ButtonRow(
                     Button("公式サイト").OnPress(controls.OnPressHomePage),

@@ -87,10 +87,11 @@ public sealed class GachaJourneys
         game.Tap("unit_info/close_btn");
         game.Tap("rates_win/close_btn");
 
+        // Its best heroes are ★3, and its odds open on them rather than on an empty tab.
         game.Tap("ポイントガチャ");
         game.Tap("rates_btn");
-        game.Tap("rare3_tab");
         game.Find("units/icon_btn");
+        Assert.False(game.CanTap("rare3_tab"));
     }
 
     [Fact]

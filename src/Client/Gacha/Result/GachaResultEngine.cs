@@ -11,6 +11,10 @@ public sealed class GachaResultEngine : SingletonComponent<GachaResultEngine>
     [Wired]
     public List<GachaResultListItem> Items = [];
 
+    /// <summary>A slot for each prize the screen can show; those beyond the roll's prizes are put away.</summary>
+    [Wired]
+    public List<SceneObject> Slots = [];
+
     [Wired]
     public UnitInfo UnitInfoScript = null!;
 
@@ -37,6 +41,8 @@ public sealed class GachaResultEngine : SingletonComponent<GachaResultEngine>
     {
         Units.ForEach(cell => cell.Owner.SetActive(false));
         Items.ForEach(cell => cell.Owner.SetActive(false));
+        foreach (var (slot, node) in Slots.Index())
+            node.SetActive(slot < Prizes.Count);
         foreach (var (slot, prize) in Prizes.Take(Units.Count).Index())
         {
             if (prize.RewardData.type == RewardData.Types.UNIT)

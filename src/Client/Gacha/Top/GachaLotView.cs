@@ -36,7 +36,7 @@ public sealed class GachaLotView : Component
         groups = GachaMasterDatas.GetData().GetDataWithId(gachaId)!.Datas;
         (rare5percent.Text, rare4percent.Text, rare3percent.Text) = (Share(5), Share(4), Share(3));
         Owner.SetActive(true);
-        SetupGroupByRare(5);
+        SetupGroupByRare(FirstShownRarity());
     }
 
     public void DispRare5() => SetupGroupByRare(5);
@@ -53,6 +53,9 @@ public sealed class GachaLotView : Component
         gachaUnitList.SetupByGroup(groups.FindAll(group => group.Rare == rare), AllRate);
         scrollRect.VerticalNormalizedPosition = 1;
     }
+
+    // A gacha whose best heroes are ★3 opens on them, not on an empty ★5 tab.
+    private int FirstShownRarity() => new[] { 5, 4, 3 }.FirstOrDefault(rare => groups.Any(group => group.Rare == rare), 5);
 
     private string Share(int rare) =>
         MiscText.Percent(Misc.Round((float)groups.Where(group => group.Rare == rare).Sum(group => group.Per) / AllRate, 4));

@@ -7,6 +7,9 @@ public sealed class LogoEngine : Component
         "クエンモール戦記ではお客様のデータを安全に管理するため\n「通話の発信と管理」\n「機器上の写真、メディア、ファイルへのアクセス」\n"
         + "を利用しております。\nデータを安全に管理する目的以外では利用いたしません。\nゲームプレイ前に許可をお願いします。";
 
+    /// <summary>Brings the logo back from under the white-out, so that the permissions are asked for over it.</summary>
+    public const string AskTrigger = "Ask";
+
     [Wired]
     public float m_LogoWaitForSeconds;
 
@@ -46,6 +49,7 @@ public sealed class LogoEngine : Component
             PreloadStartup().AllowActivation = true;
             return;
         }
+        m_Animator.SetTrigger(AskTrigger);
         DialogManager.Instance.CreateOK(attentionText, _ => StartRequestCycle(waitFirst: false));
     }
 

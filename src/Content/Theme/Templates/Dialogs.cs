@@ -65,9 +65,9 @@ public sealed class Dialogs : IContentModule
             );
 
     private static SceneObject LongText(DialogLongTextOK dialog) =>
-        Shell(dialog, DialogManager.DialogType.LONG_TEXT_OK, 840, 540)
+        Shell(dialog, DialogManager.DialogType.LONG_TEXT_OK, 840, 460)
             .Add(
-                Sheet().Add(ScrollText(out dialog.dispText, 704, 340, 22).OnParchment()),
+                Sheet().Add(ScrollMessage(out dialog.dispText, 712, 260).OnParchment().Shifted(8, 0)),
                 ButtonRow(Dismiss(PrimaryButton("OK"), dialog.OnClick_OK, dialog)),
                 Seal()
             );

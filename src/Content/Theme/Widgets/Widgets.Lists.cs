@@ -43,6 +43,15 @@ public static partial class Widgets
             )
             .Set<Label>(text => text.MinFontSize = 0);
 
+    /// <summary>Scrolls what a window has to say: a short message stands in the middle, a long one reads from the top.</summary>
+    public static SceneObject ScrollMessage(out Label label, float width, float height, float size = 24)
+    {
+        var area = ScrollText(out label, width, height, size);
+        label.Alignment = Alignment.Center;
+        label.Owner.With(new LayoutElement { MinHeight = height });
+        return area;
+    }
+
     /// <summary>Scrolls whatever rows are put under <paramref name="content"/>, here or by code.</summary>
     public static SceneObject ScrollColumn(string name, float width, float height, out SceneObject content, float gap = 8)
     {
