@@ -89,6 +89,20 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AnAccountLostDuringPlayStartsTheGameOverWithoutAWordThatARetryWouldBelie()
+    {
+        var id = PlayerId();
+        server.Host.ForgetDevice(id);
+        server.Host.RevokeTokens();
+
+        new HomeUser().OnSuccess(() => Assert.Fail("The request succeeded.")).Send();
+        client.Until(() => client.ScenesAskedFor.Count > 0);
+
+        Assert.Equal(["logo"], client.ScenesAskedFor);
+        Assert.False(client.HasDialog);
+    }
+
+    [Fact]
     public void AFreshIdentityThatTheServerDoesNotKnowIsReplacedByANewSignUp()
     {
         client.Sabotage("login", WebFault.Refuse(403));
