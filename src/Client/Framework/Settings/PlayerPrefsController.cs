@@ -166,9 +166,5 @@ public static partial class PlayerPrefsController
     public static bool TakeStoreLoss() => Preferences.TakeLoss() is not null;
 
     /// <summary>Keeps the whole store, account and all, beside it before a new sign-up replaces it; returns where, or null.</summary>
-    public static string? KeepAsideAccount()
-    {
-        Save();
-        return Preferences.KeepCopy("old-account");
-    }
+    public static string? KeepAsideAccount() => Preferences.KeepCopy("old-account");
 }

@@ -12,6 +12,7 @@ public sealed partial class HttpClient
 
     /// <summary>Whether the last login was refused because the server does not know this device, which no retry mends.</summary>
     public bool IsAccountUnknown { get; private set; }
+
     public ConnectStatus connectStatus { get; private set; }
 
     public static string GetNumberAlphabet(int length) =>

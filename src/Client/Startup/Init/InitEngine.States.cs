@@ -30,9 +30,10 @@ public sealed partial class InitEngine
 
         public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
         {
-            var http = HttpManager.Instance;
+            // Until the notice of a lost store is closed.
             if (!m_Started)
                 return;
+            var http = HttpManager.Instance;
             if (http.CanAuthConnection())
                 machine.Next(true);
             else if (http.HasConnectionError())
