@@ -34,7 +34,7 @@ public sealed class StartupBenchmark : IBenchmark
     private static Dictionary<SceneNames, double> TimeScenes(string profile)
     {
         var program = Path.GetFullPath(Path.Combine(BakedContent.Served, "../../Quenmoor.Desktop.dll"));
-        var start = Child.Of(program, "--verbose", "--data-dir", profile);
+        var start = Child.Of(program, "--verbose", "--no-error-window", "--data-dir", profile);
         start.RedirectStandardError = true;
         var (watch, times) = (Stopwatch.StartNew(), new Dictionary<SceneNames, double>());
         using var game = Process.Start(start)!;

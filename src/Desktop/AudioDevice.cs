@@ -52,6 +52,7 @@ public sealed unsafe class AudioDevice : IDisposable
             channels = AudioMixer.Channels,
             freq = AudioMixer.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -65,6 +66,26 @@ public sealed unsafe class AudioDevice : IDisposable
         SetPaused(false);
         return true;
     }
+
+    /// <summary>
+    /// On a machine without sound, ALSA would print a line of its own for each step of its search, before our one warning. It
+    /// stays loaded, so the library finds its handler set.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsaError
+            );
+    }
+
+    /// <summary>Takes the fixed arguments of a handler that is called with more; the rest are left unread.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
 
     private void Feed(SDL_AudioStream* stream, int samples)
     {

@@ -3,7 +3,13 @@ using System.Net;
 namespace Quenmoor.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record LaunchOptions(string DataFolder, int? ServePort = null, string? ServerUrl = null, bool Verbose = false)
+public sealed record LaunchOptions(
+    string DataFolder,
+    int? ServePort = null,
+    string? ServerUrl = null,
+    bool Verbose = false,
+    bool ErrorWindow = true
+)
 {
     public static string DefaultDataFolder =>
         Path.Combine(

@@ -6,7 +6,7 @@ using Quenmoor.Server.Core;
 
 namespace Quenmoor.Desktop;
 
-/// <summary>Puts profile, server, window and game together, and turns a failure to start into one line.</summary>
+/// <summary>Puts profile, server, window and game together, and turns a failure to start into one line and a message window.</summary>
 public static class Launcher
 {
     public const string Title = "クエンモール戦記";
@@ -30,6 +30,9 @@ public static class Launcher
         catch (Exception e) when (e is StartupException or ServerStartException or FontNotFoundException or FileNotFoundException)
         {
             Log.Error(e.Message);
+            // Started from a desktop menu, the game has no terminal to say this on.
+            if (options.ErrorWindow && options.ServePort is null)
+                MessageWindow.ShowError(Title, $"The game cannot start.\n\n{e.Message}");
             return 1;
         }
 

@@ -162,7 +162,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         // A recording is timed by the scenes that the verbose log names.
         var info = new ProcessStartInfo(
             "dotnet",
-            [program, "--data-dir", profile, .. recording is null ? [] : new[] { "--verbose" }]
+            [program, "--data-dir", profile, "--no-error-window", .. recording is null ? [] : new[] { "--verbose" }]
         );
         info.Environment["DISPLAY"] = display;
         info.Environment["SDL_AUDIO_DRIVER"] = recording is null ? "dummy" : "disk";

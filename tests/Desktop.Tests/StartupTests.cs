@@ -1,4 +1,5 @@
 using Quenmoor.Desktop.Services;
+using Quenmoor.Desktop.Windowing;
 
 namespace Quenmoor.Desktop.Tests;
 
@@ -39,6 +40,20 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(SettingsPath, "");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => ProfileLock.Acquire(SettingsPath)).Message);
     }
+
+    [Theory]
+    [InlineData("short line", "short line")]
+    [InlineData("a\n\nb", "a\n\nb")]
+    [InlineData(
+        "The save file /x/players.db cannot be used and was left as it is: Restore it, or move it away.",
+        "The save file /x/players.db cannot be used and was left as it is:\nRestore it, or move it away."
+    )]
+    [InlineData(
+        "/a/path/that/is/far/longer/than/any/line/of/the/window/may/be/and/has/no/space/at/all/in/it x",
+        "/a/path/that/is/far/longer/than/any/line/of/the/window/may/be/and/has/no/space/at/all/in/it\nx"
+    )]
+    public void The_error_window_breaks_long_lines_at_spaces(string message, string shown) =>
+        Assert.Equal(shown, MessageWindow.Wrap(message));
 
     [Theory]
     [InlineData("https://game.example/", true)]

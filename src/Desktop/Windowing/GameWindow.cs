@@ -119,14 +119,19 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
-        // Left to itself the library would fall back on a driver that shows nothing.
+        ChooseVideoDriver();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open the window on: {SDL_GetError()}");
+    }
+
+    /// <summary>Left to itself the library would fall back on a driver that shows nothing.</summary>
+    internal static void ChooseVideoDriver()
+    {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(
                 SDL_HINT_VIDEO_DRIVER,
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11"
             );
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"There is no display to open the window on: {SDL_GetError()}");
     }
 
     private SKSurface Draw(World world)

@@ -32,10 +32,17 @@ public static class AtomicFile
     /// <summary>Moves a damaged file out of the way, under a name that is still free, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        var kept = path + ".damaged";
-        for (var number = 2; File.Exists(kept); number++)
-            kept = $"{path}.damaged{number}";
+        var kept = FreeName(path, "damaged");
         File.Move(path, kept);
         return kept;
+    }
+
+    /// <summary>The path with the mark appended, numbered from 2 when that name is taken.</summary>
+    public static string FreeName(string path, string mark)
+    {
+        var name = $"{path}.{mark}";
+        for (var number = 2; File.Exists(name); number++)
+            name = $"{path}.{mark}{number}";
+        return name;
     }
 }

@@ -6,6 +6,7 @@ namespace Quenmoor.Engine.Core;
 internal sealed class PreferenceStore : WorldSystem
 {
     private bool _changed;
+    private string? _lostTo;
 
     private SortedDictionary<string, string> Values => field ??= Load();
 
@@ -25,6 +26,28 @@ internal sealed class PreferenceStore : WorldSystem
     {
         _changed = true;
         Values.Clear();
+    }
+
+    /// <summary>
+    /// Where the damaged store went when neither it nor its backup could be read, so that the device started empty; given
+    /// once.
+    /// </summary>
+    public string? TakeLoss()
+    {
+        _ = Values;
+        var lost = _lostTo;
+        _lostTo = null;
+        return lost;
+    }
+
+    /// <summary>Writes what the store holds now beside it, under a name that is still free, and returns that name.</summary>
+    public string? KeepCopy(string mark)
+    {
+        if (FilePath is not { } path)
+            return null;
+        var kept = AtomicFile.FreeName(path, mark);
+        AtomicFile.WritePrivate(kept, JsonSerializer.SerializeToUtf8Bytes(Values));
+        return kept;
     }
 
     public void Save()
@@ -53,6 +76,8 @@ internal sealed class PreferenceStore : WorldSystem
     private SortedDictionary<string, string> Load()
     {
         var stored = FilePath is { } path ? Read(path, hasFallback: File.Exists(BackupOf(path))) ?? Read(BackupOf(path)) : null;
+        if (stored is not null)
+            _lostTo = null;
         return new(stored ?? [], StringComparer.Ordinal);
     }
 
@@ -69,7 +94,9 @@ internal sealed class PreferenceStore : WorldSystem
             _changed = true;
             // Starting empty forgets the device's account, which only the kept file can bring back.
             var next = hasFallback ? "using its backup" : "starting empty, as a new device";
-            Log.Warning($"The settings store {path} is damaged and was kept as {AtomicFile.SetAside(path)}; {next}.");
+            var kept = AtomicFile.SetAside(path);
+            _lostTo ??= kept;
+            Log.Warning($"The settings store {path} is damaged and was kept as {kept}; {next}.");
             return null;
         }
     }

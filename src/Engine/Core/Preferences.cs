@@ -25,4 +25,10 @@ public static class Preferences
     public static void DeleteAll() => Store.Clear();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Where the damaged store was kept when it could not be read at all and started empty; null otherwise, and after the first call.</summary>
+    public static string? TakeLoss() => Store.TakeLoss();
+
+    /// <summary>Keeps a copy of the store as it is now beside it, and returns the copy's path; null when nothing is stored on disk.</summary>
+    public static string? KeepCopy(string mark) => Store.KeepCopy(mark);
 }

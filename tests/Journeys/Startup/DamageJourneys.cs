@@ -1,8 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Quenmoor.Journeys.Startup;
 
 public sealed class DamageJourneys
 {
     private const string Damage = "damaged";
+    private const string AccountNotFound = "サーバーにアカウントが見つかりませんでした";
+    private const string SaveDataLost = "保存データを読み込めませんでした";
 
     [Theory]
     [InlineData("/")]
@@ -52,5 +56,85 @@ public sealed class DamageJourneys
         Assert.Equal(player, game.PlayerId);
         Assert.Equal(Damage, File.ReadAllText($"{store}.damaged"));
         Assert.Contains(game.LogLines, line => line.Contains($"{store}.damaged"));
+    }
+
+    [Fact]
+    public void A_store_lost_with_its_backup_is_announced_once_and_the_game_starts_anew()
+    {
+        using var game = Game.AtHome();
+        var player = game.PlayerId;
+        var store = Path.Combine(game.ProfileFolder, "store", "preferences.json");
+        File.WriteAllText(store, Damage);
+        File.WriteAllText($"{store}.backup", Damage);
+
+        game.Restart(kill: true);
+        Assert.True(ReachTitle(game));
+        Assert.NotEqual(player, game.PlayerId);
+        Assert.Equal((Damage, Damage), (File.ReadAllText($"{store}.damaged"), File.ReadAllText($"{store}.backup.damaged")));
+
+        var renewed = game.PlayerId;
+        game.Restart();
+        Assert.False(ReachTitle(game));
+        Assert.Equal(renewed, game.PlayerId);
+    }
+
+    [Fact]
+    public void A_server_that_lost_the_account_says_so_and_lets_the_player_start_anew_with_the_old_store_kept()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.WaitUntil(() => game.Scene != nameof(SceneNames.title_scene));
+        var player = game.PlayerId;
+        var store = Path.Combine(game.ProfileFolder, "store", "preferences.json");
+        var account = Account(store);
+        game.Server.ForgetDevice(player);
+        game.Restart();
+
+        game.See(AccountNotFound);
+        game.Shot("account not found");
+        game.Requests.Clear();
+        game.Tap("いいえ");
+        game.See(AccountNotFound);
+        Assert.Equal(["login"], game.Requests.FindAll(path => path is Protocol.LoginPath or Protocol.SignupPath));
+        game.Tap("はい");
+        game.WaitForScene(SceneNames.title_scene);
+        game.Do(() => PlayerPrefsController.SaveTermsAgreementStatus(1));
+        game.Tap("tap_to_start");
+        game.WaitUntil(() => game.Scene != nameof(SceneNames.title_scene));
+
+        Assert.NotEqual(player, game.PlayerId);
+        Assert.Equal(0, game.TutorialStep());
+        Assert.Equal(account, Account($"{store}.old-account"));
+        Assert.NotEqual(account, Account(store));
+    }
+
+    private static string? Account(string store) => JsonNode.Parse(File.ReadAllText(store))?["AUTH_DATA"]?.GetValue<string>();
+
+    /// <summary>Agrees to everything up to the title, and tells whether the loss of the store was announced on the way.</summary>
+    private static bool ReachTitle(Game game)
+    {
+        var announced = false;
+        game.WaitUntil(
+            () =>
+            {
+                if (game.CanTap("はい"))
+                    game.Tap("はい");
+                else if (game.CanTap("OK"))
+                {
+                    // The message is written out over a moment.
+                    game.Wait(1);
+                    if (game.Shows(SaveDataLost))
+                    {
+                        announced = true;
+                        game.Shot("store lost");
+                    }
+                    game.Tap("OK");
+                }
+                return game.Scene == nameof(SceneNames.title_scene);
+            },
+            seconds: 90,
+            "the title"
+        );
+        return announced;
     }
 }

@@ -66,6 +66,55 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("forgotten", true)]
+    [InlineData("http 503", false)]
+    [InlineData("drop", false)]
+    [InlineData("stall", false)]
+    public void OnlyAServerThatKnowsNoSuchDeviceLosesTheAccountAndStartingAnewKeepsTheOldStore(string failure, bool lost)
+    {
+        var id = PlayerId();
+        Restart();
+        if (failure == "forgotten")
+            server.Host.ForgetDevice(id);
+        else
+            client.Sabotage("login", Fault(failure));
+
+        Assert.Equal((LoginError, lost), (client.Login(), client.Http.IsAccountUnknown()));
+        if (lost)
+            client.Http.StartAnew();
+        Assert.Equal(Connect, client.Login());
+        Assert.Equal(lost, id != PlayerId());
+        var kept = Path.Combine(server.Host.Options.DataFolder, "profile", "store", "preferences.json.old-account");
+        Assert.Equal(lost, File.Exists(kept) && File.ReadAllText(kept).Contains("AUTH_DATA"));
+    }
+
+    [Fact]
+    public void AnAccountLostDuringPlayStartsTheGameOverWithoutAWordThatARetryWouldBelie()
+    {
+        var id = PlayerId();
+        server.Host.ForgetDevice(id);
+        server.Host.RevokeTokens();
+
+        new HomeUser().OnSuccess(() => Assert.Fail("The request succeeded.")).Send();
+        client.Until(() => client.ScenesAskedFor.Count > 0);
+
+        Assert.Equal(["logo"], client.ScenesAskedFor);
+        Assert.False(client.HasDialog);
+    }
+
+    [Fact]
+    public void AFreshIdentityThatTheServerDoesNotKnowIsReplacedByANewSignUp()
+    {
+        client.Sabotage("login", WebFault.Refuse(403));
+        Assert.Equal(SignupError, client.Login());
+        Assert.False(client.Http.IsAccountUnknown());
+
+        Assert.Equal(Connect, client.Login());
+        Assert.Equal(["signup", "login", "signup", "login", Register], client.Paths);
+        Assert.Single(server.Host.PlayerIds);
+    }
+
+    [Theory]
     [InlineData("signup")]
     [InlineData("login")]
     [InlineData(Register)]
@@ -281,6 +330,7 @@ public sealed class ConnectionTests : IDisposable
             "stall" => WebFault.Stall,
             "corrupt" => WebFault.Corrupt,
             "http 500" => WebFault.Refuse(500),
+            "http 503" => WebFault.Refuse(503),
             "no token" => new() { Rewrite = reply => reply.WithHeader("X-TOKEN", null) },
             "no status" => new() { Rewrite = reply => reply.WithHeader("X-APP-STATUS", null).WithHeader("X-TIMESTAMP", "soon") },
             _ => new() { Rewrite = reply => reply.WithHeader("X-APP-STATUS", "ERROR_NG_WORD").WithHeader("X-APP-HASH", null) },

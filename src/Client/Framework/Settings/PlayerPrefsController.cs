@@ -161,4 +161,10 @@ public static partial class PlayerPrefsController
     }
 
     public static void DeleteAuthData() => Preferences.Delete(Keys.AuthData);
+
+    /// <summary>True once after a start on which neither the store nor its backup could be read, and so the account was forgotten.</summary>
+    public static bool TakeStoreLoss() => Preferences.TakeLoss() is not null;
+
+    /// <summary>Keeps the whole store, account and all, beside it before a new sign-up replaces it; returns where, or null.</summary>
+    public static string? KeepAsideAccount() => Preferences.KeepCopy("old-account");
 }

@@ -40,6 +40,8 @@ public static partial class MiscText
         SignupError,
         DecompressError,
         WriteDiskError,
+        AccountNotFound,
+        SaveDataLost,
     }
 
     public enum Map
@@ -117,6 +119,9 @@ public static partial class MiscText
             ErrorText.SignupError => "サインアップに失敗しました。\nリトライを行います。",
             ErrorText.DecompressError => "ファイルの解凍に失敗しました。\nリトライを行います。",
             ErrorText.WriteDiskError => "ファイルの書き込みに失敗しました。\nリトライを行います。",
+            ErrorText.AccountNotFound =>
+                "サーバーにアカウントが見つかりませんでした。\n最初から始めますか？\n「いいえ」でリトライを行います。",
+            ErrorText.SaveDataLost => "保存データを読み込めませんでした。\n元のデータは別に保管し、最初から始めます。",
             _ => "エラーが発生しました",
         };
 

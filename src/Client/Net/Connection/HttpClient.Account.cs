@@ -9,6 +9,10 @@ public sealed partial class HttpClient
     private bool registrationPending;
 
     public AuthData? MyAuthData { get; private set; }
+
+    /// <summary>Whether the last login was refused because the server does not know this device, which no retry mends.</summary>
+    public bool IsAccountUnknown { get; private set; }
+
     public ConnectStatus connectStatus { get; private set; }
 
     public static string GetNumberAlphabet(int length) =>
@@ -34,6 +38,7 @@ public sealed partial class HttpClient
         }
 
         connectStatus = ConnectStatus.Login;
+        IsAccountUnknown = false;
         registrationPending |= registerUserData;
 
         // Without a token, no request can get ahead of the registration.
@@ -52,8 +57,21 @@ public sealed partial class HttpClient
                     Register(identity);
                 else
                     connectStatus = ConnectStatus.Connect;
-            }
+            },
+            LoginRefused
         );
+    }
+
+    private void LoginRefused(WWWClientResponse reply)
+    {
+        connectStatus = ConnectStatus.LoginError;
+        if (reply.GetResponseCode() != Protocol.UnknownDeviceStatus)
+            return;
+        // An identity that was never stored can simply be replaced by a new sign-up.
+        if (registrationPending)
+            AbandonSignup();
+        else
+            IsAccountUnknown = true;
     }
 
     private void Signup()
@@ -95,12 +113,18 @@ public sealed partial class HttpClient
         connectStatus = ConnectStatus.SignupError;
     }
 
-    private void AuthWWW(string path, AuthData identity, ConnectStatus onFailure, Action<WWWClientResponse> done)
+    private void AuthWWW(
+        string path,
+        AuthData identity,
+        ConnectStatus onFailure,
+        Action<WWWClientResponse> done,
+        Action<WWWClientResponse>? fail = null
+    )
     {
         var www = CreateTransfer(
             HostUrl + path,
             done,
-            fail: _ => connectStatus = onFailure,
+            fail: fail ?? (_ => connectStatus = onFailure),
             timeout: () => connectStatus = onFailure
         );
         FrameTaskHost.Instance.StartTask(

@@ -37,6 +37,17 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
 
     public void Login() => HttpClientScript.Login(false);
 
+    public bool IsAccountUnknown() => HttpClientScript.IsAccountUnknown;
+
+    /// <summary>Gives up an account that the server does not know, keeping the store aside, so that the next login signs up.</summary>
+    public void StartAnew()
+    {
+        var kept = PlayerPrefsController.KeepAsideAccount();
+        Log.Warning($"The server does not know this device's account; starting anew, with the old store kept as {kept}.");
+        PlayerPrefsController.DeleteAuthData();
+        Init();
+    }
+
     public void WWW(Parameter parameter)
     {
         Log.Debug($" [WWW] Queue url : <color=#FF00FF>{parameter.Uri}</color>");

@@ -13,7 +13,6 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
         ERROR_HASH,
         ERROR_DATABASE,
         ERROR_TERM,
-        ERROR_AUTH,
         ERROR_OVER,
         ERROR_OVER_TARGET,
         ERROR_DUPLICATION,
@@ -26,6 +25,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     {
         foreach (var code in ErrorCodes)
             Fill(code, Error);
+        Fill(ERROR_AUTH, LoginFailed);
         Fill(ERROR_TIMEOUT, Timeout);
         Fill(VERSION_UP, VersionUp);
         Fill(DATA_VERSION_UP, (_, _) => Tell(ErrorText.DataVersion, SceneChangeToLogo));
@@ -53,6 +53,9 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     protected virtual void SceneChangeToLogo() => SceneChange.GetInstance().CallLogoScene();
 
     protected virtual void Error(FWWWW www, ResponseStatus status) => Tell(ErrorText.GoTitle, SceneChangeToTitle);
+
+    /// <summary>No retry mends it, so the game starts over, where the initialisation asks whether to start anew.</summary>
+    protected virtual void AccountUnknown(FWWWW www, ResponseStatus status) => SceneChangeToLogo();
 
     protected virtual void Timeout(FWWWW www, ResponseStatus status) => HttpManager.Instance.StartTask(OfferRetry(www));
 
@@ -97,6 +100,14 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
         HttpManager.Instance.Init();
         HttpManager.Instance.Login();
         SceneChangeToLogo();
+    }
+
+    private void LoginFailed(FWWWW www, ResponseStatus status)
+    {
+        if (HttpManager.Instance.IsAccountUnknown())
+            AccountUnknown(www, status);
+        else
+            Error(www, status);
     }
 
     private void UndefinedSuccessStatus(FWWWW www, ResponseStatus status)

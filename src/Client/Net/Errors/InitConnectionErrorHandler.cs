@@ -16,6 +16,8 @@ public sealed class InitConnectionErrorHandler : HttpConnectionErrorHandler
     protected override void Error(FWWWW www, ResponseStatus status) =>
         initEngine?.ConnectionError(MiscText.GetErrorText(MiscText.ErrorText.ConnectionError));
 
+    protected override void AccountUnknown(FWWWW www, ResponseStatus status) => Error(www, status);
+
     protected override void Timeout(FWWWW www, ResponseStatus status) =>
         initEngine?.ConnectionError(MiscText.GetErrorText(MiscText.ErrorText.Retry));
 

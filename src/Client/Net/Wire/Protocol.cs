@@ -10,6 +10,9 @@ public static class Protocol
     public const string RegisterPath = "api/account/register";
     public const string AssetAddressPath = "api/database/assetbundle_url";
 
+    /// <summary>The HTTP status of a login that the server refuses because it knows no such device and password.</summary>
+    public const int UnknownDeviceStatus = 403;
+
     public const string DataField = "data";
     public const string DigestField = "h";
     public const string PayloadField = "payload";

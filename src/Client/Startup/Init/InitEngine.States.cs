@@ -16,19 +16,34 @@ public sealed partial class InitEngine
 
     private sealed class StateLogin : State
     {
+        private bool m_Started;
+
         public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
         {
             target.ShowState(MiscText.StartupText.Login);
-            HttpManager.Instance.Login();
+            // Said before the login, whose own errors would otherwise find the dialog taken.
+            if (DialogManager.Instance.IsEnableDialog() && PlayerPrefsController.TakeStoreLoss())
+                DialogManager.Instance.CreateOK(MiscText.GetErrorText(MiscText.ErrorText.SaveDataLost), _ => Start());
+            else
+                Start();
         }
 
         public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
         {
+            // Until the notice of a lost store is closed.
+            if (!m_Started)
+                return;
             var http = HttpManager.Instance;
             if (http.CanAuthConnection())
                 machine.Next(true);
             else if (http.HasConnectionError())
                 target.ConnectionError(MiscText.GetErrorText(ErrorOf(http.GetConnectionStatus())));
+        }
+
+        private void Start()
+        {
+            m_Started = true;
+            HttpManager.Instance.Login();
         }
 
         private static MiscText.ErrorText ErrorOf(Lorvex.HttpClient.ConnectStatus status) =>
@@ -221,8 +236,25 @@ public sealed partial class InitEngine
 
     private sealed class StateError : State
     {
-        public override void OnEnter(Machine machine, InitEngine target, StateInfo info) =>
-            DialogManager.Instance.CreateOK(target.dispMessage, _ => machine.SetState(InitEngineState.EngineState.Login, true));
+        public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
+        {
+            if (!target.OffersFreshStart)
+            {
+                DialogManager.Instance.CreateOK(target.dispMessage, _ => LogInAgain(machine));
+                return;
+            }
+            DialogManager.Instance.CreateYesNo(
+                target.dispMessage,
+                answer =>
+                {
+                    if (answer.resultType is DialogResult.DialogResultType.OK or DialogResult.DialogResultType.YES)
+                        HttpManager.Instance.StartAnew();
+                    LogInAgain(machine);
+                }
+            );
+        }
+
+        private static void LogInAgain(Machine machine) => machine.SetState(InitEngineState.EngineState.Login, true);
     }
 
     private sealed class StateMaintenance : State

@@ -16,7 +16,17 @@ public sealed partial class InitEngine : Component
 
     public string dispMessage { get; private set; } = "";
 
-    public void ConnectionError(string message) => Interrupt(InitEngineState.EngineState.Error, message);
+    /// <summary>Whether the error dialog asks to start anew instead of only retrying.</summary>
+    public bool OffersFreshStart { get; private set; }
+
+    /// <summary>No retry mends a login that the server refuses for want of the account, so that case asks to start anew.</summary>
+    public void ConnectionError(string message)
+    {
+        if (HttpManager.Current?.IsAccountUnknown() == true)
+            Interrupt(InitEngineState.EngineState.Error, MiscText.GetErrorText(MiscText.ErrorText.AccountNotFound), true);
+        else
+            Interrupt(InitEngineState.EngineState.Error, message);
+    }
 
     public void ConnectionMaintenance(string message) => Interrupt(InitEngineState.EngineState.Maintenance, message);
 
@@ -38,11 +48,11 @@ public sealed partial class InitEngine : Component
 
     protected override void OnDestroyed() => HttpManager.Current?.SetIgnoreDataVersionUp(false);
 
-    private void Interrupt(InitEngineState.EngineState state, string message)
+    private void Interrupt(InitEngineState.EngineState state, string message, bool freshStart = false)
     {
         if (!EnableChangeState())
             return;
-        dispMessage = message;
+        (dispMessage, OffersFreshStart) = (message, freshStart);
         m_StateMachine!.SetState(state, true);
     }
 

@@ -20,7 +20,7 @@ internal sealed class DeviceAccounts(GameServer server)
         if (Identity(request) is not { } identity)
             return StatusCodes.Status400BadRequest;
         if (!Matches(identity, server.Transact(call => call.Devices.Find(identity.uuid))))
-            return StatusCodes.Status403Forbidden;
+            return Protocol.UnknownDeviceStatus;
 
         response.Headers[Protocol.TokenHeader] = server.Sessions.Open(identity.uuid, server.Gate.DataVersion);
         return StatusCodes.Status200OK;

@@ -80,6 +80,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Takes the player from their device, as a takeover on another device does.</summary>
     public void TransferAway(int playerId) => Arrange(playerId, call => call.Devices.Release(playerId));
 
+    /// <summary>Forgets the player's device, as a server whose save was lost does.</summary>
+    public void ForgetDevice(int playerId) => Arrange(playerId, call => call.Devices.Forget(playerId));
+
     public void Dispose()
     {
         listener.Dispose();

@@ -30,4 +30,6 @@ internal sealed class Devices(Database database)
     }
 
     public void Release(int playerId) => database.Execute("UPDATE devices SET transferred = 1 WHERE player_id = $0", playerId);
+
+    public void Forget(int playerId) => database.Execute("DELETE FROM devices WHERE player_id = $0", playerId);
 }
