@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer = new();
+    private Scene? _shownScene;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
@@ -82,8 +84,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Present(World world)
     {
+        var started = Stopwatch.GetTimestamp();
         Draw(world);
         _surface.Present();
+        ForgetOldScene(world.Stage.Active, started);
     }
 
     /// <summary>Shows a picture that the caller paints itself.</summary>
@@ -132,6 +136,16 @@ public sealed unsafe partial class GameWindow : IDisposable
                 SDL_HINT_VIDEO_DRIVER,
                 Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11"
             );
+    }
+
+    // What the first frame of a new scene leaves undrawn belonged to the scene before; a later frame may load some of it again.
+    // Worlds that take turns in one window, as tests do, each keep their pictures.
+    private void ForgetOldScene(Scene active, long frameStarted)
+    {
+        var left = _shownScene;
+        _shownScene = active;
+        if (left is not null && left != active && left.World == active.World)
+            _surface.DropUnusedSince(frameStarted);
     }
 
     private SKSurface Draw(World world)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -66,6 +67,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    public void DropUnusedSince(long timestamp)
+    {
+        var unused = Stopwatch.GetElapsedTime(timestamp);
+        _context.PurgeUnusedResources((long)Math.Ceiling(unused.TotalMilliseconds));
+        NativeHeap.ReturnFreePages();
     }
 
     public void Dispose()

@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKSurface Acquire(int width, int height);
 
     void Present();
+
+    /// <summary>Lets go of the pictures that no frame has drawn since that timestamp.</summary>
+    void DropUnusedSince(long timestamp);
 }

@@ -4,7 +4,8 @@ namespace Quenmoor.Desktop.Windowing;
 
 /// <summary>
 /// Under software GL every texture is a block of the C heap. The C library's default lets such blocks drift into its main heap,
-/// which then keeps every page that a scene's pictures ever took; blocks from this size up go back to the system when freed.
+/// which then keeps every page that a scene's pictures ever took; blocks from this size up go back to the system when freed,
+/// and the smaller ones' pages when a scene is left.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -24,6 +25,24 @@ internal static partial class NativeHeap
             // Another C library, with its own habits.
         }
     }
+
+    /// <summary>Hands back the free pages inside the heap too, which freeing alone leaves mapped.</summary>
+    public static void ReturnFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library, with its own habits.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int setting, int value);

@@ -26,6 +26,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    // Pictures drawn on the processor live in the engine's own budgeted cache.
+    public void DropUnusedSince(long timestamp) { }
+
     public void Dispose()
     {
         _surface?.Dispose();

@@ -3,14 +3,17 @@ using System.Security.Cryptography;
 namespace Quenmoor.Engine.Assets;
 
 /// <summary>
-/// An open file of assets, held in memory. Templates are inert <see cref="SceneObject"/>s; all else is an <see cref="Asset"/>.
-/// Closing a bundle keeps what was loaded from it.
+/// An open file of assets, held in memory until every asset is out of it. Templates are inert <see cref="SceneObject"/>s;
+/// all else is an <see cref="Asset"/>. Closing a bundle keeps what was loaded from it.
 /// </summary>
 public sealed class Bundle
 {
     private readonly BundleShelf _shelf;
-    private readonly byte[] _bytes;
     private readonly Entry[] _entries;
+
+    // Assets keep copies of what they read, so once all are out the bytes serve nobody; scenes are read afresh each time.
+    private byte[]? _bytes;
+    private int _unread;
 
     private Bundle(byte[] bytes, BundleShelf shelf)
     {
@@ -24,6 +27,7 @@ public sealed class Bundle
             _entries[i] = new Entry(name, type, reader.BaseStream.Position);
             reader.BaseStream.Position += length;
         }
+        _unread = Array.Exists(_entries, entry => entry.Type == typeof(SceneAsset)) ? int.MaxValue : _entries.Length;
     }
 
     public string Name { get; }
@@ -118,13 +122,23 @@ public sealed class Bundle
     private IEnumerable<Entry> Named(string name) =>
         _entries.Where(entry => name != "" && entry.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    private BinaryReader ReaderAt(long position) => new(new MemoryStream(_bytes, writable: false) { Position = position });
+    private BinaryReader ReaderAt(long position) => new(new MemoryStream(_bytes!, writable: false) { Position = position });
 
-    private EngineObject Load(Entry entry) =>
-        entry.Loaded ??=
+    private EngineObject Load(Entry entry)
+    {
+        if (entry.Loaded is { } loaded)
+            return loaded;
+        EngineObject read =
             entry.Type == typeof(SceneObject) ? GraphReader.ReadObjects(ReadGraph(entry))[0]
             : entry.Type == typeof(SceneAsset) ? new SceneAsset { Name = entry.Name }
             : GraphReader.ReadAsset(ReadGraph(entry), entry.Type);
+        // Two threads may read one entry; only the first to finish counts it.
+        if (Interlocked.CompareExchange(ref entry.Loaded, read, null) is { } earlier)
+            return earlier;
+        if (Interlocked.Decrement(ref _unread) == 0)
+            _bytes = null;
+        return read;
+    }
 
     private Graph ReadGraph(Entry entry)
     {
@@ -151,6 +165,6 @@ public sealed class Bundle
 
     private sealed record Entry(string Name, Type Type, long Position)
     {
-        public EngineObject? Loaded { get; set; }
+        public EngineObject? Loaded;
     }
 }

@@ -5,7 +5,7 @@ namespace Quenmoor.Engine.Rendering;
 /// <summary>Draws worlds onto a surface of any size, letterboxed, at the surface's own resolution.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long DecodeCacheBytes = 8L << 20;
+    private const long DecodeCacheBytes = 1L << 20;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -18,7 +18,8 @@ public sealed class Renderer : IDisposable
     public static void LeavePicturesToGpu()
     {
         ImageCache.Shared.LeftToGpu = true;
-        // Decoded pixels are only a step on the way into a texture, which the GPU keeps.
+        // Decoded pixels are only a step on the way into a texture, which the GPU keeps: what this cache holds of them is a
+        // second copy.
         SKGraphics.SetResourceCacheTotalByteLimit(DecodeCacheBytes);
     }
 

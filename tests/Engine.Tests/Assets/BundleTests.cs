@@ -46,6 +46,41 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_read_to_its_end_still_gives_its_assets_and_its_scene_opens_every_time()
+    {
+        var shared = new Note { Name = "shared", Text = "共有" };
+        var root = new SceneObject("root");
+        root.Add(
+            new Sample
+            {
+                Target = root,
+                Cell = new SceneObject("cell"),
+                Note = shared,
+            }
+        );
+        var assets = new BundleWriter("assets", Types, _ => null);
+        assets.Add("Thing", root);
+        assets.Add("shared", shared);
+        var bundle = Bundle.FromMemory(assets.Write())!;
+        var note = bundle.Load<Note>("shared");
+        var template = bundle.Load<SceneObject>("Thing")!;
+        Assert.Same(note, template.Get<Sample>().Note);
+        Assert.Equal([template], bundle.LoadAll(typeof(SceneObject)));
+
+        var place = new BundleWriter("place", Types, _ => null);
+        place.Add("field", new SceneAsset { Roots = [new SceneObject("ground")] });
+        place.Add("note", new Note { Text = "場" });
+        Bundle.FromMemory(place.Write())!.LoadAll(typeof(EngineObject));
+        foreach (var _ in new[] { 1, 2 })
+        {
+            var load = Scenes.LoadAsync("field")!;
+            _world.Step(3);
+            Assert.True(load.IsDone && !load.Failed);
+            Assert.Equal(("field", "ground"), (Scenes.Active.Name, Scenes.Active.Roots[0].Name));
+        }
+    }
+
+    [Fact]
     public void Damaged_bytes_are_not_a_bundle()
     {
         var bytes = Write("notes", "note", new Note());
