@@ -11,12 +11,13 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
         _window = window;
         _surface = surface;
+        _renderer = surface.Gpu is { } gpu ? new Renderer(gpu) : new Renderer();
         SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
     }
 

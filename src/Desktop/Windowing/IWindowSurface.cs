@@ -9,4 +9,7 @@ internal interface IWindowSurface : IDisposable
     SKSurface Acquire(int width, int height);
 
     void Present();
+
+    /// <summary>The GPU that draws, if one does.</summary>
+    GRContext? Gpu { get; }
 }
