@@ -12,13 +12,14 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer;
     private Scene? _shownScene;
 
     private GameWindow(SDL_Window* window, IWindowSurface surface)
     {
         _window = window;
         _surface = surface;
+        _renderer = surface.Gpu is { } gpu ? new Renderer(gpu) : new Renderer();
         SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
     }
 
@@ -144,8 +145,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         var left = _shownScene;
         _shownScene = active;
-        if (left is not null && left != active && left.World == active.World)
-            _surface.DropUnusedSince(frameStarted);
+        if (left is null || left == active || left.World != active.World)
+            return;
+        _renderer.DropUndrawnPictures();
+        _surface.DropUnusedSince(frameStarted);
     }
 
     private SKSurface Draw(World world)

@@ -29,6 +29,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         Renderer.LeavePicturesToGpu();
     }
 
+    public GRContext? Gpu => _context;
+
     /// <summary>Must run before the window is made.</summary>
     public static void RequestFormat()
     {

@@ -12,4 +12,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Lets go of the pictures that no frame has drawn since that timestamp.</summary>
     void DropUnusedSince(long timestamp);
+
+    /// <summary>The GPU that draws, if one does.</summary>
+    GRContext? Gpu { get; }
 }

@@ -10,6 +10,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* _pixels;
     private SKSurface? _surface;
 
+    public GRContext? Gpu => null;
+
     public SKSurface Acquire(int width, int height)
     {
         if (_surface is not null && _pixels->w == width && _pixels->h == height)

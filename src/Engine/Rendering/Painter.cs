@@ -36,6 +36,9 @@ public sealed partial class Painter : IDisposable
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
+    /// <summary>Where pictures are drawn from when the canvas is on a GPU.</summary>
+    internal GpuPictures? Uploads { get; set; }
+
     /// <summary>The opacity inherited from canvas groups; whoever draws on <see cref="Canvas"/> directly applies it.</summary>
     public float Alpha { get; internal set; } = 1;
 
@@ -69,8 +72,9 @@ public sealed partial class Painter : IDisposable
 
     public void DrawTexture(Texture texture, SKRect pixels, SKRect target, Color tint, Material? material = null)
     {
-        if (texture.Image is { } image)
-            Blit(image, pixels, target, ImagePaint(tint, material));
+        var shrunk = IsShrunk(pixels, target);
+        if (ImageOf(texture, shrunk) is { } image)
+            Blit(image, pixels, target, shrunk, ImagePaint(tint, material));
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, which shrinks only when the target is too small for it.</summary>
@@ -80,7 +84,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Repeats a texture region, one copy lying on <paramref name="tile"/>, until it covers the target.</summary>
     public void DrawTiled(Texture texture, SKRect pixels, SKRect tile, SKRect target, Color tint, Material? material = null)
     {
-        if (tile.Width < 1 || tile.Height < 1 || texture.Image is not { } image)
+        var shrunk = IsShrunk(pixels, tile);
+        if (tile.Width < 1 || tile.Height < 1 || ImageOf(texture, shrunk) is not { } image)
             return;
         var paint = ImagePaint(tint, material);
         var left = tile.Left + MathF.Floor((target.Left - tile.Left) / tile.Width) * tile.Width;
@@ -90,7 +95,7 @@ public sealed partial class Painter : IDisposable
         for (var y = top; y < target.Bottom; y += tile.Height)
         {
             for (var x = left; x < target.Right; x += tile.Width)
-                Blit(image, pixels, new SKRect(x, y, x + tile.Width, y + tile.Height), paint);
+                Blit(image, pixels, new SKRect(x, y, x + tile.Width, y + tile.Height), shrunk, paint);
         }
         Canvas.Restore();
     }
@@ -137,15 +142,18 @@ public sealed partial class Painter : IDisposable
         return _imagePaint;
     }
 
-    private void Blit(SKImage image, SKRect pixels, SKRect target, SKPaint paint)
-    {
-        var shrunk = target.Width * target.Height * _pixelsPerArea < pixels.Width * pixels.Height * MipmapBelowAreaRatio;
+    private bool IsShrunk(SKRect pixels, SKRect target) =>
+        target.Width * target.Height * _pixelsPerArea < pixels.Width * pixels.Height * MipmapBelowAreaRatio;
+
+    private SKImage? ImageOf(Texture texture, bool mipmapped) =>
+        Uploads is null ? texture.Image : Uploads.Get(texture, mipmapped);
+
+    private void Blit(SKImage image, SKRect pixels, SKRect target, bool shrunk, SKPaint paint) =>
         Canvas.DrawImage(image, pixels, target, shrunk ? Mipmapped : Smooth, paint);
-    }
 
     private void BlitSliced(Sprite sprite, SKRect target, SKPaint paint)
     {
-        if (sprite.Texture.Image is not { } image)
+        if (ImageOf(sprite.Texture, mipmapped: false) is not { } image)
             return;
         var (border, pixels, density) = (sprite.Border, sprite.Pixels, sprite.PixelsPerUnit);
         var fit = Vector2.Min(

@@ -11,8 +11,18 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
+    private readonly GpuPictures? _uploads;
     private readonly Stack<int> _openClips = [];
     private Matrix3x2 _screenToSurface;
+
+    public Renderer() { }
+
+    /// <summary>A renderer for surfaces of one GPU, which keeps the pictures it draws as textures there.</summary>
+    public Renderer(GRContext gpu)
+    {
+        _uploads = new GpuPictures(gpu);
+        _painter.Uploads = _uploads;
+    }
 
     /// <summary>For a surface on a GPU: pictures then live only as its textures, decoded when first drawn.</summary>
     public static void LeavePicturesToGpu()
@@ -39,12 +49,16 @@ public sealed class Renderer : IDisposable
         return image.ToPng();
     }
 
+    /// <summary>Lets go of the textures of the pictures that the last frame did not draw.</summary>
+    public void DropUndrawnPictures() => _uploads?.DropUndrawn();
+
     public void Draw(World world, SKCanvas canvas, int width, int height)
     {
         world.MakeCurrent();
         var letterbox = Letterbox.Fit(width, height);
         _screenToSurface = letterbox.ScreenToSurface;
         _painter.Canvas = canvas;
+        _uploads?.Sweep();
         _list.Collect(world);
 
         canvas.Clear(SKColors.Black);
@@ -58,7 +72,11 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _uploads?.Dispose();
+    }
 
     private void Draw(in DrawList.Entry item)
     {

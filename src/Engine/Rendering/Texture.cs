@@ -20,7 +20,9 @@ public sealed class Texture : Asset
     public int Height { get; private set; }
 
     /// <summary>The pixels, or null when the bytes are damaged. Not to be kept or disposed.</summary>
-    public SKImage? Image => ImageCache.Shared.Use(_decoded ??= ImageCache.Shared.Find(ContentHash()), Encoded);
+    public SKImage? Image => ImageCache.Shared.Use(Cached, Encoded);
+
+    internal ImageCache.Entry Cached => _decoded ??= ImageCache.Shared.Find(ContentHash());
 
     /// <summary>Makes a texture of PNG, WebP or JPEG bytes; null when they are no picture.</summary>
     public static Texture? FromEncoded(byte[] bytes, string name = "")

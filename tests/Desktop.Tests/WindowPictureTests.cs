@@ -1,0 +1,60 @@
+using Quenmoor.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Quenmoor.Desktop.Tests;
+
+/// <summary>The window draws pictures from textures of its own, which must show what the processor shows.</summary>
+public sealed class WindowPictureTests
+{
+    private static readonly SKColor[] Quarters = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+
+    [Fact]
+    public void Pictures_drawn_whole_and_shrunk_match_the_processors_and_follow_a_new_picture()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Pictures", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        var whole = Place(canvas, Picture(Quarters), side: 256, x: -200);
+        Place(canvas, whole.Sprite!, side: 32, x: 200);
+
+        AssertSameAsProcessor(window, world);
+        whole.Sprite = Picture([.. Quarters.Reverse()]);
+        AssertSameAsProcessor(window, world);
+    }
+
+    private static void AssertSameAsProcessor(GameWindow window, World world)
+    {
+        world.Step();
+        using var drawn = SKBitmap.Decode(window.CapturePng(world));
+        using var expected = SKBitmap.Decode(Renderer.CapturePng(world));
+        foreach (var (x, y) in new[] { (-264, -64), (-136, -64), (-264, 64), (-136, 64), (192, -8), (208, 8) })
+        {
+            var (at, want) = (drawn.GetPixel(568 + x, 320 - y), expected.GetPixel(568 + x, 320 - y));
+            Assert.True(
+                Math.Abs(at.Red - want.Red) + Math.Abs(at.Green - want.Green) + Math.Abs(at.Blue - want.Blue) < 24,
+                $"At ({x}, {y}) the window shows {at}, the processor {want}."
+            );
+        }
+    }
+
+    private static Image Place(SceneObject canvas, Sprite sprite, float side, float x)
+    {
+        var node = SceneObject.Create("picture", canvas);
+        (node.Size, node.AnchoredPosition) = (new Vector2(side), new Vector2(x, 0));
+        return node.Add(new Image { Sprite = sprite });
+    }
+
+    /// <summary>Four quarters, clockwise from the bottom left as the screen counts.</summary>
+    private static Sprite Picture(SKColor[] quarters)
+    {
+        using var bitmap = new SKBitmap(256, 256);
+        bitmap.Erase(quarters[0], new SKRectI(0, 128, 128, 256));
+        bitmap.Erase(quarters[1], new SKRectI(0, 0, 128, 128));
+        bitmap.Erase(quarters[2], new SKRectI(128, 0, 256, 128));
+        bitmap.Erase(quarters[3], new SKRectI(128, 128, 256, 256));
+        using var image = SKImage.FromBitmap(bitmap);
+        return Sprite.Create(Texture.FromImage(image));
+    }
+}
