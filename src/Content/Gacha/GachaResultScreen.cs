@@ -51,7 +51,7 @@ public sealed class GachaResultScreen : IContentModule
         result.Items.Add(item);
         var itemCell = Cell("item", ListCells.Width, ListCells.Width)
             .With(item)
-            .Add(Picture(out item.Icon, 96, 96), NewMark().TopRight(-6, -8).As(out item.NewIcon))
+            .Add(Picture(out item.Icon, 96, 96), NewMark().TopRight(4, 4).As(out item.NewIcon))
             .Pressable(Click.Open)
             .OnPress(item.TapReaction);
         // Rising from below, a prize's NEW mark, which stands above its card, stays clear of the frame over it.
