@@ -51,14 +51,15 @@ public sealed class GachaResultScreen : IContentModule
         result.Items.Add(item);
         var itemCell = Cell("item", ListCells.Width, ListCells.Width)
             .With(item)
-            .Add(Picture(out item.Icon, 96, 96), NewMark().TopRight(-6, -8).As(out item.NewIcon))
+            .Add(Picture(out item.Icon, 96, 96), NewMark().TopRight(4, 4).As(out item.NewIcon))
             .Pressable(Click.Open)
             .OnPress(item.TapReaction);
+        // Rising from below, a prize's NEW mark, which stands above its card, stays clear of the frame over it.
         var node = Node($"slot{slot}", SlotPitch, SlotPitch)
             .Add(
                 Node("frame")
                     .Scaled(1.36f)
-                    .Add(EmptySlot(100), Node("prize").Add(unitCell, itemCell).SlidingIn(0, 24, 0.3f + slot * 0.05f))
+                    .Add(EmptySlot(100), Node("prize").Add(unitCell, itemCell).SlidingIn(0, -16, 0.3f + slot * 0.05f))
             );
         result.Slots.Add(node);
         return node;

@@ -32,7 +32,7 @@ public sealed class HelpScreen : IContentModule
                                     List(help, top, Symbol.Book, help.HelpToMiddle)
                                 ),
                             Leaf("sub_topics", out help.HelpMiddleObj)
-                                .Add(Title(middle), Watermark(), List(help, middle, Symbol.Help, help.HelpToAbout)),
+                                .Add(Title(middle), List(help, middle, Symbol.Help, help.HelpToAbout)),
                             Leaf("page", out help.HelpAboutObj)
                                 .Add(
                                     Title(page),
@@ -71,9 +71,6 @@ public sealed class HelpScreen : IContentModule
     private static SceneObject Leaf(string name, out SceneObject panel) =>
         panel = Panel(name, Width, 548).Right().SlidingIn(48, 0).Hidden();
 
-    /// <summary>The faint crest under a short list, so that its empty foot looks meant.</summary>
-    private static SceneObject Watermark() => Picture("Theme/crest", 288, 288).Tinted(Color.White.WithAlpha(0.08f)).Bottom(24);
-
     private static SceneObject Title(HelpEngine.HelpWindow window) => Section("", Width - 56).Top(24).As(out window.TitleText);
 
     private static SceneObject List(HelpEngine help, HelpEngine.HelpWindow window, Symbol symbol, Action descend)
@@ -89,6 +86,7 @@ public sealed class HelpScreen : IContentModule
             .Still()
             .OnPress(help.SelectScrollContentItem, row)
             .OnPress(descend);
-        return RecyclingList("list", Width - 32, 464, cell).Bottom(16, 4).As(out window.ScrollControllerScript);
+        // Held by its foot, so that when the panel draws in around a short list the list stays under its title.
+        return RecyclingList("list", Width - 32, 464, cell).Bottom(16, 4).Pivoted(0.5f, 0).As(out window.ScrollControllerScript);
     }
 }

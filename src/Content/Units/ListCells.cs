@@ -28,7 +28,7 @@ public static class ListCells
                     .Top(Rim),
                 Value(out unit.UnitValueText),
                 DeckMark().As(out unit.SetIconObject),
-                NewMark().TopRight(-6, -8).Hidden().As(out unit.NewIconObject)
+                NewMark().TopRight(4, 4).Hidden().As(out unit.NewIconObject)
             )
             .Add(foot is null ? [] : [foot.Bottom(Rim)])
             .Add(Cursor(out unit.SelectCursol), Number(out unit.SelectIconScript))

@@ -14,6 +14,10 @@ public sealed class GachaJourneys
         Assert.Equal(10, game.PassReveal());
 
         Assert.Equal(10, game.World.Select("prizes/icon_btn").Count());
+        game.Wait(1);
+        var marks = game.Ask(NewMarksOutsideTheirCards);
+        Assert.True(marks.Shown > 0, "no prize is new");
+        Assert.Equal(0, marks.Outside);
         game.Tap("slot9/icon_btn");
         game.Tap("unit_info/close_btn");
         game.Tap("enter_btn");
@@ -141,6 +145,21 @@ public sealed class GachaJourneys
         game.Tap("slot0/item");
         game.Find("item_info/徴兵書");
     }
+
+    private static (int Shown, int Outside) NewMarksOutsideTheirCards()
+    {
+        var pairs = GachaResultEngine
+            .Instance.Units.Where(unit => unit.NewIconObject is { ActiveInHierarchy: true })
+            .Select(unit => (Card: unit.Owner.ScreenRect(), Mark: unit.NewIconObject!.ScreenRect()))
+            .ToList();
+        return (pairs.Count, pairs.Count(pair => !Holds(pair.Card, pair.Mark)));
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.5f
+        && inner.Y >= outer.Y - 0.5f
+        && inner.XMax <= outer.XMax + 0.5f
+        && inner.YMax <= outer.YMax + 0.5f;
 
     private static Game AtGacha(Action<Call>? arrange, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {

@@ -39,12 +39,24 @@ public sealed class HomeSideJourneys
         game.Tap("バトルの流れ");
         game.Tap("back_btn");
         game.Tap("ゲームの基本");
+        var (room, rows, covered) = game.Ask(SubTopicFit);
+        Assert.Equal(rows, room);
+        Assert.False(covered, "the list covers its title");
         game.Tap("コイン");
         game.See("有償コイン");
         game.Escape();
         game.Find("topics");
         game.Escape();
         game.WaitForScene(SceneNames.home_scene);
+    }
+
+    /// <summary>The room the sub-topics' list is given, what its rows take, and whether it reaches over its title.</summary>
+    private static (float Room, float Rows, bool Covered) SubTopicFit()
+    {
+        var list = HelpEngine.Instance.HelpMiddleObj.Child("list");
+        var rows = list.Child("viewport").Child("content");
+        var title = HelpEngine.Instance.HelpWindowList[1].TitleText!.Owner;
+        return (list.Size.Y, rows.Size.Y, title.ScreenRect().Overlaps(list.ScreenRect()));
     }
 
     [Fact]

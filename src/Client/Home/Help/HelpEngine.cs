@@ -19,6 +19,9 @@ public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
 
     private readonly Stack<HelpData> SelectedHelpDataList = [];
 
+    /// <summary>Each list panel's height and its list's, as built: a short list gives back what its rows leave.</summary>
+    private readonly Dictionary<SceneObject, (float Panel, float List)> fullHeights = [];
+
     public int IndexHelpWindowView => SelectedHelpDataList.Count;
 
     private List<HelpData> CurrentList =>
@@ -92,6 +95,7 @@ public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
         var window = HelpWindowList[IndexHelpWindowView];
         window.ScrollControllerScript?.SetMax(CurrentList.Count);
         window.ScrollControllerScript?.ResetScrollView();
+        FitPanel(window);
         if (!SelectedHelpDataList.TryPeek(out var chosen))
             return;
         window.TitleText?.Text = TextOf(Level.First, chosen.SecondCategory);
@@ -104,6 +108,18 @@ public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
                 Level.Third => chosen.Body,
                 _ => "",
             };
+    }
+
+    private void FitPanel(HelpWindow window)
+    {
+        var panel = IndexHelpWindowView == 0 ? HelpTopObj : HelpMiddleObj;
+        if (window.ScrollControllerScript?.Owner is not { } rows || rows.GetInParents<ScrollView>()?.Owner is not { } list)
+            return;
+        if (!fullHeights.TryGetValue(panel, out var full))
+            fullHeights[panel] = full = (panel.Size.Y, list.Size.Y);
+        var spare = Math.Max(full.List - rows.Size.Y, 0);
+        panel.SetSizeDeltaHeight(full.Panel - spare);
+        list.SetSizeDeltaHeight(full.List - spare);
     }
 
     private void Show(SceneObject? shown) =>

@@ -8,8 +8,17 @@ internal sealed class FighterTemplates : IContentModule
     private const string Figure = BattleUnitAnimation.FigureName;
     private const string Complete = "Complete";
 
-    /// <summary>The troop shrinks a pawn, which its gauge and balloon must not follow.</summary>
+    /// <summary>The troop shrinks a pawn, which its gauge must not follow.</summary>
     private const float PawnUnshrink = 1 / 0.7f;
+
+    /// <summary>
+    /// A troop-wide passive puts a balloon over every fighter of the troop at once; the pawns' stay smaller and under their
+    /// leader's, so that the leader's reads whole and the pawns' stack as cards rather than as one blot.
+    /// </summary>
+    private const float PawnBalloon = 0.7f * PawnUnshrink;
+
+    private const int LeaderBalloonOrder = 51;
+    private const int PawnBalloonOrder = 50;
 
     /// <summary>Under every figure, however high it stands.</summary>
     public const int GroundOrder = -30000;
@@ -36,7 +45,7 @@ internal sealed class FighterTemplates : IContentModule
                 LeaderOnField,
                 height: 136,
                 gaugeScale: 1.2f,
-                balloonScale: 1
+                balloon: (1, LeaderBalloonOrder)
             )
             .Set<Animator>(tints => tints.Enabled = false);
 
@@ -51,7 +60,7 @@ internal sealed class FighterTemplates : IContentModule
             PawnOnField,
             height: 104,
             gaugeScale: 1,
-            balloonScale: PawnUnshrink
+            balloon: (PawnBalloon, PawnBalloonOrder)
         );
 
     private static SceneObject Fighter(
@@ -61,7 +70,7 @@ internal sealed class FighterTemplates : IContentModule
         float onField,
         float height,
         float gaugeScale,
-        float balloonScale
+        (float Scale, int Order) balloon
     )
     {
         height *= onField;
@@ -82,7 +91,7 @@ internal sealed class FighterTemplates : IContentModule
                     .As(out fighter.m_SideMark),
                 figure.Scaled(onField).With<OrderInLayer>(),
                 HpGauge(side, out fighter.m_HpGaugeSlider).At(0, height).Scaled(gaugeScale).Hidden().As(out fighter.m_HpGauge),
-                Talk().At(0, height + 28 * balloonScale).Scaled(balloonScale).Hidden().As(out fighter.m_WordObj)
+                Talk(balloon.Order).At(0, height + 28 * balloon.Scale).Scaled(balloon.Scale).Hidden().As(out fighter.m_WordObj)
             )
             .Animate(Tints(), unscaled: true);
     }
@@ -107,7 +116,7 @@ internal sealed class FighterTemplates : IContentModule
             )
             .AtDepth(new Depth(SortingLayers.Effect, -10));
 
-    private static SceneObject Talk() =>
+    private static SceneObject Talk(int order) =>
         Picture("Battle/fx/speech", 80, 32)
             .Named("talk")
             .Add(
@@ -115,7 +124,7 @@ internal sealed class FighterTemplates : IContentModule
                 Picture(out _, 26, 26).Named("icon").Left(5),
                 Text("", 18, Ink.Sepia, 48).Set<Label>(label => label.MinFontSize = 16).Named("talk_txt").Fill(33, 2, 6, 2)
             )
-            .AtDepth(new Depth(SortingLayers.Effect, 50));
+            .AtDepth(new Depth(SortingLayers.Effect, order));
 
     private static StatesBuilder Tints() =>
         States()

@@ -5,6 +5,9 @@ public static partial class Widgets
     private const float ScrollbarRoom = 16;
     private const float ListPadding = 8;
 
+    /// <summary>Keeps a scrolling text's lines as far from the scrollbar as from the left edge, and clear of both.</summary>
+    private const float TextGutter = 20;
+
     /// <summary>The recycling list keeps this many rows of cells beyond those in view.</summary>
     private const int SpareRows = 2;
 
@@ -39,7 +42,8 @@ public static partial class Widgets
                 "scroll_text",
                 width,
                 height,
-                Paragraph(out label, width - ScrollbarRoom - ListPadding, height, size).With(new SizeFitter { FitHeight = true })
+                Paragraph(out label, width - ScrollbarRoom - 2 * TextGutter, height, size)
+                    .With(new SizeFitter { FitHeight = true })
             )
             .Set<Label>(text => text.MinFontSize = 0);
 
