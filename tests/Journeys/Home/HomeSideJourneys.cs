@@ -29,12 +29,7 @@ public sealed class HomeSideJourneys
     public void Help_goes_three_levels_down_and_straight_back_to_the_top()
     {
         using var game = Game.AtHome();
-        game.Tap("menu_btn");
-        game.Tap("help_btn");
-        game.WaitForScene(SceneNames.help_scene);
-        game.Tap("クエストとバトル");
-        game.Tap("同行者");
-        game.See("ほかの領主のリーダーをひとり連れて行けます");
+        OpenTheSupporterPage(game);
         game.Tap("項目一覧へ");
         game.Tap("バトルの流れ");
         game.Tap("back_btn");
@@ -50,6 +45,16 @@ public sealed class HomeSideJourneys
         game.WaitForScene(SceneNames.home_scene);
     }
 
+    private static void OpenTheSupporterPage(Game game)
+    {
+        game.Tap("menu_btn");
+        game.Tap("help_btn");
+        game.WaitForScene(SceneNames.help_scene);
+        game.Tap("クエストとバトル");
+        game.Tap("同行者");
+        game.See("ほかの領主のリーダーをひとり連れて行けます");
+    }
+
     /// <summary>The room the sub-topics' list is given, what its rows take, and whether it reaches over its title.</summary>
     private static (float Room, float Rows, bool Covered) SubTopicFit()
     {
@@ -63,12 +68,7 @@ public sealed class HomeSideJourneys
     public void A_short_help_page_stands_in_the_middle_of_its_sheet_and_a_long_one_scrolls()
     {
         using var game = Game.AtHome();
-        game.Tap("menu_btn");
-        game.Tap("help_btn");
-        game.WaitForScene(SceneNames.help_scene);
-        game.Tap("クエストとバトル");
-        game.Tap("同行者");
-        game.See("ほかの領主のリーダーをひとり連れて行けます");
+        OpenTheSupporterPage(game);
         var (room, text) = game.Ask(PageHeights);
         Assert.Equal(room, text);
 
