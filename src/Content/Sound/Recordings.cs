@@ -30,7 +30,11 @@ public static class Recordings
         Cached(
             name,
             Digests($"Music/{name}.score", "drums.txt"),
-            () => AudioClip.Compress(name, Performance.Of(ReadScore(name)), 2, MusicBitRate)
+            () =>
+            {
+                var (samples, loopStart) = Performance.Of(ReadScore(name));
+                return AudioClip.Compress(name, samples, 2, MusicBitRate, loopStart);
+            }
         );
 
     public static AudioClip Effect(string name) =>
@@ -71,10 +75,17 @@ public static class Recordings
             Channels = bytes[0],
             IsCompressed = bytes[1] != 0,
             Frames = BitConverter.ToInt32(bytes, 2),
-            Data = bytes[(2 + sizeof(int))..],
+            LoopStart = BitConverter.ToInt32(bytes, 2 + sizeof(int)),
+            Data = bytes[(2 + 2 * sizeof(int))..],
         };
     }
 
     private static byte[] Store(AudioClip clip) =>
-        [(byte)clip.Channels, Convert.ToByte(clip.IsCompressed), .. BitConverter.GetBytes(clip.Frames), .. clip.Data];
+        [
+            (byte)clip.Channels,
+            Convert.ToByte(clip.IsCompressed),
+            .. BitConverter.GetBytes(clip.Frames),
+            .. BitConverter.GetBytes(clip.LoopStart),
+            .. clip.Data,
+        ];
 }

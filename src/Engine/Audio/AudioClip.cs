@@ -22,6 +22,10 @@ public sealed class AudioClip : Asset
     [Wired]
     public byte[] Data = [];
 
+    /// <summary>Where a loop comes round to, in frames: a piece may open with bars that are heard only once.</summary>
+    [Wired]
+    public int LoopStart;
+
     /// <summary>The length in seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
@@ -48,14 +52,21 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>Compresses interleaved 48 kHz samples. The clip keeps their exact length and loops without a gap.</summary>
-    public static AudioClip Compress(string name, ReadOnlySpan<float> samples, int channels = 2, int bitsPerSecond = 96_000) =>
+    public static AudioClip Compress(
+        string name,
+        ReadOnlySpan<float> samples,
+        int channels = 2,
+        int bitsPerSecond = 96_000,
+        int loopStart = 0
+    ) =>
         new()
         {
             Name = name,
             Channels = channels,
             Frames = samples.Length / channels,
             IsCompressed = true,
-            Data = OpusPackets.Encode(samples, channels, bitsPerSecond),
+            LoopStart = loopStart,
+            Data = OpusPackets.Encode(samples, channels, bitsPerSecond, loopStart),
         };
 
     /// <summary>The left and right samples of the whole clip, and of as much of its next loop as is asked for.</summary>
@@ -63,10 +74,13 @@ public sealed class AudioClip : Asset
     {
         var reader = OpenReader();
         var frames = new Vector2[Frames + loopedFrames];
-        for (var i = 0; i < frames.Length; i++)
+        for (int i = 0, read = 0; i < frames.Length; i++, read++)
         {
-            if (i > 0 && i % Frames == 0)
+            if (read == Frames)
+            {
                 reader.Rewind();
+                read = LoopStart;
+            }
             frames[i] = reader.Next();
         }
         return frames;

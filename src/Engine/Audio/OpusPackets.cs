@@ -22,10 +22,13 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
     private int _offset;
     private int _position;
 
+    /// <summary>How many frames of the next packet lie before the point that was sought, or -1 while none was.</summary>
+    private int _skipped;
+
     // The managed codec alone gives the same bytes on every machine.
     static OpusPackets() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 
-    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitsPerSecond)
+    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitsPerSecond, int loopStart = 0)
     {
         using var encoder = OpusCodecFactory.CreateEncoder(
             AudioMixer.SampleRate,
@@ -43,13 +46,19 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
         for (var frame = -LeadInPackets * PacketFrames; frame < samples.Length / channels + SeamFrames; frame += PacketFrames)
         {
             for (var i = 0; i < input.Length; i++, next++)
-                input[i] = samples[(next % samples.Length + samples.Length) % samples.Length];
+                input[i] = samples[Looped(next, samples.Length, loopStart * channels)];
             var size = encoder.Encode(input, PacketFrames, packet.AsSpan(sizeof(ushort)), MaxPacketBytes);
             BinaryPrimitives.WriteUInt16LittleEndian(packet, (ushort)size);
             output.Write(packet, 0, sizeof(ushort) + size);
         }
         return output.ToArray();
     }
+
+    /// <summary>Where a sample before the start or past the end of a looping clip is heard.</summary>
+    private static int Looped(int index, int length, int loopStart) =>
+        index < 0 ? (index % length + length) % length
+        : index < length ? index
+        : loopStart + (index - length) % (length - loopStart);
 
     public Vector2 Next() =>
         _blended < SeamFrames ? Vector2.Lerp(_runOut[_blended], Read(), (float)_blended++ / SeamFrames) : Read();
@@ -60,13 +69,17 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
         for (var i = 0; i < SeamFrames; i++)
             _runOut[i] = Read();
         _decoder.ResetState();
-        (_offset, _blended) = (0, 0);
+        // The packets before the loop's start settle the codec as they did the first time round.
+        (_offset, _skipped, _blended) = (PacketOffset(clip.LoopStart / PacketFrames), clip.LoopStart % PacketFrames, 0);
     }
 
     private Vector2 Read()
     {
-        if (_offset == 0)
+        if (_skipped >= 0)
+        {
             DecodePackets(LeadInPackets + 1);
+            (_position, _skipped) = (_skipped * clip.Channels, -1);
+        }
         else if (_position == _decoded.Length)
             DecodePackets(1);
         _position += clip.Channels;
@@ -82,5 +95,13 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
             _offset += sizeof(ushort) + size;
         }
         _position = 0;
+    }
+
+    private int PacketOffset(int packet)
+    {
+        var offset = 0;
+        for (var i = 0; i < packet; i++)
+            offset += sizeof(ushort) + BinaryPrimitives.ReadUInt16LittleEndian(clip.Data.AsSpan(offset));
+        return offset;
     }
 }

@@ -14,5 +14,5 @@ internal sealed class PcmReader(AudioClip clip) : ISampleReader
         return new Vector2(frame[0], frame[^1]) / short.MaxValue;
     }
 
-    public void Rewind() => _position = 0;
+    public void Rewind() => _position = clip.LoopStart * clip.Channels;
 }

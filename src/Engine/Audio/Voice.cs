@@ -56,7 +56,7 @@ internal sealed class Voice(AudioClip clip, float delay)
         if (_framesRead == clip.Frames && Loop)
         {
             samples.Rewind();
-            _framesRead = 0;
+            _framesRead = clip.LoopStart;
         }
         _previous = _current;
         _current = _framesRead < clip.Frames ? samples.Next() : Vector2.Zero;

@@ -9,6 +9,8 @@ public sealed class RecordingTests(ITestOutputHelper output)
     private const float FullScale = 0.99f;
     private const int Side = 2400;
 
+    private static readonly string[] LongestHeard = ["bgm_battle", "bgm_boss_battle1", "bgm_home"];
+
     private static readonly Lazy<Dictionary<string, Vector2[]>> Music = new(() =>
         Recordings
             .Pieces.AsParallel()
@@ -55,6 +57,39 @@ public sealed class RecordingTests(ITestOutputHelper output)
         );
 
     [Fact]
+    public void TheThemesHeardLongestOpenOnceAndThenLoopLongWithoutARepeatedHalf()
+    {
+        var pieces = Recordings
+            .Pieces.Where(name => !name.StartsWith("jingle", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(name => (name, Clip: Recordings.Music(name)))
+            .Select(piece => (piece.name, piece.Clip, Loop: Music.Value[piece.name][piece.Clip.LoopStart..piece.Clip.Frames]))
+            .Select(piece =>
+                (
+                    piece.name,
+                    Opening: (float)Recordings.ReadScore(piece.name).IntroSeconds,
+                    Loop: Seconds(piece.Loop.Length),
+                    Match: HalfMatch(piece.Loop)
+                )
+            )
+            .ToList();
+        foreach (var (name, opening, loop, match) in pieces)
+            output.WriteLine($"{name, -18} opening {opening, 5:F1} s, loop {loop, 5:F1} s, halves match {match:F2}");
+
+        Assert.All(
+            pieces.Where(piece => LongestHeard.Contains(piece.name)),
+            piece =>
+            {
+                Assert.True(piece.Opening > 0, $"{piece.name} has no opening");
+                Assert.True(piece.Loop >= 90, $"{piece.name} loops after {piece.Loop} s");
+                Assert.True(piece.Match < 0.5, $"{piece.name} plays one half twice");
+            }
+        );
+    }
+
+    private static float Seconds(int frames) => (float)frames / AudioMixer.SampleRate;
+
+    [Fact]
     public void EffectsAndLinesAreAudibleUnclippedAndEndInSilence()
     {
         var lines = Recordings.Speakers.SelectMany(speaker =>
@@ -97,6 +132,66 @@ public sealed class RecordingTests(ITestOutputHelper output)
 
         Assert.StartsWith("test:3:", fault.Message);
         Assert.Contains(complaint, fault.Message);
+    }
+
+    /// <summary>
+    /// How alike the two halves of a loop sound: the correlation of their pitch classes, 85 ms at a time. A half played again
+    /// comes near 1 whatever the touch, the hall or the instruments; two different halves of one piece share only their key.
+    /// </summary>
+    private static double HalfMatch(Vector2[] loop)
+    {
+        const int Window = 4096;
+        var windows = loop.Length / Window / 2 * 2;
+        var chroma = Enumerable.Range(0, windows).Select(w => Chroma(loop.AsSpan(w * Window, Window))).ToArray();
+        return Correlation([.. chroma[..(windows / 2)].SelectMany(c => c)], [.. chroma[(windows / 2)..].SelectMany(c => c)]);
+    }
+
+    /// <summary>The share of a stretch's energy in each of the twelve pitch classes, from 100 Hz to 2 kHz.</summary>
+    private static double[] Chroma(ReadOnlySpan<Vector2> stretch)
+    {
+        var spectrum = new System.Numerics.Complex[stretch.Length];
+        for (var i = 0; i < stretch.Length; i++)
+            spectrum[i] = (stretch[i].X + stretch[i].Y) * (0.5 - 0.5 * Math.Cos(Math.Tau * i / stretch.Length));
+        Transform(spectrum);
+        var classes = new double[12];
+        var hertz = (double)AudioMixer.SampleRate / stretch.Length;
+        for (var bin = (int)(100 / hertz); bin <= 2000 / hertz; bin++)
+            classes[((int)Math.Round(12 * Math.Log2(bin * hertz / 440)) % 12 + 12) % 12] += spectrum[bin].Magnitude;
+        var total = classes.Sum() + 1e-9;
+        return [.. classes.Select(energy => energy / total)];
+    }
+
+    private static void Transform(System.Numerics.Complex[] values)
+    {
+        for (int i = 1, j = 0; i < values.Length; i++)
+        {
+            var bit = values.Length >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j |= bit;
+            if (i < j)
+                (values[i], values[j]) = (values[j], values[i]);
+        }
+        for (var size = 2; size <= values.Length; size <<= 1)
+        {
+            var step = System.Numerics.Complex.FromPolarCoordinates(1, -Math.Tau / size);
+            for (var start = 0; start < values.Length; start += size)
+            {
+                var turn = System.Numerics.Complex.One;
+                for (var k = 0; k < size / 2; k++, turn *= step)
+                {
+                    var (even, odd) = (values[start + k], values[start + k + size / 2] * turn);
+                    (values[start + k], values[start + k + size / 2]) = (even + odd, even - odd);
+                }
+            }
+        }
+    }
+
+    private static double Correlation(List<double> a, List<double> b)
+    {
+        var (meanA, meanB) = (a.Average(), b.Average());
+        var covariance = a.Zip(b, (x, y) => (x - meanA) * (y - meanB)).Sum();
+        return covariance / Math.Sqrt(a.Sum(x => (x - meanA) * (x - meanA)) * b.Sum(y => (y - meanB) * (y - meanB)));
     }
 
     private static float Peak(Vector2[] samples) => samples.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));

@@ -67,6 +67,39 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(worst, 0, tolerance);
     }
 
+    [Theory]
+    [InlineData(false, 0.001f)]
+    [InlineData(true, 0.03f)]
+    public void A_clip_with_an_opening_comes_round_to_its_loop_start_and_never_plays_the_opening_again(
+        bool compressed,
+        float tolerance
+    )
+    {
+        // Neither point falls on a packet's edge. The opening swells into the loop's tune, so only a wrong seek tells them apart.
+        const int Frames = 10_150;
+        const int LoopStart = 3_150;
+        var wave = Enumerable
+            .Range(0, Frames)
+            .Select(i => (0.5f - 0.25f * MathF.Pow(MathF.Max(0, 1 - (float)i / LoopStart), 2)) * MathF.Sin(MathF.Tau * i / 350))
+            .ToArray();
+        _world.System<AudioMixer>().Open();
+        var clip = compressed
+            ? AudioClip.Compress("tone", wave, channels: 1, loopStart: LoopStart)
+            : AudioClip.FromSamples("tone", wave);
+        clip.LoopStart = LoopStart;
+        (_source.Clip, _source.Loop) = (clip, true);
+        _source.Play();
+
+        const int Looped = 3 * (Frames - LoopStart);
+        var expected = Enumerable
+            .Range(0, Frames + Looped)
+            .Select(i => wave[i < Frames ? i : LoopStart + (i - Frames) % (Frames - LoopStart)])
+            .ToArray();
+
+        Assert.InRange(Listen(Frames + Looped).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
+        Assert.InRange(clip.Decode(Looped).Zip(expected, (a, b) => Math.Abs(a.X - b)).Max(), 0, tolerance);
+    }
+
     private static AudioClip Level(float level, float seconds, int sampleRate = Rate) =>
         AudioClip.FromSamples("level", Enumerable.Repeat(level, (int)(seconds * sampleRate)).ToArray(), sampleRate: sampleRate);
 

@@ -12,6 +12,7 @@ internal sealed class Score
     private Scale _scale = Scale.Parse("C4", "major");
     private double _eighth = 0.25;
     private int _barLength = 8;
+    private int _loopSection;
 
     public Score(string name, string text)
     {
@@ -26,8 +27,10 @@ internal sealed class Score
                 throw new InvalidDataException($"{name}:{number}: {fault.Message}.", fault);
             }
         }
-        foreach (var section in _sections)
+        foreach (var (index, section) in _sections.Index())
         {
+            if (index == _loopSection)
+                IntroBars = Bars;
             foreach (var part in section.Parts.Values)
                 _notes.AddRange(Spell(section, part));
             Bars += section.Chords.Length;
@@ -36,7 +39,13 @@ internal sealed class Score
 
     public IReadOnlyList<Note> Notes => _notes;
     public int Bars { get; }
+
+    /// <summary>The bars before the line "loop", which are heard once before the rest comes round.</summary>
+    public int IntroBars { get; }
+
     public double Seconds => Bars * _barLength * _eighth;
+    public double IntroSeconds => IntroBars * _barLength * _eighth;
+    public double BarSeconds => _barLength * _eighth;
     public bool Loops { get; private set; } = true;
     public float Hall { get; private set; } = 0.4f;
 
@@ -60,6 +69,9 @@ internal sealed class Score
                 break;
             case ["once"]:
                 Loops = false;
+                break;
+            case ["loop"]:
+                _loopSection = _sections.Count;
                 break;
             case ["section"]:
                 _sections.Add(new Section(_sections.LastOrDefault()));
