@@ -9,11 +9,9 @@ internal static class ProfileEndpoints
     public static void Rename(Call call, UserProfile.ParameterHomeUpdateName.RequestData request) =>
         call.Player.Profile.Name = call
             .Master.Get<Wording>()
-            .Check(request.name, call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX, ResponseStatus.ERROR_NONE);
+            .CheckName(request.name, call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX, ResponseStatus.ERROR_NONE);
 
     [Endpoint("app/home/update_comment")]
     public static void ChangeComment(Call call, UserProfile.ParameterHomeUpdateComment.RequestData request) =>
-        call.Player.Profile.Comment = call
-            .Master.Get<Wording>()
-            .Check(request.comment, LongestComment, ResponseStatus.ERROR_OVER);
+        call.Player.Profile.Comment = call.Master.Get<Wording>().CheckComment(request.comment, LongestComment);
 }

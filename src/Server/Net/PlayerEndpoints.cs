@@ -75,5 +75,6 @@ internal static class PlayerEndpoints
         call.Player.Profile.WantsPush = request.notification_flg == 1;
     }
 
-    private static string CheckedId(string id) => id.Length <= MaxDeviceIdLength ? id : throw new Refusal("the id is too long");
+    /// <summary>The advertising or push id, which the device's services make and nobody types.</summary>
+    public static string CheckedId(string id) => id.Length <= MaxDeviceIdLength ? id : throw new Refusal("the id is too long");
 }

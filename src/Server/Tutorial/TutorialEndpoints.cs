@@ -16,7 +16,7 @@ internal static class TutorialEndpoints
         Refusal.Unless(call.Player.Profile.InTutorial);
         call.Player.Profile.Name = call
             .Master.Get<Wording>()
-            .Check(request.name, call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX, ResponseStatus.ERROR_OVER);
+            .CheckName(request.name, call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX, ResponseStatus.ERROR_OVER);
         call.Player.State<TutorialProgress>().Reach(TutorialProgress.Checkpoint.Named);
     }
 
@@ -35,7 +35,7 @@ internal static class TutorialEndpoints
         if (!profile.InTutorial)
             return;
         Refusal.Unless(call.Player.State<TutorialProgress>().Reached == TutorialProgress.Checkpoint.ClassChanged);
-        (profile.InTutorial, profile.PushDeviceId) = (false, request.deviceId);
+        (profile.InTutorial, profile.PushDeviceId) = (false, PlayerEndpoints.CheckedId(request.deviceId));
         BookFirstBattle(call);
         BookTraining(call);
         BookStories(call, request.storyIds);

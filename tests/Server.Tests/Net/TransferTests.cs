@@ -19,12 +19,25 @@ public sealed class TransferTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [Fact]
-    public void EveryStepNeedsThePassword() =>
+    // The digest pads a short password with zeros, so a NUL on the end once opened the same account.
+    [Theory]
+    [InlineData("guess")]
+    [InlineData(Password + "\0")]
+    [InlineData(Password + "\0\0\0")]
+    [InlineData("\u202E" + Password)]
+    public void EveryStepNeedsThePassword(string password) =>
         Assert.All(
             ["cooperation", "cooperation_override", "get_ferrow_id", "cooperation_get_token"],
-            step => Assert.Equal(ResponseStatus.ERROR_NONE, Ask(other, step, password: "guess").Status)
+            step => Assert.Equal(ResponseStatus.ERROR_NONE, Ask(other, step, password: password).Status)
         );
+
+    [Fact]
+    public void A_new_account_takes_no_password_with_control_or_direction_characters()
+    {
+        foreach (var password in (string[])["pass\0word", "pass\u202Eword", "pass\u200Bword", "pass\nword"])
+            Assert.Equal(ResponseStatus.ERROR_NONE, Ask(other, "cooperation", "new@example.com", password).Status);
+        Assert.Equal(ResponseStatus.SUCCESS, Ask(other, "cooperation", "new@example.com", "pass word!").Status);
+    }
 
     [Fact]
     public void ALookUpSaysHowTheAddressStandsToTheCaller()

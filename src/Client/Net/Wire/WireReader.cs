@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Runtime.CompilerServices;
+using System.Text;
 using MessagePack;
 using static Quenmoor.Client.Net.WireCodec;
 
@@ -9,6 +10,9 @@ namespace Quenmoor.Client.Net;
 internal ref struct WireReader(ReadOnlyMemory<byte> bytes)
 {
     private static readonly string[] ListBookkeeping = [ListVersion];
+
+    // Bytes that are not text would otherwise become replacement marks that others get to read.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly string[] DictionaryBookkeeping =
     [
@@ -85,7 +89,15 @@ internal ref struct WireReader(ReadOnlyMemory<byte> bytes)
     private string ReadString()
     {
         Expect(reader.NextMessagePackType == MessagePackType.String, "a string");
-        return reader.ReadString()!;
+        var bytes = reader.ReadStringSequence()!.Value;
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new WireException($"Expected UTF-8 text before byte {reader.Consumed}.");
+        }
     }
 
     private object ReadEnum(Type type)

@@ -22,7 +22,7 @@ public sealed class CustomInputValidation : Component
             CustomValidation.None => addedChar,
             _ when char.IsSurrogate(addedChar) => Refused,
             CustomValidation.RejectSurrogate => addedChar,
-            CustomValidation.UserName when IsNameCharacter(addedChar) || HasCharacter(addedChar) => addedChar,
+            CustomValidation.UserName when NameRule.Allows(addedChar, HasCharacter(addedChar)) => addedChar,
             _ => Refused,
         };
 
@@ -31,8 +31,4 @@ public sealed class CustomInputValidation : Component
     protected override void OnEnabled() => Owner.TryGet<InputField>()?.Validator += Validate;
 
     protected override void OnDisabled() => Owner.TryGet<InputField>()?.Validator -= Validate;
-
-    // ASCII, kana, the common ideographs, and the half- and full-width forms.
-    private static bool IsNameCharacter(char c) =>
-        c is <= '\u007F' or (>= '\u3040' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FD5') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -18,7 +18,7 @@ public sealed class AccountIds
     public Account? SignIn(string address, string password)
     {
         address = address.Trim();
-        Refusal.Unless(IsAddress(address) && password.Length is > 0 and <= LongestPassword, ResponseStatus.ERROR_NONE);
+        Refusal.Unless(IsAddress(address) && IsPassword(password), ResponseStatus.ERROR_NONE);
         var account = accounts.Find(known => known.Address.Equals(address, StringComparison.OrdinalIgnoreCase));
         Refusal.Unless(account is null || Secrets.Verify(password, account.PasswordHash), ResponseStatus.ERROR_NONE);
         return account;
@@ -58,10 +58,14 @@ public sealed class AccountIds
 
     private static string Digest(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
+    // The digest pads a short password with zeros, so a trailing NUL would make another password that also opens the account.
+    private static bool IsPassword(string text) =>
+        text.Length is > 0 and <= LongestPassword && !text.Any(letter => char.IsControl(letter) || NameRule.IsInvisible(letter));
+
     private static bool IsAddress(string text) =>
         text.Length <= LongestAddress
         && text.Split('@') is [not "", not ""]
-        && !text.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter));
+        && !text.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter) || NameRule.IsInvisible(letter));
 
     /// <summary>One address.</summary>
     public sealed class Account
