@@ -38,9 +38,11 @@ public sealed class TestServer : IDisposable
     /// <summary>A device that has signed up, logged in and registered.</summary>
     public TestPlayer NewPlayer() => new TestPlayer(this).Join();
 
-    public void Restart()
+    /// <param name="whileStopped">Given the save's path while no server holds it open.</param>
+    public void Restart(Action<string>? whileStopped = null)
     {
         Host.Dispose();
+        whileStopped?.Invoke(Path.Combine(folder.FullName, GameServer.DatabaseFile));
         Host = GameServer.Start(Host.Options);
     }
 

@@ -10,6 +10,7 @@ public sealed class Call
     internal Call(Database database, ServerOptions options, Random random, long now)
     {
         documents = new DocumentSet(database);
+        Database = database;
         Options = options;
         Random = random;
         Now = now;
@@ -40,6 +41,10 @@ public sealed class Call
     public int Week => JapanTime.Week(Now);
 
     internal Devices Devices { get; }
+
+    /// <summary>For the few tables that are kept beside the documents.</summary>
+    internal Database Database { get; }
+
     internal string? DeviceUuid { get; set; }
 
     /// <summary>A document that belongs to no player, kept like a player's.</summary>

@@ -3,6 +3,9 @@ namespace Quenmoor.Server.Gacha;
 /// <summary>Credits what the store has sold, once for each transaction, and pays the passes' daily rewards.</summary>
 internal static class PaymentEndpoints
 {
+    private const int LongestTransactionId = 128;
+    private const int LongestProductId = 128;
+
     [Endpoint("app/payment/googleplay_coin", Json = true)]
     public static CoinItem.Parameter.ResponseData CreditPack(Call call, PaymentPostData payment)
     {
@@ -47,13 +50,15 @@ internal static class PaymentEndpoints
     private static void Book(Call call, PaymentPostData payment)
     {
         Refusal.Unless(
-            !string.IsNullOrEmpty(payment.transaction_id)
+            IsTransactionId(payment.transaction_id)
+                && payment.product_id.Length <= LongestProductId
                 && payment.receipt == HouseReceipts.For(payment.product_id, payment.transaction_id),
             ResponseStatus.ERROR_DEFAULT
         );
-        Refusal.Unless(
-            call.Shared<PaymentLedger>().Transactions.Add(payment.transaction_id),
-            ResponseStatus.PAYMENT_ERROR_CONFLICT
-        );
+        Refusal.Unless(PaymentLedger.TryBook(call, payment.transaction_id), ResponseStatus.PAYMENT_ERROR_CONFLICT);
     }
+
+    // Stores name their transactions in a few dozen printable ASCII characters.
+    private static bool IsTransactionId(string id) =>
+        id.Length is > 0 and <= LongestTransactionId && id.All(letter => letter is > ' ' and <= '~');
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quenmoor.Server.Gacha;
 using static Lorvex.HttpClient.ResponseStatus;
 
@@ -29,6 +30,53 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(PAYMENT_ERROR_CONFLICT, Pay(player, "coin", Pack, "a"));
         Assert.Equal(PAYMENT_ERROR_CONFLICT, Pay(server.NewPlayer(), "coin", Pack, "a"));
         Assert.Equal(500, PaidCoins);
+    }
+
+    [Theory]
+    [InlineData(128, 'x', SUCCESS)]
+    [InlineData(129, 'x', ERROR_DEFAULT)]
+    [InlineData(1 << 19, 'x', ERROR_DEFAULT)]
+    [InlineData(8, ' ', ERROR_DEFAULT)]
+    [InlineData(8, '\0', ERROR_DEFAULT)]
+    [InlineData(8, '\u202E', ERROR_DEFAULT)]
+    public void A_transaction_id_is_as_short_and_plain_as_a_store_makes_it(int length, char letter, ResponseStatus status)
+    {
+        var transaction = "GPA." + new string(letter, length - 4);
+        Assert.Equal(status, Pay(player, "coin", Pack, transaction));
+        Assert.Equal(status == SUCCESS ? 500 : 0, PaidCoins);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_ledger_table_still_refuses_its_transactions()
+    {
+        server.Restart(path =>
+        {
+            foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+                File.Delete(file);
+            using var save = new SqliteConnection($"Data Source={path};Pooling=False");
+            save.Open();
+            using var command = save.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE players (id INTEGER PRIMARY KEY);
+                CREATE TABLE devices (
+                    uuid TEXT PRIMARY KEY,
+                    password_hash TEXT NOT NULL,
+                    player_id INTEGER REFERENCES players (id),
+                    transferred INTEGER NOT NULL DEFAULT 0);
+                CREATE TABLE documents (player_id INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (player_id, kind));
+                INSERT INTO documents VALUES (0, 'PaymentLedger', '{"Transactions":["a","b"]}');
+                PRAGMA user_version = 1;
+                """;
+            command.ExecuteNonQuery();
+        });
+        var payer = server.NewPlayer();
+
+        Assert.Equal(
+            (PAYMENT_ERROR_CONFLICT, PAYMENT_ERROR_CONFLICT),
+            (Pay(payer, "coin", Pack, "a"), Pay(payer, "coin", Pack, "b"))
+        );
+        Assert.Equal((SUCCESS, PAYMENT_ERROR_CONFLICT), (Pay(payer, "coin", Pack, "c"), Pay(payer, "coin", Pack, "c")));
+        Assert.Equal(500, payer.Inspect(call => call.Player.Wallet.PaidCoins));
     }
 
     [Fact]

@@ -21,6 +21,16 @@ internal sealed class Database : IDisposable
                 json TEXT NOT NULL,
                 PRIMARY KEY (player_id, kind));
             """,
+        // The ledger leaves its shared document, which every payment read and wrote whole.
+        """
+            CREATE TABLE payments (
+                transaction_id TEXT PRIMARY KEY,
+                player_id INTEGER) WITHOUT ROWID;
+            INSERT OR IGNORE INTO payments (transaction_id)
+                SELECT value FROM documents, json_each(documents.json, '$.Transactions')
+                WHERE player_id = 0 AND kind = 'PaymentLedger';
+            DELETE FROM documents WHERE player_id = 0 AND kind = 'PaymentLedger';
+            """,
     ];
 
     private readonly SqliteConnection connection;
