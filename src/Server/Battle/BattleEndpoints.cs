@@ -16,7 +16,7 @@ internal static class BattleEndpoints
             return;
         var won = request.result == 1;
         if (won && battle.Kind == BattleType.Normal)
-            battle.Counters = MissionCounters.Check(request.status);
+            battle.Counters = MissionCounters.Check(request.status, Troops(call, battle));
         battle.Stage = won ? BattleRecord.Stages.Won : BattleRecord.Stages.Closed;
     }
 
@@ -46,6 +46,12 @@ internal static class BattleEndpoints
         BattleRecord.Latest(call)?.Stage = BattleRecord.Stages.Closed;
         return reply;
     }
+
+    private static UnitManager.UnitData[] Troops(Call call, BattleRecord battle) =>
+        [
+            .. call.Barracks().Party,
+            .. battle.Supporter?.unitData is { } supporter ? [supporter] : Array.Empty<UnitManager.UnitData>(),
+        ];
 
     [CompletesReply]
     public static void ReportOpenBattle(Call call, TitleConnect.ResponseData reply)

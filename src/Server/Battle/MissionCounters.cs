@@ -15,10 +15,20 @@ public static class MissionCounters
         Defenders,
     }
 
-    public static int[] Check(int[] counters)
+    /// <summary>Passives grant SP as a fight goes on, so skills have no ceiling of their own; no fight lasts long enough for this many.</summary>
+    private const int MostSkillUses = 9_999;
+
+    /// <param name="troops">The leaders of the player's troops in that battle, the supporter's included.</param>
+    public static int[] Check(int[] counters, IReadOnlyCollection<UnitManager.UnitData> troops)
     {
         Refusal.Unless(counters.Length == Enum.GetValues<Counter>().Length && counters.All(count => count >= 0));
-        Refusal.Unless(counters[(int)Counter.TroopsStanding] <= counters[(int)Counter.Attackers..].Sum(count => (long)count));
+        var (standing, byRole) = (
+            counters[(int)Counter.TroopsStanding],
+            counters[(int)Counter.Attackers..].Sum(count => (long)count)
+        );
+        Refusal.Unless(standing <= byRole && byRole <= troops.Count);
+        Refusal.Unless(counters[(int)Counter.Fallen] <= troops.Sum(leader => 1 + leader.pornNum));
+        Refusal.Unless(counters[(int)Counter.SkillsUsed] <= MostSkillUses);
         return counters;
     }
 

@@ -132,7 +132,10 @@ internal static class QuestBattleEndpoints
 
     private static void TakeSupporter(Call call, BattleRecord battle, int supporterId)
     {
-        if (supporterId == call.Player.Id || Members.Find(call, supporterId) is not { } supporter)
+        if (supporterId == 0 || supporterId == call.Player.Id)
+            return;
+        Refusal.Unless(SupporterOffer.Offers(call, supporterId), ResponseStatus.ERROR_DEFAULT);
+        if (Members.Find(call, supporterId) is not { } supporter)
             return;
         battle.Supporter = supporter.ToListEntry();
         battle.SupporterIsFriend = Friendships.Of(call).AreFriends(call.Player.Id, supporterId);

@@ -22,9 +22,10 @@ public static class BattleSteps
             ]);
     }
 
-    /// <summary>Hands a battle over as the screens before it do.</summary>
+    /// <summary>Hands a battle over as the screens before it do, whose follow list offered the supporter.</summary>
     public static void EnterBattle(this Game game, BattleType kind, int targetId, int supporter = 0)
     {
+        game.Arrange(call => call.Player.State<SupporterOffer>().MemberIds = [supporter]);
         game.Do(() =>
         {
             SetBattleType(kind);

@@ -62,6 +62,50 @@ public sealed class BattleTests : IDisposable
         Assert.Equal([null, null, 150], new[] { 10003, 10001, 10002 }.Select(id => Win(id, Flawless)._StageClear?.Num));
     }
 
+    [Fact]
+    public void A_battle_takes_along_only_a_supporter_that_the_last_follow_list_offered()
+    {
+        var offered = player
+            .Call<FriendManager.ParameterFollowList.ResponseData>("app/quest/get_follow_list")
+            .Datas.Select(member => member.tMemberId)
+            .ToList();
+        var passedOver = MasterData.Default.Get<ResidentMaster>().Residents.Keys.First(id => !offered.Contains(id));
+        var before = Holdings();
+
+        Assert.Equal(ResponseStatus.ERROR_DEFAULT, TryStart(passedOver));
+        Assert.Equal(before, Holdings());
+        Assert.Null(OpenBattle());
+
+        Assert.Equal(ResponseStatus.SUCCESS, TryStart(offered[0]));
+        End(Flawless);
+        Assert.Equal(offered[0], Collect()._Follower!.tMemberId);
+
+        ResponseStatus TryStart(int supporter) =>
+            player.Try("app/battle/start", new BattleStart.RequestData { questId = 1, companionUser = supporter });
+    }
+
+    // The player's five troops and, with a supporter, a sixth; each of them leads pawns.
+    [Theory]
+    [InlineData(Resident, new[] { 6, 0, 0, 2, 2, 2 }, true)]
+    [InlineData(Resident, new[] { 1, 9, 2, 2, 2, 1 }, true)]
+    [InlineData(0, new[] { 5, 0, 0, 2, 2, 1 }, true)]
+    [InlineData(0, new[] { 6, 0, 0, 2, 2, 2 }, false)]
+    [InlineData(Resident, new[] { int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue }, false)]
+    [InlineData(Resident, new[] { 7, 0, 0, 3, 2, 2 }, false)]
+    [InlineData(Resident, new[] { 2, 0, 0, 0, 0, 7 }, false)]
+    [InlineData(Resident, new[] { 6, 1000, 0, 2, 2, 2 }, false)]
+    [InlineData(Resident, new[] { 6, 0, 10_000, 2, 2, 2 }, false)]
+    [InlineData(Resident, new[] { 6, 0, -1, 2, 2, 2 }, false)]
+    [InlineData(Resident, new[] { 6, 0, 0, 2, 2 }, false)]
+    public void A_win_reports_no_more_than_its_troops_and_fighters_hold(int supporter, int[] counters, bool accepted)
+    {
+        Start(1, supporter);
+        var reply = player.Try("app/battle/end", new BattleEnd.RequestData { result = 1, status = counters });
+
+        Assert.Equal(accepted ? ResponseStatus.SUCCESS : ResponseStatus.ERROR_VALIDATE, reply);
+        Assert.Equivalent(new { battleMode = 1, isResult = accepted }, OpenBattle());
+    }
+
     [Theory]
     [InlineData(SMissionType.Unit3, new[] { 3, 9, 9, 2, 2, 2 }, true)]
     [InlineData(SMissionType.Unit4, new[] { 3, 0, 0, 2, 2, 2 }, false)]
@@ -208,11 +252,15 @@ public sealed class BattleTests : IDisposable
     private TitleConnect.ResponseData.BattleData? OpenBattle() =>
         player.Call<TitleConnect.ResponseData>("app/title/get_data")._battleData;
 
-    private BattleStart.ResponseData Start(int questId, int supporter = Resident) =>
-        player.Call<BattleStart.ResponseData>(
+    /// <summary>As if the last follow list had offered that supporter.</summary>
+    private BattleStart.ResponseData Start(int questId, int supporter = Resident)
+    {
+        player.Arrange(call => call.Player.State<SupporterOffer>().MemberIds = [supporter]);
+        return player.Call<BattleStart.ResponseData>(
             "app/battle/start",
             new BattleStart.RequestData { questId = questId, companionUser = supporter }
         );
+    }
 
     /// <summary>Without counters the battle is lost.</summary>
     private void End(int[]? counters) =>

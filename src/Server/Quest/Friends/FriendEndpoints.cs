@@ -37,10 +37,14 @@ internal static class FriendEndpoints
         [.. Friendships.Of(call).SentBy(call.Player.Id).Select(request => Members.Get(call, request.To).ToListEntry(request.At))];
 
     [Endpoint("app/friend/search_name")]
-    public static FriendListData[] SearchByName(Call call, string text) =>
-        text.Trim() is { Length: > 0 } name
-            ? List(Members.Others(call).Where(member => member.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            : [];
+    public static FriendListData[] SearchByName(Call call, string text)
+    {
+        // A text longer than a name may be finds nobody, so it need not be held against every name.
+        var name = text.Trim();
+        if (name.Length is 0 || name.Length > call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX)
+            return [];
+        return List(Members.Others(call).Where(member => member.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+    }
 
     [Endpoint("app/friend/search_id")]
     public static FriendListData[] SearchById(Call call, string text) =>
@@ -96,7 +100,9 @@ internal static class FriendEndpoints
             .Take(2 * StrangerSupporters)
             .Shuffled(call.Random)
             .Take(StrangerSupporters);
-        return new() { Datas = List(friends.Concat(strangers)) };
+        var offered = List(friends.Concat(strangers));
+        SupporterOffer.Record(call, offered);
+        return new() { Datas = offered };
     }
 
     private static int TryApprove(Call call, int applicantId)
