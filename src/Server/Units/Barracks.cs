@@ -80,13 +80,15 @@ public sealed class Barracks(Call call, Player player)
     }
 
     /// <summary>Replaces the units of the current deck.</summary>
-    public void SetParty(int[] unitIds) => state.Decks[DeckNo - 1] = CheckedDeck(DeckNo, unitIds, Deck.stoneIds);
+    public void SetParty(int[] unitIds) =>
+        state.Decks[DeckNo - 1] = CheckedDeck(DeckNo, unitIds, [.. Deck.stoneIds.Select(id => Math.Max(id, 0))]);
 
     private DeckMasterData CheckedDeck(int no, int[]? unitIds, int[]? stoneIds)
     {
         var limits = call.Master.Get<PlayerMaster>().Limits;
         Refusal.Unless(unitIds?.Length == limits.DECKUNIT_MAX && unitIds.Select(Get).Distinct().Count() == unitIds.Length);
-        Refusal.Unless(stoneIds?.Length <= limits.DECKSTONE_MAX);
+        // The game leaves an empty slot 0.
+        Refusal.Unless(stoneIds?.Length <= limits.DECKSTONE_MAX && stoneIds.All(id => id >= 0));
         var set = StoneManager.GetEnableStoneIds(stoneIds);
         Refusal.Unless(set.Length <= call.Master.Get<LevelCapMaster>().Caps.GetStoneSetNum(player.Profile.Level));
         Refusal.Unless(set.Select(call.StoneBox(player).Get).Distinct().Count() == set.Length);

@@ -66,6 +66,7 @@ public sealed class DeckTests : IDisposable
             edit => edit.stone_decks[4] = [stones[0], stones[0]],
             edit => edit.stone_decks[4] = stones,
             edit => edit.stone_decks[4] = new int[7],
+            edit => edit.stone_decks[4] = [-1, stones[0]],
             edit => edit.deck_no = 5,
         ];
         var before = Owned(player).userDeck[0].ids;
