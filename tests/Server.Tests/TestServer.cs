@@ -38,12 +38,13 @@ public sealed class TestServer : IDisposable
     /// <summary>A device that has signed up, logged in and registered.</summary>
     public TestPlayer NewPlayer() => new TestPlayer(this).Join();
 
+    /// <summary>Stops the server and starts it again on the same port, as a client that is connected to it would see.</summary>
     /// <param name="whileStopped">Given the save's path while no server holds it open.</param>
     public void Restart(Action<string>? whileStopped = null)
     {
         Host.Dispose();
         whileStopped?.Invoke(Path.Combine(folder.FullName, GameServer.DatabaseFile));
-        Host = GameServer.Start(Host.Options);
+        Host = GameServer.Start(Host.Options with { Port = Host.Port });
     }
 
     /// <summary>Fails the test if an endpoint has crashed.</summary>

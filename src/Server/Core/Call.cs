@@ -4,13 +4,17 @@ namespace Quenmoor.Server.Core;
 public sealed class Call
 {
     private readonly DocumentSet documents;
+    private readonly KeptReplies replies;
     private readonly Dictionary<Type, object> scratch = [];
     private Player? player;
+    private (string Digest, long ChangesBefore)? request;
+    private byte[]? reply;
 
     internal Call(Database database, ServerOptions options, Random random, long now)
     {
         documents = new DocumentSet(database);
         Database = database;
+        replies = new KeptReplies(database);
         Options = options;
         Random = random;
         Now = now;
@@ -62,5 +66,21 @@ public sealed class Call
         Player = target;
     }
 
-    internal void SaveChanges() => documents.SaveChanges();
+    /// <summary>What the player's call answered when it carried out that request before, if it did.</summary>
+    internal byte[]? KeptReply(string digest)
+    {
+        request = (digest, Database.TotalChanges);
+        return replies.Find(Player.Id, digest);
+    }
+
+    /// <summary>The reply to the request given to <see cref="KeptReply"/>, kept with the changes if there are any.</summary>
+    internal void Answer(byte[] plain) => reply = plain;
+
+    internal void SaveChanges()
+    {
+        documents.SaveChanges();
+        // A takeover answers to the player that the device has now, so that is who the request is kept for.
+        if (request is var (digest, before) && reply is not null && Database.TotalChanges != before)
+            replies.Keep(Player.Id, digest, reply);
+    }
 }

@@ -90,8 +90,10 @@ public sealed partial class HttpClient
             () =>
             {
                 www.AddHeader(Protocol.TokenHeader, TOKEN);
-                AddRequestId(www);
-                AddBody(www, parameter.Request, parameter.EncryptFlg);
+                var sealedRequest = parameter.Sealed ??= Seal(parameter);
+                www.AddHeader(Protocol.RequestIdHeader, sealedRequest.Id);
+                if (sealedRequest.Form is { } form)
+                    www.Post(form);
             }
         );
     }
@@ -156,7 +158,13 @@ public sealed partial class HttpClient
         }
     }
 
-    private static void AddRequestId(WWWClient www) => www.AddHeader(Protocol.RequestIdHeader, Guid.NewGuid().ToString());
+    private static void AddRequestId(WWWClient www) => www.AddHeader(Protocol.RequestIdHeader, NewRequestId());
+
+    private static string NewRequestId() => Guid.NewGuid().ToString();
+
+    // Sealed once: the fresh IV and id tell a new request from a retry of this one.
+    private SealedRequest Seal(Parameter parameter) =>
+        new(NewRequestId(), parameter.Request is { } body ? Protocol.Form(body, cipher, parameter.EncryptFlg) : null);
 
     private void AddBody(WWWClient www, object? body, bool encrypted)
     {

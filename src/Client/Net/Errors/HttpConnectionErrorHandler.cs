@@ -84,7 +84,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
             result =>
             {
                 if (result.resultType == DialogResult.DialogResultType.OK)
-                    www.parameter!.Send();
+                    www.parameter!.Retry();
                 else
                     DialogManager.Instance.CloseDialog();
             }

@@ -42,7 +42,18 @@ public abstract class Parameter(string path)
         return this;
     }
 
-    public void Send() => HttpManager.Instance.WWW(this);
+    /// <summary>The id and form that the request went out with, kept so that a retry is known as the same request.</summary>
+    internal SealedRequest? Sealed { get; set; }
+
+    /// <summary>Sends the request as a new one, even if this record has been sent before.</summary>
+    public void Send()
+    {
+        Sealed = null;
+        HttpManager.Instance.WWW(this);
+    }
+
+    /// <summary>Sends the request again as it was, so that the server carries it out at most once.</summary>
+    public void Retry() => HttpManager.Instance.WWW(this);
 
     internal void RaiseAnswered(ResponseStatus status)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -16,6 +17,24 @@ internal sealed class RequestBody(IFormCollection form, BodyCipher cipher)
         {
             throw new Refusal(e.Message);
         }
+    }
+
+    /// <summary>
+    /// What tells this request from any other: its path, its id and its fields. None when it has neither an id nor a sealed body,
+    /// since only those differ between two requests that a player made alike.
+    /// </summary>
+    public string? Digest(string path, string requestId)
+    {
+        if (requestId.Length == 0 && form[Protocol.DataField].Count == 0)
+            return null;
+
+        var text = new StringBuilder().Append(path).Append('\n').Append(requestId);
+        foreach (var (name, values) in form.OrderBy(field => field.Key, StringComparer.Ordinal))
+            text.Append('\n')
+                .Append(Uri.EscapeDataString(name))
+                .Append('=')
+                .AppendJoin('&', values.Select(value => Uri.EscapeDataString(value ?? "")));
+        return BodyCipher.Digest(text.ToString());
     }
 
     private object? ReadRecord(Type type)

@@ -55,7 +55,7 @@ internal sealed class Router(GameServer server)
             var body = new RequestBody(await ReadForm(context.Request), cipher);
 
             // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
-            plain = server.Transact(call => Pack(Run(call, path, context.Request.Headers, session, body)));
+            plain = server.Transact(call => Run(call, path, context.Request.Headers, session, body));
         }
         catch (Refusal refusal)
         {
@@ -71,7 +71,7 @@ internal sealed class Router(GameServer server)
         server.OnAnswered?.Invoke(path, Stopwatch.GetElapsedTime(start));
     }
 
-    private object? Run(Call call, string path, IHeaderDictionary headers, Sessions.Session session, RequestBody body)
+    private byte[] Run(Call call, string path, IHeaderDictionary headers, Sessions.Session session, RequestBody body)
     {
         var device = call.Devices.Find(session.Uuid)!;
         call.DeviceUuid = device.Uuid;
@@ -81,14 +81,21 @@ internal sealed class Router(GameServer server)
         if (path == Protocol.RegisterPath)
         {
             accounts.Register(call, device, body);
-            return null;
+            return Pack(null);
         }
 
         server.Gate.Check(headers, session);
         call.Player = call.Players.Get(device.PlayerId ?? throw new Refusal("not registered", ResponseStatus.ERROR_AUTH));
         var endpoint =
             Features.Endpoints.GetValueOrDefault(path) ?? throw new Refusal("no such endpoint", ResponseStatus.ERROR_DEFAULT);
-        return endpoint.Run(call, body);
+
+        // A request that arrives again, as when its reply was lost, gets the same answer and changes nothing.
+        var digest = body.Digest(path, headers[Protocol.RequestIdHeader].ToString());
+        if (digest is not null && call.KeptReply(digest) is { } kept)
+            return kept;
+        var plain = Pack(endpoint.Run(call, body));
+        call.Answer(plain);
+        return plain;
     }
 
     private static async Task<IFormCollection> ReadForm(HttpRequest request)

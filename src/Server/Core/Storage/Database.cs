@@ -31,6 +31,14 @@ internal sealed class Database : IDisposable
                 WHERE player_id = 0 AND kind = 'PaymentLedger';
             DELETE FROM documents WHERE player_id = 0 AND kind = 'PaymentLedger';
             """,
+        """
+            CREATE TABLE replies (
+                seq INTEGER PRIMARY KEY,
+                player_id INTEGER NOT NULL,
+                digest TEXT NOT NULL,
+                reply BLOB NOT NULL);
+            CREATE UNIQUE INDEX replies_by_request ON replies (player_id, digest);
+            """,
     ];
 
     private readonly SqliteConnection connection;
@@ -72,6 +80,9 @@ internal sealed class Database : IDisposable
         using var command = Command(sql, values);
         return command.ExecuteNonQuery();
     }
+
+    /// <summary>The rows that this connection has written so far.</summary>
+    public long TotalChanges => Query("SELECT total_changes()", row => row.GetInt64(0))[0];
 
     public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values)
     {
