@@ -75,10 +75,15 @@ public sealed class IAPManager : IStoreListener
             );
     }
 
+    /// <summary>
+    /// The server credited the purchase through an earlier post whose reply never came, so the device's coins and passes are
+    /// those of before it: they are fetched anew.
+    /// </summary>
     public void ErrorConflict(PaymentPostData purchase)
     {
         FinishPurchase(purchase);
         DialogManager.Instance.CreateOK("すでに決済が完了しています");
+        new HomeUser().OnSuccess<UserData>(TakeBalance).Send();
         LoadingManager.LoadingStop();
     }
 
@@ -126,6 +131,12 @@ public sealed class IAPManager : IStoreListener
     {
         Log.Debug($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         StopBuying();
+    }
+
+    private static void TakeBalance(UserData record)
+    {
+        UserManager.Instance.UpdateUserVipDdata(record.VipData);
+        UserManager.Instance.SetCoin(record.CoinPay, record.CoinFree);
     }
 
     private void StartBuying(IStore store, StoreProduct product)
