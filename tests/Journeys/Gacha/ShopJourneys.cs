@@ -65,6 +65,48 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_pack_credited_without_a_word_to_the_device_shows_its_coins_at_home_after_the_next_visit()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 0));
+        OpenShop(game, "coin_tab");
+        game.FailOnce(PackPost, WebFault.Drop);
+        game.FailOnce(PackPost, WebFault.DropReply);
+        Buy(game, "pack3");
+        game.See("exeption error for shop");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.Equal(500, game.Inspect(call => call.Player.Wallet.PaidCoins));
+
+        OpenShop(game, "coin_tab");
+        game.See("すでに決済が完了しています");
+        game.Tap("OK");
+        game.Escape();
+        game.WaitForScene(SceneNames.home_scene);
+
+        AssertPaidCoins(game, 500);
+        Assert.Contains("500", game.Texts("point_window"));
+    }
+
+    [Fact]
+    public void An_item_whose_reply_was_lost_is_paid_for_once_and_the_shop_shows_what_is_left()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 1000));
+        OpenShop(game, "item_tab");
+        game.FailOnce("app/shop/buy", WebFault.DropReply);
+        game.Tap("item1/buy_btn");
+        game.Tap("buy_win/購入する");
+        game.Tap("bought_win/OK");
+
+        var coins = game.Inspect(call => call.Player.Wallet.Coins);
+        Assert.Equal(1000 - game.Ask(() => ItemDatas.GetData().GetDataWithId(1)!.Coin), coins);
+        Assert.Equal(coins, game.Ask(() => UserManager.Instance.GetCoin()));
+        Assert.Equal(
+            game.Inspect(call => call.Player.Items.Count(1)),
+            game.Ask(() => UserManager.Instance.GetItemUserDataWithItemId(1).Num)
+        );
+    }
+
+    [Fact]
     public void A_credited_purchase_does_not_confirm_a_refused_one_of_the_same_pack()
     {
         const string Pack = "quenmoor.coin.500";
