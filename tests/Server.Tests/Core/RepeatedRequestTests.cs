@@ -46,11 +46,11 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         {
             try
             {
-                if (!ChangesHoldings(sample))
+                if (CleanCall(sample) is not { } clean)
                     continue;
                 walked.Add(sample.Name);
-                Walk(sample, restart: false);
-                Walk(sample, restart: true);
+                Walk(sample, clean, restart: false);
+                Walk(sample, clean, restart: true);
             }
             catch (Xunit.Sdk.XunitException e)
             {
@@ -111,8 +111,10 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
                 Samples.Where(sample => sample.Path == path).DefaultIfEmpty(new Sample(path, _ => null)).ToList()
             );
 
-    /// <summary>The sample's call on a server of its own, which tells whether it changes what the player holds.</summary>
-    private static bool ChangesHoldings(Sample sample)
+    /// <summary>
+    /// The sample's call on a server of its own: its reply and the player's documents after it, if it changed what the player holds.
+    /// </summary>
+    private static (byte[] Reply, List<string> Documents)? CleanCall(Sample sample)
     {
         using var server = new TestServer();
         var player = server.NewPlayer();
@@ -120,40 +122,34 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         var before = Documents(server, player.Id, Holdings);
         var reply = player.Send(sample.Path, Body(server, player.Id, sample));
         Assert.True(reply.Status == ResponseStatus.SUCCESS, $"{sample.Name} was refused: {server.LastRefusal}");
-        return !before.SequenceEqual(Documents(server, player.Id, Holdings));
+        return before.SequenceEqual(Documents(server, player.Id, Holdings))
+            ? null
+            : (Plain(reply.Body), Documents(server, player.Id));
     }
 
-    /// <summary>One clean call beside one whose reply is lost and whose retry must be answered as the call was.</summary>
-    private static void Walk(Sample sample, bool restart)
+    /// <summary>The sample's call through the client with its reply lost: its retry must be answered as the clean call was.</summary>
+    private static void Walk(Sample sample, (byte[] Reply, List<string> Documents) clean, bool restart)
     {
         var name = $"{sample.Name}{(restart ? " across a restart" : "")}";
-        using var clean = new TestServer();
-        var player = clean.NewPlayer();
-        Prepare(clean, player.Id, sample, (path, body) => player.Call(path, body));
-        var expected = Plain(player.Call(sample.Path, Body(clean, player.Id, sample)).Body);
-        if (restart)
-            clean.Restart();
-
-        using var faulty = new TestServer();
-        var client = new ClientRun(faulty);
+        using var server = new TestServer();
+        var client = new ClientRun(server);
         try
         {
             Assert.Equal(Lorvex.HttpClient.ConnectStatus.Connect, client.Login());
-            var id = faulty.Host.PlayerIds.Single();
-            Assert.Equal(player.Id, id);
-            Prepare(faulty, id, sample, (path, body) => Assert.Equal(ResponseStatus.SUCCESS, Send(client, path, body).Status));
-            var body = Body(faulty, id, sample);
+            var id = server.Host.PlayerIds.Single();
+            Prepare(server, id, sample, (path, body) => Assert.Equal(ResponseStatus.SUCCESS, Send(client, path, body).Status));
+            var body = Body(server, id, sample);
             client.Transfers.Clear();
-            client.Sabotage(sample.Path, LostReply(restart ? faulty : null));
+            client.Sabotage(sample.Path, LostReply(restart ? server : null));
             var (status, reply) = Send(client, sample.Path, body);
 
-            Assert.True(status == ResponseStatus.SUCCESS, $"{name}: the retry was answered {status}: {faulty.LastRefusal}");
+            Assert.True(status == ResponseStatus.SUCCESS, $"{name}: the retry was answered {status}: {server.LastRefusal}");
             var sent = client.Transfers.Where(transfer => transfer.Url.EndsWith(sample.Path, StringComparison.Ordinal)).ToList();
             Assert.Equal(2, sent.Count);
             Assert.Equal(sent[0].Form, sent[1].Form);
             Assert.Equal(sent[0].Headers[Protocol.RequestIdHeader], sent[1].Headers[Protocol.RequestIdHeader]);
-            Assert.True(expected.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
-            Assert.Equal(Documents(clean, player.Id), Documents(faulty, id));
+            Assert.True(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
+            Assert.Equal(clean.Documents, Documents(server, id));
         }
         finally
         {
