@@ -28,6 +28,25 @@ public sealed class GachaJourneys
     }
 
     [Fact]
+    public void A_ten_roll_whose_reply_was_lost_rolls_once_and_the_device_holds_what_the_server_does()
+    {
+        using var game = AtGacha(call => call.Player.Wallet.AddFreeCoins(2000));
+        var (coins, units) = game.Inspect(call => (call.Player.Wallet.Coins, call.Barracks().Units.Count));
+        game.FailOnce("app/gacha/roll", WebFault.DropReply);
+        game.Tap("batch_btn");
+        game.Tap("exec_btn");
+        Assert.Equal(10, game.PassReveal());
+        game.Tap("enter_btn");
+        game.WaitForScene(SceneNames.gacha_top_scene);
+
+        Assert.Equal((coins - 1500, units + 10), game.Inspect(call => (call.Player.Wallet.Coins, call.Barracks().Units.Count)));
+        Assert.Equal(
+            (coins - 1500, units + 10),
+            game.Ask(() => (UserManager.Instance.GetCoin(), UnitManager.Instance.GetUnitNum()))
+        );
+    }
+
+    [Fact]
     public void The_event_gacha_has_its_own_tab_and_rolls_ten()
     {
         using var game = AtGacha(call => call.Player.Wallet.AddFreeCoins(3000));
