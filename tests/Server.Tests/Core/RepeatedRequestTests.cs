@@ -237,6 +237,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         player.Wallet.AddPowerUpPoints(10_000_000);
         foreach (var item in call.Master.Get<ItemMaster>().Table.Datas)
             player.Items.Add(item.Id, 100);
+        player.State<SupporterOffer>().MemberIds = [Resident];
     }
 
     private const int Swordsman = 100101;

@@ -6,6 +6,7 @@ namespace Quenmoor.Server.Tests.Gacha;
 public sealed class PaymentClientTests : IDisposable
 {
     private const string Pack = "quenmoor.coin.500";
+    private const string PackPost = "app/payment/googleplay_coin";
     private const int PassId = 1;
 
     private readonly TestServer server = new();
@@ -26,28 +27,27 @@ public sealed class PaymentClientTests : IDisposable
         DataManager.Setup<UserData>(reload: false);
         client.Until(DataManager.IsSetup<UserData>);
         var id = server.Host.PlayerIds.Single();
-        // As a post does whose reply was lost: the server has it, the device does not know.
-        server.Host.Arrange(
-            id,
-            call =>
-            {
-                call.Shared<PaymentLedger>().Transactions.Add("a");
-                call.Player.Wallet.AddPaidCoins(500);
-                call.Player.State<Purchases>().Extend(PassId, 30, call.Today);
-            }
-        );
         var iap = new IAPManager();
         var answers = new List<string>();
         iap.AddProduct(Pack, new Cell(iap, answers));
+        var purchase = new StorePurchase(Pack, "a", HouseReceipts.For(Pack, "a"));
 
-        iap.OnDelivered(new StorePurchase(Pack, "a", HouseReceipts.For(Pack, "a")));
+        // The post is credited, but neither its reply nor its retry gets through; the store delivers it again on the next visit.
+        client.Sabotage(PackPost, WebFault.DropReply, WebFault.Drop);
+        iap.OnDelivered(purchase);
+        client.Until(() => answers.Count > 0);
+        server.Host.Arrange(id, call => call.Player.State<Purchases>().Extend(PassId, 30, call.Today));
+        Assert.Equal(["ERROR_DEFAULT"], answers);
+        Assert.Equal(0, UserManager.Instance.GetCoinPay());
+        iap.OnDelivered(purchase);
 
         Assert.Equal("すでに決済が完了しています", client.PressOK());
-        client.Until(() => UserManager.Instance.GetCoinPay() == 500);
+        client.Until(() => UserManager.Instance.GetCoinPay() > 0);
         var (coins, free) = server.Host.Inspect(id, call => (call.Player.Wallet.PaidCoins, call.Player.Wallet.FreeCoins));
-        Assert.Equal((coins, free), (UserManager.Instance.GetCoinPay(), UserManager.Instance.GetCoinFree()));
+        Assert.Equal((500, free), (coins, UserManager.Instance.GetCoinFree()));
+        Assert.Equal(coins, UserManager.Instance.GetCoinPay());
         Assert.NotNull(UserManager.Instance.GetUserDataReadable().VipData.GetDataByPassId(PassId));
-        Assert.Empty(answers);
+        Assert.Equal(["ERROR_DEFAULT"], answers);
         Assert.Null(iap.PostData);
     }
 
