@@ -31,6 +31,14 @@ internal sealed class FighterTemplates : IContentModule
 
     private const float PawnOnField = 0.85f;
 
+    /// <summary>A warm white, so that the red that follows reads as the same blow.</summary>
+    private static readonly Material Flash = new()
+    {
+        Name = "struck",
+        Effect = ColorEffect.Silhouette,
+        Color = Color.Hex(0xFFF4E8),
+    };
+
     public void Build(ContentSet content)
     {
         content.Template(ObjectPoolArg.unitEnemy.TemplateName, Leader(CorpsType.Enemy));
@@ -74,8 +82,9 @@ internal sealed class FighterTemplates : IContentModule
     )
     {
         height *= onField;
-        return Node($"{kind}{side}")
+        var root = Node($"{kind}{side}")
             .With(out BattleUnit fighter)
+            .With(out FighterLook look)
             .Add(
                 Node("ground")
                     .With(
@@ -89,11 +98,13 @@ internal sealed class FighterTemplates : IContentModule
                     )
                     .Scaled(onField)
                     .As(out fighter.m_SideMark),
-                figure.Scaled(onField).With<OrderInLayer>(),
+                figure.Scaled(onField).With<OrderInLayer>().As(out look.figure),
                 HpGauge(side, out fighter.m_HpGaugeSlider).At(0, height).Scaled(gaugeScale).Hidden().As(out fighter.m_HpGauge),
                 Talk(balloon.Order).At(0, height + 28 * balloon.Scale).Scaled(balloon.Scale).Hidden().As(out fighter.m_WordObj)
             )
             .Animate(Tints(), unscaled: true);
+        (fighter.m_Look, look.company, look.flash) = (look, [fighter.m_SideMark, fighter.m_HpGauge, fighter.m_WordObj], Flash);
+        return root;
     }
 
     private static Drawable OnField(Drawable drawable)
@@ -131,7 +142,12 @@ internal sealed class FighterTemplates : IContentModule
             .Triggered(nameof(UnitColorAnime.off), Clip(0).Tint(Figure, (0, Color.White)))
             .Triggered(nameof(UnitColorAnime.enemy), Marked(Color.Hex(0xFF4A4A)))
             .Triggered(nameof(UnitColorAnime.friend), Marked(Color.Hex(0x98F0FF)))
-            .Triggered(nameof(UnitColorAnime.damage), Clip(0.2f).Tint(Figure, (0.05f, Color.Hex(0xFF5A50)), (0.2f, Color.White)))
+            // The flash comes first, then the figure blushes and recovers.
+            .Triggered(
+                nameof(UnitColorAnime.damage),
+                Clip(0.28f)
+                    .Tint(Figure, (0, Color.White), (0.05f, Color.White), (0.1f, Color.Hex(0xFF8A7C)), (0.28f, Color.White))
+            )
             .Then(nameof(UnitColorAnime.off));
 
     private static ClipBuilder Marked(Color color) =>

@@ -11,6 +11,9 @@ internal sealed class HitTemplates : IContentModule
     private const float DigitRowScale = 50;
     private const int DigitSlots = 6;
 
+    /// <summary>Over the side's own colour: white turns gold, and the player's pink turns orange.</summary>
+    private const int StrongRgb = 0xFFC230;
+
     public void Build(ContentSet content)
     {
         content.Template(ObjectPoolArg.bullet.TemplateName, Shot());
@@ -101,7 +104,12 @@ internal sealed class HitTemplates : IContentModule
                 SortingOrder = 100,
             }
         );
-        var tip = new DamageTip { numberSprite = Times(10, digit => Lettering($"{digit}", 32)), numberSpriteRenderer = slots };
+        var tip = new DamageTip
+        {
+            numberSprite = Times(10, digit => Lettering($"{digit}", 32)),
+            numberSpriteRenderer = slots,
+            strongLook = new Material { Name = "strong_number", Color = Color.Hex(StrongRgb) },
+        };
         var root = Node("damageLite")
             .With(tip)
             .With(out InActiveAnimObj pooled)

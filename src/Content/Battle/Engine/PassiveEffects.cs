@@ -144,12 +144,10 @@ internal sealed class PassiveEffects : IContentModule
     private static Fx[] Look(PskillEffectType effect) =>
         effect switch
         {
-            atk_up_ef => Raised(Red, Symbol.Attack),
-            def_up_ef => Raised(Blue, Symbol.Defence),
-            spd_up_ef => Raised(Green, Symbol.Speed),
-            atk_down_ef => Lowered(Symbol.Attack),
-            def_down_ef => Lowered(Symbol.Defence),
-            spd_down_ef => Lowered(Symbol.Speed),
+            atk_up_ef => Raised(Red),
+            def_up_ef => Raised(Blue),
+            spd_up_ef => Raised(Green),
+            atk_down_ef or def_down_ef or spd_down_ef => Lowered(),
             barrier_ef => [new Fx("barrier", 112, 0.55f).Popping(), Ring(White, 150)],
             blow_ef1 => Punch(Gold, 1),
             blow_ef2 => Punch(Red, 2),
@@ -224,18 +222,19 @@ internal sealed class PassiveEffects : IContentModule
             Sparks(rgb, 6, 90),
         ];
 
-    private static Fx[] Raised(int rgb, Symbol stat) =>
+    // The troop's icons in the HUD tell which stat changed; on the field the fighters themselves light up.
+    private static Fx[] Raised(int rgb) =>
         [
-            Ripple(rgb, 100),
-            new Fx(PathOf(stat), 32, 0.8f).At(-12, 60).Flying(90, 56).Popping(),
-            new Fx("up", 26, 0.8f).At(14, 52).Flying(90, 76).Tinted(rgb).Popping(),
+            Ripple(rgb, 110),
+            new Fx("pillar", 64, 0.7f).At(0, 0).Glowing(Color.Hex(rgb, 0.7f)).Popping(),
+            new Fx("streak", 36, 0.6f).Many(4, 48, 50).At(0, 36).Flying(90, (90, 150)).Facing().Glowing(Color.Hex(rgb)),
         ];
 
-    private static Fx[] Lowered(Symbol stat) =>
+    private static Fx[] Lowered() =>
         [
-            Ripple(Violet, 100).Shrinking(),
-            new Fx(PathOf(stat), 32, 0.8f).At(-12, 96).Flying(270, 44).Popping(),
-            new Fx("down", 26, 0.8f).At(14, 104).Flying(270, 64).Tinted(Violet).Popping(),
+            Ripple(Violet, 110).Shrinking(),
+            Smoke(0x6A34A8, 0.5f, 44, 0.7f).Many(2, 40, 24).At(0, 70).Flying(270, 40),
+            new Fx("streak", 36, 0.6f).Many(4, 48, 40).At(0, 110).Flying(270, (80, 130)).Facing().Tinted(Violet),
         ];
 
     private static Fx[] Prolonged(int rgb) =>

@@ -212,13 +212,13 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Circle(0xFFD050, 540, 1.4f),
-                    new Fx("Theme/rays", 520, 1.2f)
-                        .At(0, 130)
+                    new Fx("Theme/rays", 400, 1.1f)
+                        .At(0, 70)
                         .Spinning(40)
-                        .Glowing(Color.Hex(0xFFC040, 0.8f))
+                        .Glowing(Color.Hex(0xFFC040, 0.45f))
                         .Popping()
                         .After(0.1f),
-                    new Fx("banner", 170, 1.2f).At(0, 0).Popping().After(0.1f),
+                    Glitter(0xFFE890, 24, Width, Depth).Over(0.8f).After(0.2f),
                     new Fx("streak", 140, 0.45f)
                         .Many(30, Width, Depth)
                         .Over(0.8f)
@@ -238,16 +238,22 @@ internal sealed record SkillLook(string Name, int Colour, Se Approach, Se Impact
             () =>
                 [
                     Circle(0x9848E8, 560, 1.5f),
-                    Smoke(0x6A34A8, 0.6f, 170, 0.9f)
+                    Smoke(0x6A34A8, 0.45f, 120, 0.9f)
                         .Many(16, Width + 60, Depth)
                         .Over(0.6f)
                         .Flying((60, 120), 40)
                         .Spinning((-40, 40)),
-                    new Fx("wraith", 64, 0.45f).Many(10).At(0, 110).Over(0.15f).Arriving((0, 360), 320).Turned(90),
-                    new Fx("wraith", 220, 0.8f).At(0, 120).Flying(90, 40).Popping().After(Strike - 0.1f),
-                    Ring(0xC890FF, 620, 0.5f).At(0, 110).After(Strike),
+                    new Fx("streak", 120, 0.4f)
+                        .Many(30, Width, Depth)
+                        .At(0, 160)
+                        .Over(0.7f)
+                        .Flying(270, (300, 460))
+                        .Facing()
+                        .Tinted(0xC890FF)
+                        .After(0.1f),
+                    Ripple(0xC890FF, 820, 0.6f).Shrinking().After(Strike),
                 ],
-            () => [new Fx("wraith", 52, 0.55f).Flying(90, 90).Popping(), Sparks(0xC890FF, 4, 70)]
+            () => [Smoke(0x6A34A8, 0.7f, 60, 0.55f).Flying(270, 50), Sparks(0xC890FF, 4, 70)]
         ),
         new(
             "frost",

@@ -28,6 +28,10 @@ public sealed class Skeleton : Drawable, ITinted, IAnimated
     [Wired]
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The look of the figure's parts, apart from those that glow; none draws them as they are.</summary>
+    [Wired(Optional = true)]
+    public Material? Material { get; set; }
+
     [Wired]
     public bool FlipX { get; set; }
 
@@ -82,7 +86,7 @@ public sealed class Skeleton : Drawable, ITinted, IAnimated
             painter.Transform = Matrix3x2.CreateScale(-1, 1) * painter.Transform;
         _pose ??= new SkeletonPose(Data);
         _pose.Apply(_motion, _finished ? _motion!.Duration : (float)Math.Max(0, _time));
-        _pose.Draw(painter, Color);
+        _pose.Draw(painter, Color, Material);
     }
 
     protected override void OnCreated()

@@ -61,7 +61,7 @@ public sealed class SkeletonPose
         Draw(painter, tint);
     }
 
-    internal void Draw(Painter painter, Color tint)
+    internal void Draw(Painter painter, Color tint, Material? material = null)
     {
         var figure = painter.Transform;
         for (var slot = 0; slot < _slots.Length; slot++)
@@ -69,7 +69,7 @@ public sealed class SkeletonPose
             if (Shown(slot) is not { } attachment)
                 continue;
             painter.Transform = PlaceOf(slot, attachment) * figure;
-            painter.DrawSprite(attachment.Sprite, _slots[slot].Color * tint, _data.Slots[slot].Additive ? Glow : null);
+            painter.DrawSprite(attachment.Sprite, _slots[slot].Color * tint, _data.Slots[slot].Additive ? Glow : material);
         }
     }
 

@@ -67,7 +67,9 @@ public partial class BattleUnit
         )
             return;
         shot.Position = Owner.Position;
-        shot.Get<Bullet>().SetTarget(target, OnHitBullet, param.weaponType, GetDefaultDirX());
+        var bullet = shot.Get<Bullet>();
+        bullet.SetTarget(target, OnHitBullet, param.weaponType, GetDefaultDirX());
+        bullet.Aim(m_Look.Offset, target?.m_Look.Offset ?? Vector2.Zero);
     }
 
     public void OnHitBullet(BattleUnit? victim)

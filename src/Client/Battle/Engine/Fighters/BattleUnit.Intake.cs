@@ -41,7 +41,7 @@ public partial class BattleUnit
             return;
         var amount = param.TakeHeal(heal);
         UpdateHpGauge();
-        Battle?.DispHeal(amount, Owner.LocalPosition, corpsType);
+        Battle?.DispHeal(amount, this);
         Battle?.UpdatePartyHp(heal.changeValue, IsPlayer());
     }
 
@@ -71,6 +71,7 @@ public partial class BattleUnit
         param.TakeDamage(damage);
         DispDamage(damage);
         anime.ColorChangeDam();
+        m_Look.Struck(IsPlayer());
         Battle?.UpdatePartyHp(damage.changeValue, IsPlayer());
         if (damage is { isSkill: true, takeStun: true })
             TakeStun();
@@ -94,7 +95,7 @@ public partial class BattleUnit
             (false, false) => DamageAnime.damage_enemy,
             (false, true) => DamageAnime.skilldam_enemy,
         };
-        Battle?.DispDamageObj(damage.actualDamge, Owner.LocalPosition, corpsType, kind);
+        Battle?.DispDamageObj(damage.actualDamge, this, kind);
     }
 
     private void UpdateHpGauge()

@@ -49,6 +49,7 @@ public partial class BattleUnit
     {
         initPos = pos with { X = pos.X - HomeSetback * GetDefaultDirX() };
         m_BackToInitPosPath = [(initPos.XY() * 0.5f).WithZ(), initPos.XY().WithZ()];
+        m_Look.Stand(initPos, param.IsUnit());
         SetForceInitPosition();
     }
 

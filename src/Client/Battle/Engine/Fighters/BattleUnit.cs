@@ -18,6 +18,9 @@ public partial class BattleUnit : BaseActor
     [Wired]
     public SceneObject m_SideMark = null!;
 
+    [Wired]
+    public FighterLook m_Look = null!;
+
     private readonly Dictionary<int, Action<SubState, bool>> m_ActionList = [];
     private BattleUnitFlag m_Flag;
     private Tween? m_TweenSequence;

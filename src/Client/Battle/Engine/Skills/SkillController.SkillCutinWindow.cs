@@ -56,11 +56,18 @@ public partial class SkillController
         /// <summary>The banner of the player's side.</summary>
         public sealed class CutinPlayer : Cutin;
 
-        /// <summary>The enemy's banner, which in a quest bears the crest of the land being fought in.</summary>
+        /// <summary>
+        /// The enemy's banner, which in a quest bears the crest that the talk before the battle gave the foes; without one, that
+        /// of the land being fought in. The home land's is the player's own, which no foe flies.
+        /// </summary>
         public sealed class CutinEnemy : Cutin
         {
             protected override void SetCountryImageForStory() =>
-                ShowCountry(QuestManager.Instance.GetQuestDataById(BattleMode.GetTargetId()).areaId);
+                ShowCountry(
+                    BattleVer3Engine.Instance.battle.GetTalkData().enemyCountry is var foes and > 0
+                        ? foes
+                        : QuestManager.Instance.GetQuestDataById(BattleMode.GetTargetId()).areaId
+                );
         }
     }
 }

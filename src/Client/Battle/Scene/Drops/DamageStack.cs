@@ -34,22 +34,22 @@ public sealed class DamageStack
 
     /// <summary>
     /// How far to lift a number shown now at that place, which then holds its spot until it has faded. When every spot is
-    /// held, it takes the one that comes free first.
+    /// held, it takes the one that comes free first. A number that must stay over its fighter keeps to fewer spots.
     /// </summary>
-    public Vector2 Take(Vector3 at, DamageAnime kind, float now)
+    public Vector2 Take(Vector3 at, DamageAnime kind, float now, int columns = 3, int rows = Rows)
     {
         // Aside towards the middle of the field first, which keeps numbers at its ends on the screen.
         var aside = at.X < 0 ? ColumnWidth : -ColumnWidth;
         var (best, bestFree) = (Vector2.Zero, float.MaxValue);
-        for (var spot = 0; spot < 3 * Rows && bestFree > now; spot++)
+        for (var spot = 0; spot < columns * rows && bestFree > now; spot++)
         {
-            var column = (spot / Rows) switch
+            var column = (spot / rows) switch
             {
                 0 => 0,
                 1 => aside,
                 _ => -aside,
             };
-            var lift = new Vector2(column, spot % Rows * RowHeight);
+            var lift = new Vector2(column, spot % rows * RowHeight);
             if ((lift.Y > 0 && at.Y + lift.Y > Ceiling) || (lift.X != 0 && MathF.Abs(at.X + lift.X) > Edge))
                 continue;
             var free = FreeFrom(at.X + lift.X, at.Y + lift.Y);

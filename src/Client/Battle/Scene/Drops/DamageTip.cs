@@ -5,6 +5,9 @@ public sealed class DamageTip : Component
 {
     private const float spriteInterval = 0.4f;
     private const float spriteIntervalHarf = 0.2f;
+    private const float LightScale = 0.8f;
+    private const float StrongScale = 1.4f;
+    private const float HealScale = 1.2f;
 
     [Wired]
     public Sprite[] numberSprite = [];
@@ -17,7 +20,28 @@ public sealed class DamageTip : Component
     [Wired]
     public SceneObject lift = null!;
 
+    /// <summary>Lays over the digits of a number that stands out.</summary>
+    [Wired(Optional = true)]
+    public Material? strongLook;
+
+    public Vector2 Lifted => lift.LocalPosition.XY();
+
     public void Lift(Vector2 by) => lift.SetLocalPosition(by.X, by.Y);
+
+    /// <summary>Sizes the number by its weight; a strong one also takes its own colour.</summary>
+    public void Weigh(NumberWeight weight)
+    {
+        var (scale, look) = weight switch
+        {
+            NumberWeight.Light => (LightScale, null),
+            NumberWeight.Strong => (StrongScale, strongLook),
+            NumberWeight.Heal => (HealScale, null),
+            _ => (1f, (Material?)null),
+        };
+        lift.LocalScale = new Vector3(scale, scale, 1);
+        foreach (var slot in numberSpriteRenderer)
+            slot.Material = look;
+    }
 
     public void SetupDamage(int damage)
     {

@@ -14,8 +14,11 @@ public sealed class OrderInLayer : Component
     public Drawable renderer => field ??= Owner.Get<Drawable>();
     public SceneObject target => field ??= Owner.Parent!;
 
+    // The figure may be drawn a little aside from where the fighter stands; it is the drawn height that is near or far.
     public void UpdateOrderInLayer() =>
-        renderer.SortingOrder = myOrder = battleUnit.IsDead() ? FallenOrder : OrderPerUnit * (int)target.LocalPosition.Y;
+        renderer.SortingOrder = myOrder = battleUnit.IsDead()
+            ? FallenOrder
+            : OrderPerUnit * (int)(target.LocalPosition.Y + Owner.LocalPosition.Y);
 
     protected override void OnStarted() => UpdateOrderInLayer();
 
