@@ -20,6 +20,36 @@ public sealed class NumberSlotsTests
         Assert.All(tips.Take(NumberSlots.Most), tip => Assert.Null(slots.Add(tip, now: 1.3f, lifetime: 1)));
     }
 
+    [Fact]
+    public void A_number_that_finds_every_spot_held_takes_the_place_of_the_one_it_covers_but_never_of_a_tip_shown_anew()
+    {
+        const DamageAnime Kind = DamageAnime.damage_enemy;
+        var spots = new DamageStack();
+        var tips = Enumerable.Range(0, 9).Select(_ => new DamageTip()).ToArray();
+        var hit = new Vector3(100, 20, 0);
+        var row = DamageStack.RowHeight;
+
+        Assert.All(
+            tips.Take(6),
+            tip =>
+            {
+                spots.Take(hit, Kind, 0, columns: 2, rows: 3, tip);
+                Assert.Empty(spots.Covered);
+            }
+        );
+        Assert.Equal(Vector2.Zero, spots.Take(hit, Kind, 0.1f, columns: 2, rows: 3, tips[6]));
+        Assert.Equal([tips[0]], spots.Covered);
+
+        // The second tip has since been shown anew for someone else: the new number takes its old spot, and it stays up.
+        tips[1].ShowAnew();
+        Assert.Equal(new Vector2(0, row), spots.Take(hit, Kind, 0.2f, columns: 2, rows: 3, tips[7]));
+        Assert.Empty(spots.Covered);
+
+        spots.Release(tips[2], 0.3f);
+        Assert.Equal(new Vector2(0, 2 * row), spots.Take(hit, Kind, 0.3f, columns: 2, rows: 3, tips[8]));
+        Assert.Empty(spots.Covered);
+    }
+
     [Theory]
     [InlineData(DamageAnime.heal, 5, 100, 1000, NumberWeight.Heal)]
     [InlineData(DamageAnime.damage_enemy, 30, 0, 1000, NumberWeight.Strong)]

@@ -38,6 +38,7 @@ public abstract partial class BattleController
             return;
         tip.LocalPosition = new Vector3(GameRandom.Range(pos.X - 10, pos.X + 10), GameRandom.Range(pos.Y - 8, pos.Y + 4), pos.Z);
         var figures = tip.Get<DamageTip>();
+        figures.ShowAnew();
         figures.SetupDamage(num);
         var now = GameTime.RealTime;
         if (on is null)
@@ -58,12 +59,17 @@ public abstract partial class BattleController
         figures.Owner.LocalPosition += look.Offset.WithZ();
         figures.Weigh(NumberWeights.Of(trigger, num, fighter.param.hp, fighter.param.maxHp));
         if (look.Numbers.Add(figures, now, DamageStack.Lifetime(trigger)) is { } oldest)
-        {
-            figures.Lift(oldest.Lifted);
-            oldest.Owner.SetActive(false);
-        }
-        else
-            figures.Lift(damageSpots.Take(figures.Owner.LocalPosition, trigger, now, columns: 1, rows: NumberSlots.Most));
+            TakeDown(oldest, now);
+        var spot = damageSpots.Take(figures.Owner.LocalPosition, trigger, now, columns: 2, rows: NumberSlots.Most, figures);
+        figures.Lift(spot);
+        foreach (var covered in damageSpots.Covered)
+            TakeDown(covered, now);
+    }
+
+    private void TakeDown(DamageTip tip, float now)
+    {
+        damageSpots.Release(tip, now);
+        tip.Owner.SetActive(false);
     }
 
     /// <summary>Takes an object from the pool and puts it at a place in the world.</summary>

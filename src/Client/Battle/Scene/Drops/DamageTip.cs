@@ -24,7 +24,10 @@ public sealed class DamageTip : Component
     [Wired(Optional = true)]
     public Material? strongLook;
 
-    public Vector2 Lifted => lift.LocalPosition.XY();
+    /// <summary>Rises with every showing, so that a record of an earlier one is known to be stale.</summary>
+    public int Showing { get; private set; }
+
+    public void ShowAnew() => Showing++;
 
     public void Lift(Vector2 by) => lift.SetLocalPosition(by.X, by.Y);
 

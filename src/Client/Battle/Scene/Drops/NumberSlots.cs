@@ -9,6 +9,7 @@ public sealed class NumberSlots
     private readonly DamageTip?[] tips = new DamageTip?[Most];
     private readonly float[] until = new float[Most];
     private readonly float[] since = new float[Most];
+    private readonly int[] turns = new int[Most];
 
     /// <summary>
     /// Notes a number shown now, which stays up for its lifetime. Gives back the oldest of those still showing when all the
@@ -28,12 +29,12 @@ public sealed class NumberSlots
                 slot = i;
             evicted = tips[slot];
         }
-        (tips[slot], since[slot], until[slot]) = (tip, now, now + lifetime);
+        (tips[slot], turns[slot], since[slot], until[slot]) = (tip, tip.Showing, now, now + lifetime);
         return evicted;
     }
 
     public void Clear() => Array.Clear(tips);
 
-    // A pooled number that faded may already be showing for someone else; the time tells, not the object.
-    private bool IsShowing(int slot, float now) => tips[slot] is not null && until[slot] > now;
+    // A pooled number that faded or was taken down may already be showing for someone else.
+    private bool IsShowing(int slot, float now) => tips[slot] is { } tip && tip.Showing == turns[slot] && until[slot] > now;
 }
