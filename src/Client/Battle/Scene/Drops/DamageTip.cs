@@ -6,7 +6,7 @@ public sealed class DamageTip : Component
     private const float spriteInterval = 0.4f;
     private const float spriteIntervalHarf = 0.2f;
     private const float LightScale = 0.8f;
-    private const float StrongScale = 1.4f;
+    private const float StrongScale = 1.25f;
     private const float HealScale = 1.2f;
 
     [Wired]
