@@ -20,6 +20,9 @@ internal sealed class DocumentJson : IJsonTypeInfoResolver
 
     public static T Read<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, Options)!;
 
+    /// <summary>How values of the type are stored: the names of its members, or of its elements' type.</summary>
+    public static JsonTypeInfo Shape(Type type) => Options.GetTypeInfo(type);
+
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
     {
         var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
