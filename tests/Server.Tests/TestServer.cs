@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quenmoor.Server.Tests;
 
 /// <summary>A real server on a free port, with a temporary save, a fixed seed and a clock that tests move.</summary>
@@ -24,8 +26,9 @@ public sealed class TestServer : IDisposable
                 BodyKey = BodyKey,
                 Clock = Clock,
                 Seed = 1,
-                LogError = faults.Enqueue,
+                LogError = fault => (DiskFull ? DiskFaults : faults).Enqueue(fault),
                 LogDebug = reason => LastRefusal = reason,
+                DiskFault = () => DiskFull ? new SqliteException("SQLite Error 13: 'database or disk is full'.", 13) : null,
             }
         );
     }
@@ -34,6 +37,11 @@ public sealed class TestServer : IDisposable
     public ManualClock Clock { get; } = new(Start);
     public string AssetFolder => Path.Combine(folder.FullName, "assets");
     public string? LastRefusal { get; private set; }
+
+    /// <summary>While set, every commit that writes fails as on a full disk, and the faults logged go to <see cref="DiskFaults"/>.</summary>
+    public bool DiskFull { get; set; }
+
+    public System.Collections.Concurrent.ConcurrentQueue<string> DiskFaults { get; } = new();
 
     /// <summary>A device that has signed up, logged in and registered.</summary>
     public TestPlayer NewPlayer() => new TestPlayer(this).Join();

@@ -80,7 +80,14 @@ public sealed class Call
     {
         documents.SaveChanges();
         // A takeover answers to the player that the device has now, so that is who the request is kept for.
-        if (request is var (digest, before) && reply is not null && Database.TotalChanges != before)
+        // One that only took notes is as good carried out again, and on a full disk keeping it would fail the call.
+        if (request is var (digest, before) && reply is not null && !TookOnlyNotes(before))
             replies.Keep(Player.Id, digest, reply);
     }
+
+    /// <summary>Whether the call has written nothing but the notes in its documents, since the transaction began.</summary>
+    internal bool TookOnlyNotes() => TookOnlyNotes(Database.ChangesBefore);
+
+    private bool TookOnlyNotes(long changesBefore) =>
+        Database.TotalChanges - changesBefore == documents.Written && documents.WroteOnlyNotes;
 }

@@ -6,6 +6,7 @@ namespace Quenmoor.Server.Rewards;
 /// </summary>
 public sealed class TitleVisit
 {
+    [Note]
     private int day;
 
     public static bool LeadsHome(Call call) =>

@@ -17,8 +17,7 @@ public sealed class GameServer : IDisposable
         Gate = new ServiceGate(Assets);
         var router = new Router(this);
 
-        Directory.CreateDirectory(options.DataFolder);
-        database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        database = new Database(Path.Combine(options.DataFolder, DatabaseFile), options.DiskFault);
         try
         {
             listener = new LoopbackListener(options.Port, router.Answer);
@@ -89,12 +88,19 @@ public sealed class GameServer : IDisposable
         database.Dispose();
     }
 
-    internal T Transact<T>(Func<Call, T> work) =>
-        database.Transact(() =>
-        {
-            var call = new Call(database, Options, random, Now);
-            var result = work(call);
-            call.SaveChanges();
-            return result;
-        });
+    /// <summary>On a full disk, a call that only took notes still answers.</summary>
+    internal T Transact<T>(Func<Call, T> work)
+    {
+        Call? call = null;
+        return database.Transact(
+            () =>
+            {
+                call = new Call(database, Options, random, Now);
+                var result = work(call);
+                call.SaveChanges();
+                return result;
+            },
+            expendable: () => call!.TookOnlyNotes()
+        );
+    }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Quenmoor.Server.Core;
 
 /// <summary>What a <see cref="GameServer"/> is started with.</summary>
@@ -26,6 +28,9 @@ public sealed record ServerOptions
 
     /// <summary>Hears of faults in the server itself, on any thread.</summary>
     public Action<string> LogError { get; init; } = message => Console.Error.WriteLine($"error: {message}");
+
+    /// <summary>Stands in for a failing disk: while it gives an error, opening the save and each commit that writes throw it.</summary>
+    internal Func<SqliteException?>? DiskFault { get; init; }
 
     /// <summary>Hears why a request was refused, on any thread.</summary>
     public Action<string>? LogDebug { get; init; }

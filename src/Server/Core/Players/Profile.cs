@@ -18,5 +18,6 @@ public sealed class Profile
     public long CreatedAt;
 
     /// <summary>When the player last loaded their record.</summary>
+    [Note]
     public long SeenAt;
 }

@@ -41,35 +41,51 @@ internal sealed class Database : IDisposable
             """,
     ];
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly SqliteConnection connection;
     private readonly Lock turn = new();
+    private readonly Func<SqliteException?>? fault;
 
-    /// <exception cref="ServerStartException">The file is damaged or too new. It is left as it is.</exception>
-    public Database(string path)
+    /// <param name="fault">See <see cref="ServerOptions.DiskFault"/>.</param>
+    /// <exception cref="ServerStartException">The file is damaged or too new, or the disk refuses it. It is left as it is.</exception>
+    public Database(string path, Func<SqliteException?>? fault = null)
     {
+        this.fault = fault;
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            KeepPrivate(path);
             connection.Open();
             Prepare();
         }
-        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             connection.Dispose();
-            throw new ServerStartException(
-                $"The save file {path} cannot be used and was left as it is: {e.Message} Restore it, or move it away to start anew.",
-                e
-            );
+            throw new ServerStartException(Refusal(path, e), e);
         }
     }
 
-    public T Transact<T>(Func<T> work)
+    /// <summary>The <see cref="TotalChanges"/> when the current transaction began.</summary>
+    public long ChangesBefore { get; private set; }
+
+    /// <param name="expendable">
+    /// Asked when the disk is full at the commit: true gives up the transaction's changes and returns the result all the same.
+    /// </param>
+    public T Transact<T>(Func<T> work, Func<bool>? expendable = null)
     {
         lock (turn)
         {
             using var transaction = connection.BeginTransaction();
+            ChangesBefore = TotalChanges;
             var result = work();
-            transaction.Commit();
+            try
+            {
+                if (TotalChanges != ChangesBefore && fault?.Invoke() is { } failure)
+                    throw failure;
+                transaction.Commit();
+            }
+            catch (SqliteException e) when (IsDiskFull(e) && expendable?.Invoke() == true) { }
             return result;
         }
     }
@@ -100,8 +116,56 @@ internal sealed class Database : IDisposable
             connection.Dispose();
     }
 
+    private static bool IsDiskFull(SqliteException e) =>
+        // SQLite cannot size its shared-memory file on a full disk, which it reports as an I/O error.
+        e.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL
+        || e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHMSIZE;
+
+    private static string Refusal(string path, Exception e) =>
+        e switch
+        {
+            SqliteException full when IsDiskFull(full) =>
+                $"The disk that holds the save file {path} is full. Free some space on it and start again; the save was left as it is.",
+            SqliteException
+            {
+                SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM
+            }
+            or UnauthorizedAccessException
+            or IOException =>
+                $"The save file {path} cannot be written: {e.Message} Let this user write to its folder and start again; the save was left as it is.",
+            _ =>
+                $"The save file {path} cannot be used and was left as it is: {e.Message} Restore it, or move it away to start anew.",
+        };
+
+    /// <summary>
+    /// Makes the folder when missing. The save holds mail addresses and password hashes; SQLite gives its side files the
+    /// database's mode.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        if (OperatingSystem.IsWindows())
+            return;
+        File.SetUnixFileMode(folder, OwnerOnly | UnixFileMode.UserExecute);
+        if (!File.Exists(path))
+            new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.CreateNew,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = OwnerOnly,
+                }
+            ).Dispose();
+        foreach (var file in new[] { path, $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
+            File.SetUnixFileMode(file, OwnerOnly);
+    }
+
     private void Prepare()
     {
+        if (fault?.Invoke() is { } failure)
+            throw failure;
         if (Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"])
             throw new InvalidDataException("It is damaged.");
 

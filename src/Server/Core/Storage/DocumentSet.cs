@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json.Nodes;
+
 namespace Quenmoor.Server.Core;
 
 /// <summary>The documents that one call has opened: read on first use, written back only when they differ.</summary>
@@ -5,7 +9,15 @@ internal sealed class DocumentSet(Database database)
 {
     public const int NoPlayer = 0;
 
+    private static readonly ConcurrentDictionary<Type, string[]> Notes = new();
+
     private readonly Dictionary<(int PlayerId, Type Kind), (object Value, byte[] Json)> opened = [];
+
+    /// <summary>The documents that <see cref="SaveChanges"/> wrote.</summary>
+    public int Written { get; private set; }
+
+    /// <summary>Whether what <see cref="SaveChanges"/> wrote differs from what was read in <see cref="NoteAttribute"/> members alone.</summary>
+    public bool WroteOnlyNotes { get; private set; } = true;
 
     public T Get<T>(int playerId)
         where T : class, new()
@@ -20,14 +32,31 @@ internal sealed class DocumentSet(Database database)
         foreach (var ((playerId, kind), (value, before)) in opened)
         {
             var json = DocumentJson.Write(value);
-            if (!json.SequenceEqual(before))
-                database.Execute(
-                    "REPLACE INTO documents (player_id, kind, json) VALUES ($0, $1, CAST($2 AS TEXT))",
-                    playerId,
-                    kind.Name,
-                    json
-                );
+            if (json.SequenceEqual(before))
+                continue;
+            database.Execute(
+                "REPLACE INTO documents (player_id, kind, json) VALUES ($0, $1, CAST($2 AS TEXT))",
+                playerId,
+                kind.Name,
+                json
+            );
+            Written++;
+            WroteOnlyNotes = WroteOnlyNotes && NotesOf(kind) is { Length: > 0 } notes && SameBut(notes, before, json);
         }
+    }
+
+    private static string[] NotesOf(Type kind) =>
+        Notes.GetOrAdd(kind, kind => [.. WireFields.Collect(kind, field => field.IsDefined(typeof(NoteAttribute))).Keys]);
+
+    private static bool SameBut(string[] notes, byte[] before, byte[] after)
+    {
+        var (old, now) = (JsonNode.Parse(before)!.AsObject(), JsonNode.Parse(after)!.AsObject());
+        foreach (var note in notes)
+        {
+            old.Remove(note);
+            now.Remove(note);
+        }
+        return JsonNode.DeepEquals(old, now);
     }
 
     private (object, byte[]) Read<T>(int playerId)

@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quenmoor.Server.Tests.Core;
+
+/// <summary>The save on a disk that fills up, or that others could read.</summary>
+public sealed class DiskTests : IDisposable
+{
+    private const string Record = "app/home/get_member_data";
+    private const string Title = "app/title/get_data";
+    private const string SwitchPush = "app/data/update_notification_flg";
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void On_a_full_disk_reads_that_only_note_the_time_go_through_and_writes_are_refused_with_nothing_lost()
+    {
+        var player = server.NewPlayer();
+        player.Call(Record);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        var before = player.Inspect(call => (call.Player.Profile.SeenAt, call.Player.Profile.WantsPush));
+
+        server.DiskFull = true;
+        Assert.Equal(player.Id, player.Call<UserData>(Record).UserID);
+        player.Call(Title);
+        var off = new UpdateRemoteNotification.RequestData { notification_flg = 0 };
+        Assert.Equal(ResponseStatus.ERROR_DATABASE, player.Try(SwitchPush, off));
+        Assert.Contains("database or disk is full", Assert.Single(server.DiskFaults));
+        Assert.Equal(before, player.Inspect(call => (call.Player.Profile.SeenAt, call.Player.Profile.WantsPush)));
+
+        server.DiskFull = false;
+        player.Call(SwitchPush, off);
+        player.Call(Record);
+        Assert.Equal(
+            (before.SeenAt + (long)TimeSpan.FromDays(1).TotalSeconds, false),
+            player.Inspect(call => (call.Player.Profile.SeenAt, call.Player.Profile.WantsPush))
+        );
+    }
+
+    [Fact]
+    public void An_intact_save_on_a_full_disk_is_not_called_unusable_and_opens_once_there_is_room()
+    {
+        var player = server.NewPlayer();
+        var options = server.Host.Options with
+        {
+            // What SQLite says when it cannot make room for its shared memory.
+            DiskFault = () => new SqliteException("SQLite Error 10: 'disk I/O error'.", 10, SQLitePCL.raw.SQLITE_IOERR_SHMSIZE),
+        };
+        server.Host.Dispose();
+
+        var refusal = Assert.Throws<ServerStartException>(() => GameServer.Start(options)).Message;
+        Assert.Contains("is full", refusal);
+        Assert.DoesNotContain("move it away", refusal);
+
+        server.Restart();
+        Assert.Equal([player.Id], server.Host.PlayerIds);
+    }
+
+    [Fact]
+    public void The_save_and_its_folder_are_the_owners_alone_also_when_an_earlier_version_made_them_open()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var folder = server.Host.Options.DataFolder;
+        var save = Path.Combine(folder, GameServer.DatabaseFile);
+        server.NewPlayer();
+        server.Host.Dispose();
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(save, (UnixFileMode)0b110_100_100);
+
+        server.Restart();
+        server.NewPlayer();
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        foreach (var file in new[] { save, $"{save}-wal", $"{save}-shm" })
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+    }
+}
