@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quenmoor.Desktop.Services;
 using Quenmoor.Desktop.Windowing;
 
@@ -39,6 +40,48 @@ public sealed class StartupTests : IDisposable
 
         File.WriteAllText(SettingsPath, "");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => ProfileLock.Acquire(SettingsPath)).Message);
+    }
+
+    [Fact]
+    public void A_profile_on_a_read_only_disk_is_said_to_be_unwritable_rather_than_taken()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        ProfileLock.Acquire(_folder).Dispose();
+        var program = Path.Combine(
+            AppContext.BaseDirectory,
+            "../../Desktop",
+            new DirectoryInfo(AppContext.BaseDirectory).Name,
+            "Quenmoor.Desktop.dll"
+        );
+        // A namespace of the game's own lets any user mount the profile read-only.
+        using var game = Process.Start(
+            new ProcessStartInfo(
+                "unshare",
+                [
+                    "--user",
+                    "--map-root-user",
+                    "--mount",
+                    "sh",
+                    "-c",
+                    """mount --bind -o ro "$0" "$0" && exec "$@" """,
+                    _folder,
+                    "dotnet",
+                    program,
+                    "--data-dir",
+                    _folder,
+                    "--no-error-window",
+                ]
+            )
+            {
+                RedirectStandardError = true,
+            }
+        )!;
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Matches($"^error: The data folder {_folder} cannot be written: .*Read-only file system", said);
+        Assert.Equal(1, game.ExitCode);
     }
 
     [Theory]
