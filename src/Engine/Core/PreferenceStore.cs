@@ -7,10 +7,12 @@ internal sealed class PreferenceStore : WorldSystem
 {
     private bool _changed;
     private string? _lostTo;
+    private Exception? _writeFailure;
+    private bool _writeFailureTold;
 
     private SortedDictionary<string, string> Values => field ??= Load();
 
-    private string? FilePath => World.Options.DataFolder is { } folder ? Path.Combine(folder, "store", "preferences.json") : null;
+    public string? FilePath => World.Options.DataFolder is { } folder ? Path.Combine(folder, "store", "preferences.json") : null;
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -40,30 +42,46 @@ internal sealed class PreferenceStore : WorldSystem
         return lost;
     }
 
-    /// <summary>Writes what the store holds now beside it, under a name that is still free, and returns that name.</summary>
+    /// <summary>Why the store could not be written, the first time that it could not; given once.</summary>
+    public Exception? TakeWriteFailure()
+    {
+        var failure = _writeFailure;
+        (_writeFailure, _writeFailureTold) = (null, _writeFailureTold || failure is not null);
+        return failure;
+    }
+
+    /// <summary>Writes what the store holds now beside it, under a name that is still free, and returns that name; null when it cannot.</summary>
     public string? KeepCopy(string mark)
     {
         if (FilePath is not { } path)
             return null;
         var kept = AtomicFile.FreeName(path, mark);
-        AtomicFile.WritePrivate(kept, JsonSerializer.SerializeToUtf8Bytes(Values));
-        return kept;
+        return Write(kept, JsonSerializer.SerializeToUtf8Bytes(Values)) ? kept : null;
     }
 
-    public void Save()
+    /// <param name="evenUnchanged">Writes an unchanged store too, which finds out early whether it can be written.</param>
+    public void Save(bool evenUnchanged = false)
     {
-        if (!_changed || FilePath is not { } path)
+        if (!(_changed || evenUnchanged) || FilePath is not { } path)
             return;
         _changed = false;
+        var json = JsonSerializer.SerializeToUtf8Bytes(Values);
+        _ = Write(path, json) && Write(BackupOf(path), json);
+    }
+
+    private bool Write(string path, byte[] json)
+    {
         try
         {
-            var json = JsonSerializer.SerializeToUtf8Bytes(Values);
             AtomicFile.WritePrivate(path, json);
-            AtomicFile.WritePrivate(BackupOf(path), json);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings store could not be saved: {exception.Message}");
+            Log.Error($"The settings store could not be saved to {path}: {exception.Message}");
+            if (!_writeFailureTold)
+                _writeFailure ??= exception;
+            return false;
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class TextTests
                 "HP増加 +12.9%"
             },
             { "StoneEffectDescription(0, 12.9f)", StoneEffectDescription(0, 12.9f), "" },
-            { "GetErrorText((ErrorText)17)", GetErrorText((ErrorText)17), "エラーが発生しました" },
+            { "GetErrorText((ErrorText)22)", GetErrorText((ErrorText)22), "エラーが発生しました" },
             { "GetStartupText((StartupText)12)", GetStartupText((StartupText)12), "初期データを取得・・・" },
             { "GetMapText((Map)15)", GetMapText((Map)15), "" },
             { "IntArrayToString(Array.Empty<int[]>())", IntArrayToString(Array.Empty<int[]>()), "" },

@@ -49,6 +49,26 @@ public sealed class PreferencesTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_store_whose_folder_is_a_file_says_why_once_and_copies_nothing()
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, "store"), "");
+        var errors = new List<string>();
+
+        using (Open((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : [])))
+        {
+            Preferences.SetString("password", "secret");
+            Preferences.Save();
+            Assert.Null(Preferences.KeepCopy("old-account"));
+            Preferences.SaveNow();
+
+            Assert.IsAssignableFrom<IOException>(Preferences.TakeWriteFailure());
+            Assert.Null(Preferences.TakeWriteFailure());
+            Assert.Equal("secret", Preferences.GetString("password"));
+        }
+        Assert.Equal(3, errors.Count);
+    }
+
     private World Open(Action<LogLevel, string>? log = null) =>
         new(new WorldOptions { DataFolder = _folder.FullName, LogSink = log ?? ((_, _) => { }) });
 }

@@ -7,6 +7,7 @@ public sealed class DamageJourneys
     private const string Damage = "damaged";
     private const string AccountNotFound = "サーバーにアカウントが見つかりませんでした";
     private const string SaveDataLost = "保存データを読み込めませんでした";
+    private const string ProgressNotKept = "進行状況が残りません";
 
     [Theory]
     [InlineData("/")]
@@ -76,6 +77,72 @@ public sealed class DamageJourneys
         game.Restart();
         Assert.False(ReachTitle(game));
         Assert.Equal(renewed, game.PlayerId);
+    }
+
+    [Fact]
+    public void A_damaged_account_in_a_readable_store_is_kept_beside_it_and_announced()
+    {
+        using var game = Game.AtHome();
+        var player = game.PlayerId;
+        var store = Path.Combine(game.ProfileFolder, "store", "preferences.json");
+        var values = JsonNode.Parse(File.ReadAllText(store))!;
+        values["AUTH_DATA"] = Damage;
+        File.WriteAllText(store, values.ToJsonString());
+
+        game.Restart(kill: true);
+        Assert.True(ReachTitle(game));
+
+        Assert.NotEqual(player, game.PlayerId);
+        Assert.Equal(Damage, Account($"{store}.damaged"));
+    }
+
+    [Theory]
+    [InlineData("its file replaced by a folder", "保存ファイルの場所がフォルダーになっています")]
+    [InlineData("its folder replaced by a file", "保存フォルダーの場所がファイルになっています")]
+    public void A_store_that_cannot_be_written_is_told_once_with_the_reason_and_the_game_plays_on(string damage, string reason)
+    {
+        using var game = Game.AtHome();
+        var store = Path.Combine(game.ProfileFolder, "store", "preferences.json");
+        if (damage.Contains("folder replaced"))
+        {
+            Directory.Delete(Path.GetDirectoryName(store)!, recursive: true);
+            File.WriteAllText(Path.GetDirectoryName(store)!, Damage);
+        }
+        else
+        {
+            File.Delete(store);
+            Directory.CreateDirectory(store);
+        }
+        game.ExpectError("The settings store could not be saved");
+
+        game.Restart(kill: true);
+        var told = new List<bool>();
+        game.WaitUntil(
+            () =>
+            {
+                if (game.CanTap("はい"))
+                    game.Tap("はい");
+                else if (game.CanTap("OK"))
+                {
+                    game.Wait(1);
+                    if (game.Shows(ProgressNotKept))
+                    {
+                        told.Add(game.Shows(reason));
+                        game.Shot($"store with {damage}");
+                    }
+                    game.Tap("OK");
+                }
+                return game.Scene == nameof(SceneNames.title_scene);
+            },
+            seconds: 90,
+            "the title"
+        );
+        Assert.Equal([true], told);
+
+        game.Do(() => PlayerPrefsController.SaveTermsAgreementStatus(1));
+        game.Tap("tap_to_start");
+        game.WaitUntil(() => game.Scene != nameof(SceneNames.title_scene));
+        Assert.False(game.Shows(ProgressNotKept));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Quenmoor.Client.Framework;
 /// <summary>Typed access to every value kept in the device's settings store; no other code spells a key.</summary>
 public static partial class PlayerPrefsController
 {
+    private static string? s_DamagedAccountKeptAt;
+
     public static void Save() => Preferences.Save();
 
     public static void SaveKeyAssetbundleVersion(string value) => Preferences.SetString(Keys.KeyAssetbundleVersion, value);
@@ -155,15 +157,45 @@ public static partial class PlayerPrefsController
         }
         catch (Exception exception) when (exception is WireException or FormatException)
         {
-            Log.Warning("The stored device account is damaged.");
+            // A new sign-up would overwrite the entry, which is all that could still bring the player back.
+            s_DamagedAccountKeptAt = Preferences.KeepCopy("damaged");
+            Preferences.Delete(Keys.AuthData);
+            Log.Warning(
+                $"The stored device account is damaged; the store was kept as {s_DamagedAccountKeptAt}, and a new device signs up."
+            );
             return null;
         }
     }
 
     public static void DeleteAuthData() => Preferences.Delete(Keys.AuthData);
 
-    /// <summary>True once after a start on which neither the store nor its backup could be read, and so the account was forgotten.</summary>
-    public static bool TakeStoreLoss() => Preferences.TakeLoss() is not null;
+    /// <summary>True once after a start on which the store, its backup or the account in it could not be read, and so the account was forgotten.</summary>
+    public static bool TakeStoreLoss()
+    {
+        var kept = Preferences.TakeLoss() ?? s_DamagedAccountKeptAt;
+        s_DamagedAccountKeptAt = null;
+        return kept is not null;
+    }
+
+    /// <summary>
+    /// Once, when the store cannot be written: the text that tells the player that their progress will not be kept, and why.
+    /// Writes the store first, so that this is known at once.
+    /// </summary>
+    public static string? TakeStoreWriteFailure()
+    {
+        Preferences.SaveNow();
+        if (Preferences.TakeWriteFailure() is not { } failure || Preferences.FilePath is not { } path)
+            return null;
+        var folder = Path.GetDirectoryName(path)!;
+        var (cause, at) =
+            Directory.Exists(path) ? (MiscText.ErrorText.SaveFileIsFolder, path)
+            : File.Exists(folder) ? (MiscText.ErrorText.SaveFolderIsFile, folder)
+            : failure is UnauthorizedAccessException ? (MiscText.ErrorText.SaveFolderForbidden, path)
+            : (MiscText.ErrorText.SaveWriteFailed, path);
+        // A path has nowhere to break, so what is wrong stands on a line of its own below its folder.
+        var where = $"{Path.GetDirectoryName(at)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(at)}";
+        return string.Format(MiscText.GetErrorText(MiscText.ErrorText.SaveDataUnwritable), MiscText.GetErrorText(cause), where);
+    }
 
     /// <summary>Keeps the whole store, account and all, beside it before a new sign-up replaces it; returns where, or null.</summary>
     public static string? KeepAsideAccount() => Preferences.KeepCopy("old-account");

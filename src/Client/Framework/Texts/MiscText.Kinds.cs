@@ -42,6 +42,11 @@ public static partial class MiscText
         WriteDiskError,
         AccountNotFound,
         SaveDataLost,
+        SaveDataUnwritable,
+        SaveFileIsFolder,
+        SaveFolderIsFile,
+        SaveFolderForbidden,
+        SaveWriteFailed,
     }
 
     public enum Map
@@ -122,6 +127,11 @@ public static partial class MiscText
             ErrorText.AccountNotFound =>
                 "サーバーにアカウントが見つかりませんでした。\n最初から始めますか？\n「いいえ」でリトライを行います。",
             ErrorText.SaveDataLost => "保存データを読み込めませんでした。\n元のデータは別に保管し、最初から始めます。",
+            ErrorText.SaveDataUnwritable => "保存データを書き込めないため、\nこのままでは進行状況が残りません。\n{0}\n{1}",
+            ErrorText.SaveFileIsFolder => "保存ファイルの場所がフォルダーになっています。",
+            ErrorText.SaveFolderIsFile => "保存フォルダーの場所がファイルになっています。",
+            ErrorText.SaveFolderForbidden => "保存先への書き込みが許可されていません。",
+            ErrorText.SaveWriteFailed => "保存先に書き込めません。",
             _ => "エラーが発生しました",
         };
 

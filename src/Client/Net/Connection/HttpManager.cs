@@ -43,7 +43,9 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
     public void StartAnew()
     {
         var kept = PlayerPrefsController.KeepAsideAccount();
-        Log.Warning($"The server does not know this device's account; starting anew, with the old store kept as {kept}.");
+        Log.Warning(
+            $"The server does not know this device's account; starting anew, with the old store kept as {kept ?? "it was, since it cannot be written"}."
+        );
         PlayerPrefsController.DeleteAuthData();
         Init();
     }

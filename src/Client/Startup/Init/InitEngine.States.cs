@@ -17,9 +17,11 @@ public sealed partial class InitEngine
     private sealed class StateLogin : State
     {
         private bool m_Started;
+        private bool m_Warning;
 
         public override void OnEnter(Machine machine, InitEngine target, StateInfo info)
         {
+            m_Warning = false;
             target.ShowState(MiscText.StartupText.Login);
             // Said before the login, whose own errors would otherwise find the dialog taken.
             if (DialogManager.Instance.IsEnableDialog() && PlayerPrefsController.TakeStoreLoss())
@@ -30,12 +32,12 @@ public sealed partial class InitEngine
 
         public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
         {
-            // Until the notice of a lost store is closed.
-            if (!m_Started)
+            // Until the notice of a lost store, or of one that cannot be written, is closed.
+            if (!m_Started || m_Warning)
                 return;
             var http = HttpManager.Instance;
             if (http.CanAuthConnection())
-                machine.Next(true);
+                WarnOfUnwritableStore(machine);
             else if (http.HasConnectionError())
                 target.ConnectionError(MiscText.GetErrorText(ErrorOf(http.GetConnectionStatus())));
         }
@@ -44,6 +46,18 @@ public sealed partial class InitEngine
         {
             m_Started = true;
             HttpManager.Instance.Login();
+        }
+
+        /// <summary>Told after the login, whose sign-up is the first thing that a new device must keep.</summary>
+        private void WarnOfUnwritableStore(Machine machine)
+        {
+            if (!DialogManager.Instance.IsEnableDialog() || PlayerPrefsController.TakeStoreWriteFailure() is not { } warning)
+            {
+                machine.Next(true);
+                return;
+            }
+            m_Warning = true;
+            DialogManager.Instance.CreateOK(warning, _ => NextIfCurrent(machine));
         }
 
         private static MiscText.ErrorText ErrorOf(Lorvex.HttpClient.ConnectStatus status) =>
