@@ -161,7 +161,7 @@ public static partial class PlayerPrefsController
             s_DamagedAccountKeptAt = Preferences.KeepCopy("damaged");
             Preferences.Delete(Keys.AuthData);
             Log.Warning(
-                $"The stored device account is damaged; the store was kept as {s_DamagedAccountKeptAt}, and a new device signs up."
+                $"The stored device account is damaged; the store was kept as {s_DamagedAccountKeptAt ?? "it was, since it cannot be written"}, and a new device signs up."
             );
             return null;
         }
