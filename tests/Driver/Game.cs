@@ -53,6 +53,9 @@ public sealed partial class Game : IDisposable
     /// <summary>Names a fault for a transfer, by its path.</summary>
     public Func<string, WebFault?>? Faults { get; set; }
 
+    /// <summary>While set, every commit of the server's that writes fails as on a full disk.</summary>
+    public bool DiskFull { get; set; }
+
     /// <summary>Hears how long each frame took, with the background work that it waited for.</summary>
     public Action<TimeSpan>? OnFrame { get; set; }
 
@@ -195,6 +198,10 @@ public sealed partial class Game : IDisposable
                 SkipTutorial = !_options.Tutorial,
                 LogError = line => Hear(LogLevel.Error, $"server: {line}"),
                 LogDebug = line => Hear(LogLevel.Debug, $"server: {line}"),
+                DiskFault = () =>
+                    DiskFull
+                        ? new Microsoft.Data.Sqlite.SqliteException("SQLite Error 13: 'database or disk is full'.", 13)
+                        : null,
             }
         );
         server.OnNewPlayer = _options.Arrange;
