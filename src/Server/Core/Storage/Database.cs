@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Quenmoor.Server.Core;
@@ -132,7 +133,7 @@ internal sealed class Database : IDisposable
             }
             or UnauthorizedAccessException
             or IOException =>
-                $"The save file {path} cannot be written: {e.Message} Let this user write to its folder and start again; the save was left as it is.",
+                $"The save file {path} cannot be written: {e.Message.TrimEnd('.')}. Let this user write to its folder and start again; the save was left as it is.",
             _ =>
                 $"The save file {path} cannot be used and was left as it is: {e.Message} Restore it, or move it away to start anew.",
         };
@@ -147,7 +148,7 @@ internal sealed class Database : IDisposable
         Directory.CreateDirectory(folder);
         if (OperatingSystem.IsWindows())
             return;
-        File.SetUnixFileMode(folder, OwnerOnly | UnixFileMode.UserExecute);
+        Withdraw(folder);
         if (!File.Exists(path))
             new FileStream(
                 path,
@@ -159,8 +160,13 @@ internal sealed class Database : IDisposable
                 }
             ).Dispose();
         foreach (var file in new[] { path, $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
-            File.SetUnixFileMode(file, OwnerOnly);
+            Withdraw(file);
     }
+
+    /// <summary>Takes away what others may do, and leaves what the owner may do as the owner set it.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void Withdraw(string path) =>
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) & (OwnerOnly | UnixFileMode.UserExecute));
 
     private void Prepare()
     {
