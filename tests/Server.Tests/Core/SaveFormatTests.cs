@@ -43,13 +43,11 @@ public sealed class SaveFormatTests : IDisposable
             {string.Join('\n', actual)}
             """
         );
+        var some = string.Join(", ", added.Take(8)) + (added.Count > 8 ? " …" : "");
         Assert.True(
             added.Count == 0,
             $"""
-            New stored names, which older saves lack, so that they start at their initial values: {string.Join(
-                ", ",
-                added.Take(8)
-            )}{(added.Count > 8 ? " …" : "")}
+            New stored names, which older saves lack, so that they start at their initial values: {some}
             Put these lines in {NamesFile}:
             {string.Join('\n', actual)}
             """
