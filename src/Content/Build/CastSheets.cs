@@ -145,6 +145,13 @@ internal static class CastSheets
                     ContactSheet.Draw(canvas, atlas.Sprites[1], 320);
                 }
             );
+        var bust = CastContent.GuideBust("crystal");
+        sheet.Add(
+            "crystal bust",
+            320,
+            320,
+            canvas => Array.ForEach([bust.Sprites[0], bust.Sprites[2]], sprite => ContactSheet.Draw(canvas, sprite, 320))
+        );
         return sheet;
     }
 

@@ -88,11 +88,15 @@ public sealed class CastContent : IContentModule
     }
 
     /// <summary>The guide as she stands on one of her screens: the pose of that name, with what she holds in it.</summary>
-    public static SpriteAtlas GuideStanding(string pose)
+    public static SpriteAtlas GuideStanding(string pose) => GuidePortraits(pose).Standing(pose);
+
+    /// <summary>The guide down to the hips, in a pose of <see cref="GuideStanding"/>.</summary>
+    public static SpriteAtlas GuideBust(string pose) => GuidePortraits(pose).Bust(pose);
+
+    private static Portraits GuidePortraits(string pose)
     {
         var look = Look.Named("guide").First(row => row.Name == pose).Look;
-        var key = $"{BakeCache.SourceDigest("Cast")}|guide|{pose}";
-        return new Portraits(new Figure(look), $"{Guide}", key).Standing(pose);
+        return new Portraits(new Figure(look), $"{Guide}", $"{BakeCache.SourceDigest("Cast")}|guide|{pose}");
     }
 
     private static void PublishSkeleton(ContentSet content, string kind, Member member, float scale)

@@ -29,7 +29,7 @@ public sealed class Portraits(Figure figure, string name, string key)
     public Sprite Illustration() => Paint(name, "illustration", FullSize, 1.4f, DrawIllustration);
 
     /// <summary>A speaker down to the hips, facing right.</summary>
-    public SpriteAtlas Bust() => Speaker("bust", BustSize, BustFace, BustRadius);
+    public SpriteAtlas Bust(string pose = "talk") => Speaker("bust", BustSize, BustFace, BustRadius, pose);
 
     public SpriteAtlas Standing(string pose = "talk") => Speaker("standing", StandingSize, StandingFace, StandingRadius, pose);
 
