@@ -2,7 +2,7 @@ using Quenmoor.Content.Cast;
 
 namespace Quenmoor.Content.Home;
 
-/// <summary>The guide who stands on the home, gacha, shop, training, exchange, news, help and other screens.</summary>
+/// <summary>The guide who stands on the home, gacha, shop, training, exchange, news, help and other screens and by the login bonus.</summary>
 public static class Navigator
 {
     /// <summary>How wide a panel may be beside <see cref="Presenting"/>.</summary>
