@@ -129,6 +129,32 @@ internal static class CastSheets
     public static ContactSheet Busts(Dictionary<string, List<Sprite>> sprites) =>
         Faces(sprites, Look.In("speakers").Select(speaker => speaker.Id), 200, 1);
 
+    /// <summary>The guide in the pose of each of her screens, beside the one in which she talks.</summary>
+    public static ContactSheet Guide()
+    {
+        var sheet = new ContactSheet().Row("the guide's screens");
+        var poses = Look.Named("guide").Select(row => (row.Name, Atlas: CastContent.GuideStanding(row.Name)));
+        foreach (var (name, atlas) in poses.Prepend(("talk", CastContent.Speaker(1).Standing())))
+            sheet.Add(
+                name,
+                240,
+                320,
+                canvas =>
+                {
+                    ContactSheet.Draw(canvas, atlas.Sprites[0], 320);
+                    ContactSheet.Draw(canvas, atlas.Sprites[1], 320);
+                }
+            );
+        var bust = CastContent.GuideBust("crystal");
+        sheet.Add(
+            "crystal bust",
+            320,
+            320,
+            canvas => Array.ForEach([bust.Sprites[0], bust.Sprites[2]], sprite => ContactSheet.Draw(canvas, sprite, 320))
+        );
+        return sheet;
+    }
+
     /// <summary>The faces of the story's own cast, close enough to judge each expression.</summary>
     public static ContactSheet Faces(Dictionary<string, List<Sprite>> sprites) => Faces(sprites, StoryCast, 280, 2);
 

@@ -46,6 +46,7 @@ public static class ContactSheets
             ("enemies", () => CastSheets.Foes(Find).Save(folder, "enemies")),
             ("busts", () => CastSheets.Busts(sprites.Value).Save(folder, "busts")),
             ("faces", () => CastSheets.Faces(sprites.Value).Save(folder, "faces")),
+            ("guide", () => CastSheets.Guide().Save(folder, "guide")),
             ("pawns", () => CastSheets.Pawns(Find, sprites.Value).Save(folder, "pawns")),
         };
         foreach (var weapon in CastSheets.Weapons)

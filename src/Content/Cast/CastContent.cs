@@ -83,6 +83,20 @@ public sealed class CastContent : IContentModule
             return;
         content.Add($"Images/story/chara/{Guide}", speaker.Portraits.StandingPicture());
         content.Add($"Images/navi/{Guide}/navi{Guide}", speaker.Portraits.Standing());
+        foreach (var (pose, _) in Look.Named("guide"))
+            content.Add($"Images/navi/{Guide}/{pose}", GuideStanding(pose));
+    }
+
+    /// <summary>The guide as she stands on one of her screens: the pose of that name, with what she holds in it.</summary>
+    public static SpriteAtlas GuideStanding(string pose) => GuidePortraits(pose).Standing(pose);
+
+    /// <summary>The guide down to the hips, in a pose of <see cref="GuideStanding"/>.</summary>
+    public static SpriteAtlas GuideBust(string pose) => GuidePortraits(pose).Bust(pose);
+
+    private static Portraits GuidePortraits(string pose)
+    {
+        var look = Look.Named("guide").First(row => row.Name == pose).Look;
+        return new Portraits(new Figure(look), $"{Guide}", $"{BakeCache.SourceDigest("Cast")}|guide|{pose}");
     }
 
     private static void PublishSkeleton(ContentSet content, string kind, Member member, float scale)

@@ -65,7 +65,7 @@ public sealed class GachaTopScreen : IContentModule
                 .Add(
                     Backdrop("Gacha/stars"),
                     Twinkles("twinkles", Palette.Ivory, Screen.Width, Screen.Height),
-                    Navigator.Build(out _, new Vector2(0, -140)).Scaled(0.8f).At(-404, -32),
+                    Navigator.Build(out _, new Vector2(0, -140), Navigator.Pose.Crystal).Scaled(0.8f).At(-404, -32),
                     BelowHeader("body")
                         .Add(
                             tabs.TopLeft(344),

@@ -86,7 +86,8 @@ public sealed class RevealScreen : IContentModule
 
     private static SceneObject CutIn(GachaEfObject parts)
     {
-        var bust = Cast.CastContent.Speaker(1).Bust();
+        // The clerk of the summoning office, with her crystal as on its counter.
+        var bust = Cast.CastContent.GuideBust("crystal");
         var guide = Node("guide", 440, 440)
             .With(new Image { Sprite = bust.GetSprite("1") })
             .Add(Layer("face").With(new Image { Sprite = bust.GetSprite("1_2") }));

@@ -24,7 +24,7 @@ public sealed class ShopScreen : IContentModule
                 .With(shop, shop.BuyCoinEngine)
                 .Add(
                     Backdrop(Backdrops.Market),
-                    Navigator.Build(out _, new Vector2(0, -180)).Scaled(0.8f).At(-404, -32),
+                    Navigator.Build(out _, new Vector2(0, -180), Navigator.Pose.Present).Scaled(0.8f).At(-404, -32),
                     BelowHeader("shop")
                         .Add(
                             Tabs(shop).TopRight(22),

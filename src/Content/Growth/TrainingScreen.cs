@@ -75,7 +75,7 @@ public sealed class TrainingScreen : IContentModule
             .With(wait)
             .Hidden()
             .Add(
-                Navigator.Build(out screen.Navi, new(336, 264), 400).At(-424, -80),
+                Navigator.Build(out screen.Navi, new(336, 264), Navigator.Pose.Hourglass, 400).At(-424, -80),
                 Panel("plans", 816, PanelHeight)
                     .BottomRight(16, 16)
                     .SlidingIn(0, -48)

@@ -29,10 +29,9 @@ public sealed class HelpScreen : IContentModule
                             Leaf("topics", out help.HelpTopObj)
                                 .Add(
                                     Section("調べたいことを選んでください", Width - 56).Top(24),
-                                    List(help, top, Symbol.Book, help.HelpToMiddle)
+                                    List(help, top, help.HelpToMiddle)
                                 ),
-                            Leaf("sub_topics", out help.HelpMiddleObj)
-                                .Add(Title(middle), List(help, middle, Symbol.Help, help.HelpToAbout)),
+                            Leaf("sub_topics", out help.HelpMiddleObj).Add(Title(middle), List(help, middle, help.HelpToAbout)),
                             Leaf("page", out help.HelpAboutObj)
                                 .Add(
                                     Title(page),
@@ -46,7 +45,7 @@ public sealed class HelpScreen : IContentModule
                                                 .Top(20)
                                                 .As(out page.InfoText),
                                             Divider(480).Top(64),
-                                            Emblem(Symbol.Book).Left(28, BodyY),
+                                            Emblem(out page.Picture).Left(28, BodyY),
                                             PageText(out page.BodyText).OnParchment().Left(176, BodyY)
                                         ),
                                     Button("項目一覧へ", 208, 56)
@@ -73,12 +72,20 @@ public sealed class HelpScreen : IContentModule
 
     private static SceneObject Title(HelpEngine.HelpWindow window) => Section("", Width - 56).Top(24).As(out window.TitleText);
 
-    private static SceneObject List(HelpEngine help, HelpEngine.HelpWindow window, Symbol symbol, Action descend)
+    /// <summary>The page's own picture, floating in a glow beside its text.</summary>
+    private static SceneObject Emblem(out Image? picture) =>
+        Node("emblem", 128, 128)
+            .Add(
+                Picture("Theme/glow", 256, 256).Tinted(Palette.Gold.WithAlpha(0.35f)),
+                Picture(out picture, 112, 112).Bobbing(0, 5, 2)
+            );
+
+    private static SceneObject List(HelpEngine help, HelpEngine.HelpWindow window, Action descend)
     {
         var cell = Cell("entry", Width - 64, 56)
             .With(out HelpScrollContentItem row)
             .Add(
-                Icon(symbol, 36).Left(16),
+                Picture(out row.Picture, 40, 40).Left(14),
                 Body(out row.BodyText, 520).AlignLeft().Left(64),
                 Icon(Symbol.ArrowRight, 28).Right(16)
             )

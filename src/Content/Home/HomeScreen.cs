@@ -43,7 +43,7 @@ public sealed class HomeScreen : IContentModule
                     Backdrop("Home/backdrop"),
                     Motes("motes", Palette.Gold.WithAlpha(0.6f), Screen.Width, Screen.Height, rate: 3),
                     Deck(home),
-                    Navigator.Build(out home.Navi, new Vector2(320, 200)).Scaled(0.8f).At(-400, -40),
+                    Navigator.Build(out home.Navi, new Vector2(320, 200), Navigator.Pose.Map).Scaled(0.8f).At(-400, -40),
                     Wheel.Build().Right(0, -16),
                     Shortcuts(home, link, gifts, missions, passes).Top(84, 8),
                     Power(home).TopLeft(16, 80),

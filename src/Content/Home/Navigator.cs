@@ -2,7 +2,7 @@ using Quenmoor.Content.Cast;
 
 namespace Quenmoor.Content.Home;
 
-/// <summary>The guide who stands on the home, gacha, shop, training and exchange screens.</summary>
+/// <summary>The guide who stands on the home, gacha, shop, training, exchange, news, help and other screens and by the login bonus.</summary>
 public static class Navigator
 {
     /// <summary>How wide a panel may be beside <see cref="Presenting"/>.</summary>
@@ -12,6 +12,20 @@ public static class Navigator
     private const float Height = 640;
     private const int Guide = 1;
     private const float TalkSeconds = 6;
+
+    /// <summary>How she stands on a screen, with what fits what it does; each but <see cref="Talk"/> is a row of looks.yaml's guide.</summary>
+    public enum Pose
+    {
+        Talk,
+        Map,
+        Crystal,
+        Present,
+        Medal,
+        Hourglass,
+        Quill,
+        Notice,
+        Wave,
+    }
 
     private enum Face
     {
@@ -24,21 +38,21 @@ public static class Navigator
     }
 
     /// <summary>The guide as a picture at the screen's left, with a line to say if there is one.</summary>
-    public static SceneObject Presenting(string line = "", bool glad = false)
+    public static SceneObject Presenting(string line = "", bool glad = false, Pose pose = Pose.Talk)
     {
-        var guide = Layer("guide")
-            .Add(Node("sway").At(-392, -48).Scaled(0.85f).Add(Figure(glad ? Face.Happy : Face.Calm, out _)).Bobbing(0, 3, 3.2f));
+        var figure = Figure(Standing(pose), glad ? Face.Happy : Face.Calm, out _);
+        var guide = Layer("guide").Add(Node("sway").At(-392, -48).Scaled(0.85f).Add(figure).Bobbing(0, 3, 3.2f));
         return line == ""
             ? guide
             : guide.Add(Parchment("line", 328, 104).BottomLeft(16, 16).Add(Message(line, 296, 84).OnParchment()));
     }
 
     /// <summary>480 by 640, facing right, with her balloon at <paramref name="balloonAt"/> from her middle.</summary>
-    public static SceneObject Build(out NaviController navi, Vector2 balloonAt, float balloonWidth = 320)
+    public static SceneObject Build(out NaviController navi, Vector2 balloonAt, Pose pose, float balloonWidth = 320)
     {
-        var sprites = CastContent.Speaker(Guide).Standing();
+        var sprites = Standing(pose);
         var guide = navi = new NaviController();
-        var figure = Figure(Face.Calm, out var face);
+        var figure = Figure(sprites, Face.Calm, out var face);
         var body = Node("body", Width, Height).Pivoted(0.5f, 0).Add(figure);
         var balloon = Balloon("balloon", balloonWidth, 104)
             .At(balloonAt.X, balloonAt.Y)
@@ -84,9 +98,11 @@ public static class Navigator
                 .Squash(body, (0, 1, 1), (0.08f, 1.03f, 0.96f), (0.2f, 0.99f, 1.02f), (0.32f, 1, 1));
     }
 
-    private static SceneObject Figure(Face look, out SceneObject face)
+    private static SpriteAtlas Standing(Pose pose) =>
+        pose == Pose.Talk ? CastContent.Speaker(Guide).Standing() : CastContent.GuideStanding(pose.ToString().ToLowerInvariant());
+
+    private static SceneObject Figure(SpriteAtlas sprites, Face look, out SceneObject face)
     {
-        var sprites = CastContent.Speaker(Guide).Standing();
         face = Node("face").Fill().With(new Image { Sprite = sprites.GetSprite($"{Guide}_{(int)look}"), RaycastTarget = false });
         return Node("figure", Width, Height)
             .With(new Image { Sprite = sprites.GetSprite($"{Guide}"), RaycastTarget = false })

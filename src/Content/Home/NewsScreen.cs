@@ -15,7 +15,7 @@ public sealed class NewsScreen : IContentModule
                 .With(news)
                 .Add(
                     Backdrop(Backdrops.Hall),
-                    Navigator.Presenting("王国からのお知らせを\nお届けします。"),
+                    Navigator.Presenting("王国からのお知らせを\nお届けします。", pose: Navigator.Pose.Notice),
                     Header("お知らせ"),
                     BelowHeader("body")
                         .Add(Board(news).Right().As(out news.Info), Detail(news).Right().Hidden().As(out news.InfoAbout))

@@ -21,7 +21,7 @@ public sealed class OtherScreen : IContentModule
                 .With(other, link)
                 .Add(
                     Backdrop(Backdrops.Terrace),
-                    Navigator.Presenting("データ連携をしておくと、\n別の端末でも遊べます。"),
+                    Navigator.Presenting("データ連携をしておくと、\n別の端末でも遊べます。", pose: Navigator.Pose.Quill),
                     Header("その他"),
                     BelowHeader("body")
                         .Add(

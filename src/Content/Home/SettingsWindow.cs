@@ -19,10 +19,10 @@ public static class SettingsWindow
                         "left",
                         8,
                         Section("音量", LeftWidth),
-                        Volume("bgm", "BGM", engine.SettingItemBgmScript = new()),
-                        Volume("se", "効果音", engine.SettingItemSeScript = new())
+                        Volume("bgm", Symbol.Sound, "BGM", engine.SettingItemBgmScript = new()),
+                        Volume("se", Symbol.Chime, "効果音", engine.SettingItemSeScript = new())
                             .Set<Slider>(slider => slider.Owner.Add(new EventTrigger()).OnUp.Wire(engine.MiniPushSEPlay)),
-                        Volume("voice", "ボイス", engine.SettingItemVoScript = new()),
+                        Volume("voice", Symbol.Voice, "ボイス", engine.SettingItemVoScript = new()),
                         Section("バトル表示", LeftWidth),
                         Choice(
                             "damage",
@@ -58,13 +58,11 @@ public static class SettingsWindow
             );
     }
 
-    private static SceneObject Volume(string name, string caption, SettingItemVolume item)
+    private static SceneObject Volume(string name, Symbol symbol, string caption, SettingItemVolume item)
     {
         var bar = SliderBar(out var slider, 368);
         (item.SliderScript = slider).OnValueChanged.Wire((Action<float>)item.SetValue);
-        return Well(name, LeftWidth, RowHeight)
-            .With(item)
-            .Add(Icon(Symbol.Sound, 36).Left(12), Body(caption).Left(56), bar.Right(8));
+        return Well(name, LeftWidth, RowHeight).With(item).Add(Icon(symbol, 36).Left(12), Body(caption).Left(56), bar.Right(8));
     }
 
     private static SceneObject Choice(string name, string caption, params SceneObject[] options) =>

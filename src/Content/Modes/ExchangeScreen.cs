@@ -26,7 +26,7 @@ public sealed class ExchangeScreen : IContentModule
                 .With(exchange)
                 .Add(
                     Backdrop(Backdrops.Market),
-                    Navigator.Build(out _, new Vector2(0, -180)).Scaled(0.8f).At(-404, -32),
+                    Navigator.Build(out _, new Vector2(0, -180), Navigator.Pose.Medal).Scaled(0.8f).At(-404, -32),
                     BelowHeader("exchanger")
                         .Add(
                             tabs.TopLeft(352),

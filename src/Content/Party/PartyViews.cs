@@ -106,11 +106,14 @@ public static class PartyViews
                 Numeral(out number, 28, 26).Named("deck_no").Inked(Ink.Yellow).Right(12)
             );
 
+    /// <summary>Steps of the golden share keep any two neighbours' blinks well apart.</summary>
+    internal static float RestPhase(int slot) => slot * 0.618034f % 1;
+
     private static SceneObject Member(PartyObjController party, int slot, Vector2 size, Action<int>? onSlot)
     {
         var scale = MathF.Min((size.Y - BadgeHeight) / FigureHeight, 1.6f);
         var feet = BadgeHeight + 10 - size.Y / 2;
-        var member = new UnitAnimCtrlForUI { m_NotAsync = true };
+        var member = new UnitAnimCtrlForUI { m_NotAsync = true, m_RestPhase = RestPhase(slot) };
         var badge = new PartyUnitInfoItem();
         party.unitImages.Add(member);
         party.m_PartyUnitInfoItems.Add(badge);

@@ -13,7 +13,7 @@ public static class LoginWindow
     public static SceneObject Build(out LoginBonus bonus)
     {
         var own = bonus = new LoginBonus();
-        var guide = Navigator.Presenting(glad: true);
+        var guide = Navigator.Presenting(glad: true, pose: Navigator.Pose.Wave);
         var sheet = Sheet(own).At(SheetX, 0);
         var today = Card("today", "本日のボーナス", "ギフトボックスにお届けしました", out own.LoginBonusItemGet);
         var tomorrow = Card("tomorrow", "明日のボーナス", "明日もお待ちしています！", out own.LoginBonusItemNext);

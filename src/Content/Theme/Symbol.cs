@@ -15,6 +15,7 @@ public enum Symbol
     Book,
     Check,
     Chest,
+    Chime,
     Clock,
     Close,
     Coin,
@@ -70,5 +71,6 @@ public enum Symbol
     Training,
     Unit,
     Video,
+    Voice,
     Warning,
 }

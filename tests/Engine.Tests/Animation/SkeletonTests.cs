@@ -48,6 +48,14 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_started_part_way_in_skips_the_moments_before_and_keeps_its_length()
+    {
+        _skeleton.Play("strike", loop: true, seconds: 0.305f);
+        _world.Step(13);
+        Assert.Equal(["effect@1", "strike done@6", "attack@12", "effect@13"], _trace);
+    }
+
+    [Fact]
     public void A_listener_that_starts_another_motion_ends_the_old_ones_reports()
     {
         _skeleton.EventRaised += name => _skeleton.Play(name == "attack" ? "wait" : "strike", loop: false);

@@ -28,6 +28,7 @@ public static class AssetPath
     public const string Subtutorial = "Images/subtutorial/";
     public const string Banner = "Images/info/banner/l/";
     public const string InfoFlag = "Images/info/flag_";
+    public const string HelpPicture = "Images/help/";
     public const string BuffIcon = "buffIcon";
     public const string DebuffIcon = "debuffIcon";
     public const string SkeletonUnit = "Skeleton/Unit/";

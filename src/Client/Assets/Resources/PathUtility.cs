@@ -75,6 +75,10 @@ public readonly record struct PathUtility
 
     public static PathUtility GetInfoFlagImage(int kind) => AssetPath.InfoFlag + kind;
 
+    /// <summary>A topic's picture, or a page's; the text under a page shows its page's.</summary>
+    public static PathUtility GetHelpPicture(HelpData entry) =>
+        $"{AssetPath.HelpPicture}{entry.SecondCategory}_{(entry.Category == HelpData.CategoryType.First ? 0 : entry.ThirdCategory)}";
+
     public static PathUtility GetCoinIcon(int id) => AssetPath.CoinIconPath + id;
 
     public static PathUtility GetNavi(int id) => $"Images/story/chara/{id}";

@@ -16,5 +16,8 @@ public sealed partial class HelpEngine
 
         [Wired(Optional = true)]
         public ItemControllerLimited? ScrollControllerScript;
+
+        [Wired(Optional = true)]
+        public Image? Picture;
     }
 }

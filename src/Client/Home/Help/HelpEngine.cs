@@ -99,6 +99,7 @@ public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
         if (!SelectedHelpDataList.TryPeek(out var chosen))
             return;
         window.TitleText?.Text = TextOf(Level.First, chosen.SecondCategory);
+        window.Picture?.Sprite = ResourceManager.LoadSprite(PathUtility.GetHelpPicture(chosen));
         window.InfoText?.Text = chosen.Category == Level.Second ? chosen.Body : TextOf(Level.Second, chosen.SecondCategory);
         window
             .BodyText

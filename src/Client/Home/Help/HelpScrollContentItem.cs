@@ -12,12 +12,16 @@ public sealed class HelpScrollContentItem : Component, IInfiniteScrollItem
     [Wired(Optional = true)]
     public Label? TitleText;
 
+    [Wired(Optional = true)]
+    public Image? Picture;
+
     private HelpData? MyData;
 
     public void SetupWithData(HelpData data)
     {
         MyData = data;
         BodyText.Text = data.Body;
+        Picture?.Sprite = ResourceManager.LoadSprite(PathUtility.GetHelpPicture(data));
         MiddleText?.Text =
             HelpData.GetDataWithCategory(HelpData.CategoryType.Second, data.SecondCategory, data.ThirdCategory)?.Body ?? "";
         TitleText?.Text = data.GetParent()?.GetParent()?.Body ?? "";

@@ -16,6 +16,10 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
     [Wired]
     public bool m_NotAsync;
 
+    /// <summary>How far into its resting loop the figure starts, as a share of the loop: figures side by side do not blink as one.</summary>
+    [Wired]
+    public float m_RestPhase;
+
     private UnitManager.UnitData? m_UnitData;
     private (bool IsPawn, int Id) shown;
 
@@ -54,7 +58,7 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
     {
         SetAnimeDisp(data is not null);
         unitAnime?.Dispose();
-        unitAnime = data is null ? null : new SkUnitAnimeForGUI(skGraphic.Owner, data, defaultMotion);
+        unitAnime = data is null ? null : new SkUnitAnimeForGUI(skGraphic.Owner, data, defaultMotion, m_RestPhase);
     }
 
     public DetailViewer.Type DetailType() => DetailViewer.Type.Unit;

@@ -4,11 +4,13 @@ namespace Quenmoor.Client.Units;
 public sealed class SkUnitAnimeForGUI : IDisposable
 {
     private readonly Skeleton skGraphic;
+    private readonly float restPhase;
     private bool isLooping;
 
-    public SkUnitAnimeForGUI(SceneObject figure, SkeletonData data, UnitMotion initialMotion)
+    /// <param name="restPhase">How far into a loop it starts, as a share of the loop.</param>
+    public SkUnitAnimeForGUI(SceneObject figure, SkeletonData data, UnitMotion initialMotion, float restPhase = 0)
     {
-        skGraphic = figure.Get<Skeleton>();
+        (skGraphic, this.restPhase) = (figure.Get<Skeleton>(), restPhase);
         SetSkeleton(data, initialMotion.ToString(), true);
         skGraphic.Completed += ReturnToRest;
     }
@@ -33,7 +35,8 @@ public sealed class SkUnitAnimeForGUI : IDisposable
     private void Play(string animeName, bool isLoop, bool unscaled)
     {
         (isLooping, skGraphic.Unscaled) = (isLoop, unscaled);
-        skGraphic.Play(animeName, isLoop);
+        var loopSeconds = isLoop ? skGraphic.Data?.FindMotion(animeName)?.Duration ?? 0 : 0;
+        skGraphic.Play(animeName, isLoop, restPhase * loopSeconds);
     }
 
     private void ReturnToRest(Motion finished)

@@ -16,6 +16,10 @@ public sealed record Look(IReadOnlyList<Piece> Pieces, IReadOnlyDictionary<strin
     public static IEnumerable<(int Id, Look Look)> In(string section) =>
         Table[section].Select(row => (int.Parse(row.Key), Resolve(row.Value)));
 
+    /// <summary>The looks of a section whose rows are named rather than numbered.</summary>
+    public static IEnumerable<(string Name, Look Look)> Named(string section) =>
+        Table[section].Select(row => (row.Key, Resolve(row.Value)));
+
     internal static T Read<T>(string file) =>
         new DeserializerBuilder()
             .WithNamingConvention(CamelCaseNamingConvention.Instance)

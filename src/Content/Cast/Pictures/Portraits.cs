@@ -29,9 +29,9 @@ public sealed class Portraits(Figure figure, string name, string key)
     public Sprite Illustration() => Paint(name, "illustration", FullSize, 1.4f, DrawIllustration);
 
     /// <summary>A speaker down to the hips, facing right.</summary>
-    public SpriteAtlas Bust() => Speaker("bust", BustSize, BustFace, BustRadius);
+    public SpriteAtlas Bust(string pose = "talk") => Speaker("bust", BustSize, BustFace, BustRadius, pose);
 
-    public SpriteAtlas Standing() => Speaker("standing", StandingSize, StandingFace, StandingRadius);
+    public SpriteAtlas Standing(string pose = "talk") => Speaker("standing", StandingSize, StandingFace, StandingRadius, pose);
 
     public Sprite StandingPicture() =>
         Paint(
@@ -100,22 +100,21 @@ public sealed class Portraits(Figure figure, string name, string key)
     }
 
     /// <summary>A body without a face, and faces of the same size to lay over it.</summary>
-    private SpriteAtlas Speaker(string kind, Vector2 size, Vector2 place, Vector2 radius)
+    private SpriteAtlas Speaker(string kind, Vector2 size, Vector2 place, Vector2 radius, string pose = "talk")
     {
         // Wings would be cut off by the sides of the picture.
         var parts = figure.Rig.Parts.Where(part => !part.Name.StartsWith("wing", StringComparison.Ordinal)).ToList();
         var fromFace = parts.SkipWhile(part => part.Name != Part.Face).ToList();
-        void DrawBody(SKCanvas canvas) =>
-            figure.Draw(canvas, Frame(canvas, "talk", place, radius), parts.Except(fromFace.Take(1)));
+        void DrawBody(SKCanvas canvas) => figure.Draw(canvas, Frame(canvas, pose, place, radius), parts.Except(fromFace.Take(1)));
 
         void DrawFace(SKCanvas canvas, string expression)
         {
-            var pose = Frame(canvas, "talk", place, radius) with { Expression = expression };
-            figure.Draw(canvas, pose, fromFace.Take(1));
+            var posed = Frame(canvas, pose, place, radius) with { Expression = expression };
+            figure.Draw(canvas, posed, fromFace.Take(1));
             // Hats, beards and spectacles are on the body already, and must show through the face.
             using var eraser = new SKPaint { BlendMode = SKBlendMode.DstOut };
             canvas.SaveLayer(eraser);
-            figure.Draw(canvas, pose, fromFace.Skip(1));
+            figure.Draw(canvas, posed, fromFace.Skip(1));
             canvas.Restore();
         }
 

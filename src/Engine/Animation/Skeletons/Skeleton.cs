@@ -53,12 +53,22 @@ public sealed class Skeleton : Drawable, ITinted, IAnimated
     }
 
     /// <summary>Starts a motion from its beginning, with no trace of the one before.</summary>
-    public void Play(string motionName, bool loop)
+    public void Play(string motionName, bool loop) => Play(motionName, loop, 0);
+
+    /// <summary>Starts a loop <paramref name="seconds"/> in, as if it had run that long; the moments passed are not raised.</summary>
+    public void Play(string motionName, bool loop, float seconds)
     {
-        if (Data?.FindMotion(motionName) is { } motion)
-            Start(motion, loop);
-        else
+        if (Data?.FindMotion(motionName) is not { } motion)
+        {
             Log.Error($"{this} has no motion '{motionName}'.");
+            return;
+        }
+        Start(motion, loop);
+        if (!loop || motion.Duration <= 0)
+            return;
+        _time = seconds % motion.Duration;
+        while (_nextEvent < motion.Events.Length && motion.Events[_nextEvent].Time < _time)
+            _nextEvent++;
     }
 
     void IAnimated.Advance(float seconds)
