@@ -10,8 +10,9 @@ public sealed class Call
     private (string Digest, long ChangesBefore)? request;
     private byte[]? reply;
 
-    internal Call(Database database, ServerOptions options, Random random, long now)
+    internal Call(Database database, ServerOptions options, Random random, long now, PasswordChecks passwords)
     {
+        Passwords = passwords;
         documents = new DocumentSet(database);
         Database = database;
         replies = new KeptReplies(database);
@@ -29,6 +30,9 @@ public sealed class Call
     }
 
     public Players Players { get; }
+
+    /// <summary>Checks and hashes of passwords that people chose, which run outside the database's lock.</summary>
+    public PasswordChecks Passwords { get; }
     public ServerOptions Options { get; }
     public MasterData Master => Options.Master;
 
@@ -65,6 +69,10 @@ public sealed class Call
         Devices.Bind(DeviceUuid ?? throw new InvalidOperationException("This call was not made by a device."), target.Id);
         Player = target;
     }
+
+    /// <summary>Brings the columns of this call's changed documents of that class up to date, for a search that reads them.</summary>
+    internal void Index<T>()
+        where T : class, IIndexedDocument => documents.Index<T>();
 
     /// <summary>What the player's call answered when it carried out that request before, if it did.</summary>
     internal byte[]? KeptReply(string digest)

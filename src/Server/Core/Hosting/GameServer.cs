@@ -5,6 +5,8 @@ public sealed class GameServer : IDisposable
 {
     public const string DatabaseFile = "players.db";
 
+    private const int MostAttempts = 4;
+
     private readonly Database database;
     private readonly Random random;
     private readonly LoopbackListener listener;
@@ -15,6 +17,8 @@ public sealed class GameServer : IDisposable
         random = options.Seed is { } seed ? new Random(seed) : new Random();
         Assets = new AssetFiles(options.AssetFolder);
         Gate = new ServiceGate(Assets);
+        Sessions = new Sessions(options.Clock);
+        Guesses = new Guesses(options.Clock);
         var router = new Router(this);
 
         database = new Database(Path.Combine(options.DataFolder, DatabaseFile), options.DiskFault);
@@ -48,7 +52,8 @@ public sealed class GameServer : IDisposable
     public Action<string, TimeSpan>? OnAnswered { get; set; }
 
     internal AssetFiles Assets { get; }
-    internal Sessions Sessions { get; } = new();
+    internal Sessions Sessions { get; }
+    internal Guesses Guesses { get; }
     internal long Now => Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <exception cref="ServerStartException">The database is damaged or the port is taken.</exception>
@@ -91,16 +96,28 @@ public sealed class GameServer : IDisposable
     /// <summary>On a full disk, a call that only took notes still answers.</summary>
     internal T Transact<T>(Func<Call, T> work)
     {
-        Call? call = null;
-        return database.Transact(
-            () =>
+        var passwords = new PasswordChecks(Guesses);
+        for (var attempt = 1; ; attempt++)
+        {
+            Call? call = null;
+            try
             {
-                call = new Call(database, Options, random, Now);
-                var result = work(call);
-                call.SaveChanges();
-                return result;
-            },
-            expendable: () => call!.TookOnlyNotes()
-        );
+                return database.Transact(
+                    () =>
+                    {
+                        call = new Call(database, Options, random, Now, passwords);
+                        var result = work(call);
+                        call.SaveChanges();
+                        return result;
+                    },
+                    expendable: () => call!.TookOnlyNotes()
+                );
+            }
+            // A check that another request changed the stored hash for asks again; that cannot go on for long.
+            catch (PasswordChecks.Needed needed) when (attempt < MostAttempts)
+            {
+                needed.Run();
+            }
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quenmoor.Server.Core;
 
 /// <summary>Who a player is and how far they have come.</summary>
-public sealed class Profile
+public sealed class Profile : IIndexedDocument
 {
     public string Name = "";
     public string Comment = "";
@@ -20,4 +20,13 @@ public sealed class Profile
     /// <summary>When the player last loaded their record.</summary>
     [Note]
     public long SeenAt;
+
+    void IIndexedDocument.Index(Database database, int playerId) =>
+        database.Execute(
+            "UPDATE players SET name = $1, level = $2, in_tutorial = $3 WHERE id = $0",
+            playerId,
+            Name,
+            Level,
+            InTutorial
+        );
 }

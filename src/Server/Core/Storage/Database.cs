@@ -40,6 +40,52 @@ internal sealed class Database : IDisposable
                 reply BLOB NOT NULL);
             CREATE UNIQUE INDEX replies_by_request ON replies (player_id, digest);
             """,
+        // What players are searched by, kept beside their documents; friendships and arena weeks as rows of their own.
+        """
+            ALTER TABLE players ADD COLUMN name TEXT NOT NULL DEFAULT '';
+            ALTER TABLE players ADD COLUMN level INTEGER NOT NULL DEFAULT 1;
+            ALTER TABLE players ADD COLUMN in_tutorial INTEGER NOT NULL DEFAULT 0;
+            UPDATE players SET (name, level, in_tutorial) = (
+                SELECT coalesce(json_extract(json, '$.Name'), ''),
+                    coalesce(json_extract(json, '$.Level'), 1),
+                    coalesce(json_extract(json, '$.InTutorial'), 0)
+                FROM documents WHERE player_id = players.id AND kind = 'Profile')
+            WHERE EXISTS (SELECT 1 FROM documents WHERE player_id = players.id AND kind = 'Profile');
+            CREATE INDEX players_by_level_up ON players (in_tutorial, level, id);
+            CREATE INDEX players_by_level_down ON players (in_tutorial, level DESC, id);
+
+            CREATE TABLE ties (
+                seq INTEGER PRIMARY KEY,
+                from_id INTEGER NOT NULL,
+                to_id INTEGER NOT NULL,
+                at INTEGER NOT NULL,
+                friends INTEGER NOT NULL);
+            CREATE INDEX ties_from ON ties (from_id, to_id);
+            CREATE INDEX ties_to ON ties (to_id, from_id);
+            CREATE INDEX ties_to_residents ON ties (seq) WHERE friends = 0 AND to_id < 100001;
+            INSERT INTO ties (from_id, to_id, at, friends)
+                SELECT json_extract(tie.value, '$.From'), json_extract(tie.value, '$.To'), json_extract(tie.value, '$.At'), 1
+                FROM documents, json_each(documents.json, '$.friends') AS tie
+                WHERE player_id = 0 AND kind = 'Friendships' ORDER BY tie.key;
+            INSERT INTO ties (from_id, to_id, at, friends)
+                SELECT json_extract(tie.value, '$.From'), json_extract(tie.value, '$.To'), json_extract(tie.value, '$.At'), 0
+                FROM documents, json_each(documents.json, '$.requests') AS tie
+                WHERE player_id = 0 AND kind = 'Friendships' ORDER BY tie.key;
+            DELETE FROM documents WHERE player_id = 0 AND kind = 'Friendships';
+
+            CREATE TABLE arena_weeks (
+                player_id INTEGER NOT NULL,
+                week INTEGER NOT NULL,
+                points INTEGER NOT NULL,
+                PRIMARY KEY (player_id, week)) WITHOUT ROWID;
+            CREATE INDEX arena_by_points ON arena_weeks (week, points DESC, player_id);
+            INSERT OR IGNORE INTO arena_weeks
+                SELECT player_id, json_extract(json, '$.Current.Number'), json_extract(json, '$.Current.Points')
+                FROM documents WHERE kind = 'ArenaRecord' AND player_id <> 0 AND json_extract(json, '$.Current.Battles') > 0;
+            INSERT OR IGNORE INTO arena_weeks
+                SELECT player_id, json_extract(json, '$.Finished.Number'), json_extract(json, '$.Finished.Points')
+                FROM documents WHERE kind = 'ArenaRecord' AND player_id <> 0 AND json_extract(json, '$.Finished.Battles') > 0;
+            """,
     ];
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

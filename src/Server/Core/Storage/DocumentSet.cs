@@ -41,7 +41,22 @@ internal sealed class DocumentSet(Database database)
                 json
             );
             Written++;
-            WroteOnlyNotes = WroteOnlyNotes && NotesOf(kind) is { Length: > 0 } notes && SameBut(notes, before, json);
+            var onlyNotes = NotesOf(kind) is { Length: > 0 } notes && SameBut(notes, before, json);
+            WroteOnlyNotes = WroteOnlyNotes && onlyNotes;
+            // No column holds a note, so a change to notes alone leaves the columns as they are.
+            if (!onlyNotes)
+                (value as IIndexedDocument)?.Index(database, playerId);
+        }
+    }
+
+    /// <summary>Brings the columns of the opened documents of that class up to date before a search reads them.</summary>
+    public void Index<T>()
+        where T : class, IIndexedDocument
+    {
+        foreach (var ((playerId, kind), (value, before)) in opened)
+        {
+            if (kind == typeof(T) && !DocumentJson.Write(value).SequenceEqual(before))
+                ((T)value).Index(database, playerId);
         }
     }
 

@@ -26,7 +26,6 @@ internal static class ArenaRankingEndpoints
         var own = Power(Members.Get(call, call.Player.Id));
         var pool = Members.Others(call).OrderBy(member => Math.Abs(Power(member) - own)).Take(RivalPool).ToArray();
         call.Random.Shuffle(pool);
-        var points = ArenaStandings.Of(call, call.Week).ToDictionary(standing => standing.MemberId, standing => standing.Points);
         return new()
         {
             weekNo = call.Week,
@@ -38,7 +37,7 @@ internal static class ArenaRankingEndpoints
                         tMemberId = member.Id,
                         userName = member.Name,
                         lv = member.Level,
-                        point = points.GetValueOrDefault(member.Id),
+                        point = ArenaStandings.PointsOf(call, member.Id, call.Week) ?? 0,
                         enemyData = [.. member.Party.Select(units.ToEnemy)],
                         tStones = [.. member.Stones],
                     }),
@@ -50,16 +49,14 @@ internal static class ArenaRankingEndpoints
 
     private static ArenaRanking.ResponseData Ranking(Call call, int week)
     {
-        var standings = ArenaStandings.Of(call, week);
-        var place = standings.FindIndex(standing => standing.MemberId == call.Player.Id);
         var friends = Friendships.Of(call).FriendsOf(call.Player.Id).Append(call.Player.Id).ToHashSet();
         return new()
         {
             weekNo = week,
-            tops = Rows(standings.Take(TopRows)),
-            friends = Rows(standings.Where(standing => friends.Contains(standing.MemberId))),
+            tops = Rows(ArenaStandings.Top(call, week, TopRows)),
+            friends = Rows(ArenaStandings.Among(call, week, friends)),
             // The client reads the player's own standing from the first row.
-            mine = place < 0 ? [] : Rows(standings.Skip(place).Take(RowsAroundPlayer)),
+            mine = Rows(ArenaStandings.From(call, call.Player.Id, week, RowsAroundPlayer)),
         };
 
         List<ArenaDataManager.ArenaRankingData> Rows(IEnumerable<ArenaStandings.Standing> rows) =>

@@ -3,7 +3,7 @@ using static Quenmoor.Client.Rewards.MissionManager;
 namespace Quenmoor.Server.Modes;
 
 /// <summary>A player's arena weeks. Reach the caller's through <see cref="Of"/>, which closes a week that is over.</summary>
-public sealed class ArenaRecord
+public sealed class ArenaRecord : IIndexedDocument
 {
     /// <summary>One week's battles.</summary>
     public sealed class Week
@@ -43,6 +43,19 @@ public sealed class ArenaRecord
     /// <summary>That week, if the player fought in it.</summary>
     public Week? Fought(int number) =>
         new[] { Current, Finished }.FirstOrDefault(week => week is { Battles: > 0 } && week.Number == number);
+
+    void IIndexedDocument.Index(Database database, int playerId)
+    {
+        database.Execute("DELETE FROM arena_weeks WHERE player_id = $0", playerId);
+        // The current week first, as Fought reads them.
+        foreach (var week in new[] { Current, Finished }.Where(week => week is { Battles: > 0 }))
+            database.Execute(
+                "INSERT OR IGNORE INTO arena_weeks (player_id, week, points) VALUES ($0, $1, $2)",
+                playerId,
+                week!.Number,
+                week.Points
+            );
+    }
 
     private void Finish(Call call, Week week)
     {

@@ -15,20 +15,23 @@ public sealed class AccountIds
     public Account? LinkedTo(int playerId) => accounts.Find(account => account.PlayerId == playerId);
 
     /// <summary>The account of that address, or null when there is none. A wrong password is refused.</summary>
-    public Account? SignIn(string address, string password)
+    public Account? SignIn(Call call, string address, string password)
     {
         address = address.Trim();
         Refusal.Unless(IsAddress(address) && IsPassword(password), ResponseStatus.ERROR_NONE);
         var account = accounts.Find(known => known.Address.Equals(address, StringComparison.OrdinalIgnoreCase));
-        Refusal.Unless(account is null || Secrets.Verify(password, account.PasswordHash), ResponseStatus.ERROR_NONE);
+        Refusal.Unless(
+            account is null || call.Passwords.Verify(account.Address, password, account.PasswordHash),
+            ResponseStatus.ERROR_NONE
+        );
         return account;
     }
 
-    public Account SignInOrUp(string address, string password)
+    public Account SignInOrUp(Call call, string address, string password)
     {
-        if (SignIn(address, password) is { } known)
+        if (SignIn(call, address, password) is { } known)
             return known;
-        accounts.Add(new() { Address = address.Trim(), PasswordHash = Secrets.Hash(password) });
+        accounts.Add(new() { Address = address.Trim(), PasswordHash = call.Passwords.Hash(password) });
         return accounts[^1];
     }
 

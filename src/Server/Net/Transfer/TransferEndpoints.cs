@@ -14,7 +14,7 @@ internal static class TransferEndpoints
     public static AssumptionCreate.ResponseData Link(Call call, AssumptionCreate.RequestData request)
     {
         var ids = call.Shared<AccountIds>();
-        var account = ids.SignInOrUp(request.address, request.password);
+        var account = ids.SignInOrUp(call, request.address, request.password);
         if (account.PlayerId is { } holderId && holderId != call.Player.Id)
         {
             var holder = Members.Get(call, holderId);
@@ -34,7 +34,7 @@ internal static class TransferEndpoints
     public static AssumptionOverride.ResponseData MoveLink(Call call, AssumptionOverride.RequestData request)
     {
         var ids = call.Shared<AccountIds>();
-        var account = ids.SignIn(request.address, request.password);
+        var account = ids.SignIn(call, request.address, request.password);
         Refusal.Unless(account is not null, ResponseStatus.ERROR_NONE);
         ids.Link(account, call.Player.Id);
         return new() { address = account.Address, getTotalMissionDatas = call.Missions().ChangedTotal() };
@@ -43,7 +43,7 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/get_ferrow_id")]
     public static AssumptionGetFerrowID.ResponseData LookUp(Call call, AssumptionGetFerrowID.RequestData request)
     {
-        if (call.Shared<AccountIds>().SignIn(request.address, request.password)?.PlayerId is not { } linkedId)
+        if (call.Shared<AccountIds>().SignIn(call, request.address, request.password)?.PlayerId is not { } linkedId)
             return new() { responseType = (int)ASSUMPTION_NO_COOPERATION_DATA };
         var linked = Members.Get(call, linkedId);
         var answer =
@@ -62,7 +62,7 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/cooperation_get_token")]
     public static AssumptionGetUUIDToken.ResponseData IssueToken(Call call, AssumptionGetUUIDToken.RequestData request)
     {
-        var account = call.Shared<AccountIds>().SignIn(request.address, request.password);
+        var account = call.Shared<AccountIds>().SignIn(call, request.address, request.password);
         Refusal.Unless(account?.PlayerId is not null, ResponseStatus.ERROR_NONE);
         return new() { token = AccountIds.IssueToken(account, call.Now) };
     }

@@ -43,17 +43,21 @@ internal static class FriendEndpoints
         var name = text.Trim();
         if (name.Length is 0 || name.Length > call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX)
             return [];
-        return List(Members.Others(call).Where(member => member.Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        return List(Members.Named(call, name));
     }
 
     [Endpoint("app/friend/search_id")]
     public static FriendListData[] SearchById(Call call, string text) =>
-        ReadNumber(text) is { } id ? List(Members.Others(call).Where(member => member.Id == id)) : [];
+        ReadNumber(text) is { } id && Members.Other(call, id) is { } member ? List([member]) : [];
 
     [Endpoint("app/friend/search_lv")]
     public static FriendListData[] SearchByLevel(Call call, string text) =>
         ReadNumber(text) is { } level
-            ? List(NearLevel(Members.Others(call), level).TakeWhile(member => Math.Abs(member.Level - level) <= SearchLevelReach))
+            ? List(
+                Members
+                    .NearLevel(call, level, MostResults, new HashSet<int>())
+                    .TakeWhile(member => Math.Abs(member.Level - level) <= SearchLevelReach)
+            )
             : [];
 
     [Endpoint("app/friend/request")]
@@ -93,11 +97,10 @@ internal static class FriendEndpoints
     [Endpoint("app/quest/get_follow_list")]
     public static ParameterFollowList.ResponseData GetSupporters(Call call)
     {
-        var all = Friendships.Of(call);
-        var others = Members.Others(call).ToLookup(member => all.AreFriends(call.Player.Id, member.Id));
-        var friends = others[true].Shuffled(call.Random).Take(MostFriendSupporters);
-        var strangers = NearLevel(others[false], call.Player.Profile.Level)
-            .Take(2 * StrangerSupporters)
+        var friendIds = Friendships.Of(call).FriendsOf(call.Player.Id).ToHashSet();
+        var friends = Members.OthersAmong(call, friendIds).Shuffled(call.Random).Take(MostFriendSupporters);
+        var strangers = Members
+            .NearLevel(call, call.Player.Profile.Level, 2 * StrangerSupporters, friendIds)
             .Shuffled(call.Random)
             .Take(StrangerSupporters);
         var offered = List(friends.Concat(strangers));
@@ -119,9 +122,6 @@ internal static class FriendEndpoints
         all.Accept(application);
         return REQUEST_COMPLETE;
     }
-
-    private static IEnumerable<Member> NearLevel(IEnumerable<Member> members, int level) =>
-        members.OrderBy(member => Math.Abs(member.Level - level));
 
     private static FriendListData[] List(IEnumerable<Member> members) =>
         [.. members.Take(MostResults).Select(member => member.ToListEntry())];

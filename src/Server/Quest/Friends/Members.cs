@@ -16,7 +16,50 @@ public static class Members
             .Players.All()
             .Where(player => player.Id != call.Player.Id && !player.Profile.InTutorial)
             .Select(player => From(call, player))
-            .Concat(call.Master.Get<ResidentMaster>().Residents.Values.Select(resident => From(call, resident)));
+            .Concat(Residents(call));
+
+    /// <summary>That one of <see cref="Others"/>, if it is one.</summary>
+    public static Member? Other(Call call, int id) =>
+        id != call.Player.Id && Find(call, id) is { } member && call.Players.Find(id)?.Profile.InTutorial != true ? member : null;
+
+    /// <summary>Those of <see cref="Others"/> whose ids are among these, in the same order.</summary>
+    public static IEnumerable<Member> OthersAmong(Call call, IReadOnlySet<int> ids) =>
+        ids.Where(id => id >= Players.FirstId)
+            .Order()
+            .Select(id => Other(call, id))
+            .OfType<Member>()
+            .Concat(Residents(call).Where(member => ids.Contains(member.Id)));
+
+    /// <summary>
+    /// The first of <see cref="Others"/> but those excepted, in a stable order by distance from that level, as many as asked for.
+    /// Only so many players can come before the residents of the same distance, so only they are read.
+    /// </summary>
+    public static IEnumerable<Member> NearLevel(Call call, int level, int count, IReadOnlySet<int> except)
+    {
+        var players = call
+            .Players.NearLevel(level, count + except.Count, call.Player.Id)
+            .Where(id => !except.Contains(id))
+            .Take(count)
+            .Order()
+            .Select(id => From(call, call.Players.Get(id)));
+        return players
+            .Concat(Residents(call).Where(member => !except.Contains(member.Id)))
+            .OrderBy(member => Math.Abs(member.Level - level))
+            .Take(count);
+    }
+
+    /// <summary>Those of <see cref="Others"/> whose names contain the text, in the same order.</summary>
+    public static IEnumerable<Member> Named(Call call, string text)
+    {
+        bool Matches(string name) => name.Contains(text, StringComparison.OrdinalIgnoreCase);
+        return call
+            .Players.Named(Matches, call.Player.Id)
+            .Select(id => From(call, call.Players.Get(id)))
+            .Concat(Residents(call).Where(member => Matches(member.Name)));
+    }
+
+    private static IEnumerable<Member> Residents(Call call) =>
+        call.Master.Get<ResidentMaster>().Residents.Values.Select(resident => From(call, resident));
 
     private static Member From(Call call, ResidentMaster.Resident resident)
     {
