@@ -37,6 +37,12 @@ internal sealed class Guesses(TimeProvider clock)
         }
     }
 
+    public bool IsChecking(string address)
+    {
+        lock (turn)
+            return addresses.GetValueOrDefault(address)?.Checking > 0;
+    }
+
     public void End(string address, bool right)
     {
         var now = clock.GetUtcNow();

@@ -1,0 +1,134 @@
+using Microsoft.Data.Sqlite;
+using Quenmoor.Server.Modes;
+using static Quenmoor.Client.Quest.FriendManager;
+
+namespace Quenmoor.Server.Tests.Core;
+
+/// <summary>A save written before players had columns of their own, friendships rows and arena weeks an index.</summary>
+public sealed class OldSaveTests : IDisposable
+{
+    private const string Schema = """
+        CREATE TABLE players (id INTEGER PRIMARY KEY);
+        CREATE TABLE devices (
+            uuid TEXT PRIMARY KEY,
+            password_hash TEXT NOT NULL,
+            player_id INTEGER REFERENCES players (id),
+            transferred INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE documents (
+            player_id INTEGER NOT NULL,
+            kind TEXT NOT NULL,
+            json TEXT NOT NULL,
+            PRIMARY KEY (player_id, kind));
+        PRAGMA user_version = 1;
+        """;
+
+    private const int First = Players.FirstId;
+    private const int Resident = 101;
+
+    private readonly TestServer server = new();
+    private readonly TestPlayer[] devices;
+
+    public OldSaveTests()
+    {
+        server.Clock.Set(TestServer.Start.AddDays(-7));
+        devices = [server.NewPlayer(), server.NewPlayer(), server.NewPlayer()];
+        var profiles = new[] { ("アキ", 12), ("ハルカ", 12), ("ナツ", 30) };
+        foreach (var (device, index) in devices.Select((device, index) => (device, index)))
+            device.Arrange(call => (call.Player.Profile.Name, call.Player.Profile.Level) = profiles[index]);
+        Fight(300);
+        server.Clock.Set(TestServer.Start);
+        Fight(500);
+        server.Restart(Downgrade);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void EveryValueOfAnOldSaveIsFoundWhereTheNewSearchesLook()
+    {
+        Assert.Equal([First + 1, First + 2], Ids(devices[0], "Friend/friend_list"));
+        Assert.Equal([Resident], Ids(devices[0], "Friend/app_list"));
+        Assert.Equal([First + 2], Ids(devices[1], "Friend/req_list"));
+        Assert.Equal([First, First + 1], Ids(devices[2], "friend/search_lv", "12").Take(2));
+        Assert.Equal([First + 1], Ids(devices[0], "friend/search_name", "ハルカ"));
+        Assert.Equal(
+            ("ハルカ", 12),
+            server.Host.Inspect(First + 1, call => (call.Player.Profile.Name, call.Player.Profile.Level))
+        );
+
+        var ranks = devices[0].Call<ArenaRanking.ResponseData>("app/arena/ranking");
+        var last = devices[0].Call<ArenaRanking.ResponseData>("app/arena/last_ranking");
+        Assert.Equal((First, 500), (ranks.mine[0].tMemberId, ranks.mine[0].point));
+        Assert.Equal((First, 300), (last.mine[0].tMemberId, last.mine[0].point));
+        Assert.Empty(devices[1].Call<ArenaRanking.ResponseData>("app/arena/ranking").mine);
+    }
+
+    [Fact]
+    public void FriendshipsLeaveTheSharedDocumentAndStayInOrder()
+    {
+        devices[2].Call("app/friend/add_friend", First + 1);
+
+        Assert.Equal([First, First + 2], Ids(devices[1], "Friend/friend_list"));
+        Assert.Equal([First, First + 1], Ids(devices[2], "Friend/friend_list"));
+        using var save = new SqliteConnection(
+            $"Data Source={Path.Combine(server.Host.Options.DataFolder, GameServer.DatabaseFile)}"
+        );
+        save.Open();
+        using var shared = save.CreateCommand();
+        shared.CommandText = "SELECT count(*) FROM documents WHERE player_id = 0";
+        Assert.Equal(0L, shared.ExecuteScalar());
+    }
+
+    private static int[] Ids(TestPlayer who, string list, object? body = null) =>
+        [.. who.Call<FriendListData[]>($"app/{list}", body).Select(entry => entry.tMemberId)];
+
+    private void Fight(int points) =>
+        devices[0]
+            .Arrange(call =>
+            {
+                var record = ArenaRecord.Of(call);
+                (record.Current.Points, record.Current.Battles) = (points, 1);
+            });
+
+    /// <summary>Keeps the documents as they were written and puts the friendships back into the one document that held them.</summary>
+    private static void Downgrade(string path)
+    {
+        var old = path + ".old";
+        using (
+            var save = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = old, Pooling = false }.ToString())
+        )
+        {
+            save.Open();
+            Execute(save, Schema);
+            Execute(save, "ATTACH DATABASE $0 AS new", path);
+            Execute(save, "INSERT INTO players SELECT id FROM new.players");
+            Execute(save, "INSERT INTO devices SELECT * FROM new.devices");
+            Execute(save, "INSERT INTO documents SELECT * FROM new.documents");
+            Document(
+                save,
+                0,
+                "Friendships",
+                $$"""
+                {"friends":[{"From":{{First}},"To":{{First + 1}},"At":1},{"From":{{First + 2}},"To":{{First}},"At":2}],
+                 "requests":[{"From":{{First + 1}},"To":{{First + 2}},"At":3},{"From":{{Resident}},"To":{{First}},"At":4}]}
+                """
+            );
+            Execute(save, "DETACH DATABASE new");
+        }
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" })
+            File.Delete(file);
+        File.Move(old, path);
+    }
+
+    private static void Document(SqliteConnection save, int playerId, string kind, string json) =>
+        Execute(save, "INSERT INTO documents (player_id, kind, json) VALUES ($0, $1, $2)", playerId, kind, json);
+
+    private static void Execute(SqliteConnection save, string sql, params object[] values)
+    {
+        using var command = save.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i]);
+        command.ExecuteNonQuery();
+    }
+}
