@@ -6,7 +6,7 @@ using Quenmoor.Server.Modes;
 namespace Quenmoor.Bench;
 
 /// <summary>
-/// The server with ten thousand players: the requests that search or rank them, alone and against a near-empty save; two hundred
+/// The server with ten thousand players: the requests that search, rank or match them, alone and against a near-empty save; two hundred
 /// devices at once; and guesses at account passwords beside a player at home. All traffic stays on 127.0.0.1.
 /// </summary>
 public sealed class ScaleBenchmark : IBenchmark
@@ -31,6 +31,7 @@ public sealed class ScaleBenchmark : IBenchmark
         ("app/quest/get_follow_list", null),
         ("app/friend/search_lv", $"{SearchedLevel}"),
         ("app/arena/ranking", null),
+        ("app/arena/matching", null),
     ];
 
     private readonly BodyCipher cipher = new(BodyKey);
@@ -154,7 +155,7 @@ public sealed class ScaleBenchmark : IBenchmark
             Searches.ToDictionary(search => search.Path, search => Percentile(server.Answers[search.Path], 50));
     }
 
-    /// <summary>Each device asks once a second, by turns for its record, its supporters, a level search and the ranking.</summary>
+    /// <summary>Each device asks once a second, by turns for its record, its supporters, a level search, the ranking and rivals.</summary>
     private static async Task<Figure[]> Crowded(List<LoadDevice> devices)
     {
         var before = LiveHeap();

@@ -72,7 +72,7 @@ public sealed class Call
 
     /// <summary>Brings the columns of this call's changed documents of that class up to date, for a search that reads them.</summary>
     internal void Index<T>()
-        where T : class, IIndexedDocument => documents.Index<T>();
+        where T : class, IIndexedDocument => documents.Index<T>(this);
 
     /// <summary>What the player's call answered when it carried out that request before, if it did.</summary>
     internal byte[]? KeptReply(string digest)
@@ -86,7 +86,7 @@ public sealed class Call
 
     internal void SaveChanges()
     {
-        documents.SaveChanges();
+        documents.SaveChanges(this);
         // A takeover answers to the player that the device has now, so that is who the request is kept for.
         // One that only took notes is as good carried out again, and on a full disk keeping it would fail the call.
         if (request is var (digest, before) && reply is not null && !TookOnlyNotes(before))

@@ -30,9 +30,11 @@ public sealed class StoneBox(Call call, Player player)
         return stone;
     }
 
-    private sealed class OwnedStones
+    private sealed class OwnedStones : IIndexedDocument
     {
         public readonly List<TStone> Stones = [];
         public int LastId;
+
+        void IIndexedDocument.Index(Call call, int playerId) => PartyPowers.Update(call, playerId);
     }
 }

@@ -100,7 +100,7 @@ public sealed class Barracks(Call call, Player player)
         };
     }
 
-    private sealed class OwnedUnits
+    private sealed class OwnedUnits : IIndexedDocument
     {
         public readonly List<UnitData> Units = [];
         public readonly List<int> Collection = [];
@@ -109,5 +109,7 @@ public sealed class Barracks(Call call, Player player)
 
         // The client tells an owned unit from a template by its id, so ids start above every form's.
         public int LastId = 1_000_000;
+
+        void IIndexedDocument.Index(Call call, int playerId) => PartyPowers.Update(call, playerId);
     }
 }

@@ -64,9 +64,10 @@ public sealed class OldSaveTests : IDisposable
     }
 
     [Fact]
-    public void FriendshipsLeaveTheSharedDocumentAndStayInOrder()
+    public void FriendshipsLeaveTheSharedDocumentAndEveryPartyIsReckonedForMatching()
     {
         devices[2].Call("app/friend/add_friend", First + 1);
+        Assert.Equal(3, devices[0].Call<ArenaMatching.ResponseData>("app/arena/matching").datas.Count);
 
         Assert.Equal([First, First + 2], Ids(devices[1], "Friend/friend_list"));
         Assert.Equal([First, First + 1], Ids(devices[2], "Friend/friend_list"));
@@ -75,7 +76,9 @@ public sealed class OldSaveTests : IDisposable
         );
         save.Open();
         using var shared = save.CreateCommand();
-        shared.CommandText = "SELECT count(*) FROM documents WHERE player_id = 0";
+        shared.CommandText = """
+            SELECT (SELECT count(*) FROM documents WHERE player_id = 0) + (SELECT count(*) FROM players WHERE power IS NULL)
+            """;
         Assert.Equal(0L, shared.ExecuteScalar());
     }
 

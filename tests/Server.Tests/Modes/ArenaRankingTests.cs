@@ -65,7 +65,39 @@ public sealed class ArenaRankingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void RivalsAreDrawnFromTheSixNearestInStrengthOfAFullReading()
+    {
+        // Equal strengths among players and residents alike, and some stronger or weaker.
+        foreach (var (member, index) in crowd.Select((member, index) => (member, index)).Where(entry => entry.index % 3 > 0))
+            member.Arrange(call => call.Barracks().Party[0].nowLv = 1 + index % 4 * 10);
+        var viewer = crowd[5];
+        var ids = server
+            .Host.PlayerIds.Where(id => id != viewer.Id)
+            .Concat(MasterData.Default.Get<ResidentMaster>().Residents.Keys);
+        var (own, others) = server.Host.Inspect(
+            viewer.Id,
+            call => (Power(call, viewer.Id), ids.Select(id => (Id: id, Power: Power(call, id))).ToList())
+        );
+        var nearest = others.OrderBy(other => Math.Abs(other.Power - own)).Take(6).Select(other => other.Id).Order();
+        Assert.True(others.Select(other => other.Power).Distinct().Count() > 3);
+
+        var drawn = Enumerable
+            .Range(0, 20)
+            .SelectMany(_ => viewer.Call<ArenaMatching.ResponseData>("app/arena/matching").datas)
+            .Select(rival => rival.tMemberId);
+
+        Assert.Equal(nearest, drawn.Distinct().Order());
+    }
+
     private static DateTimeOffset Start => TestServer.Start;
+
+    private static int Power(Call call, int memberId)
+    {
+        var member = Members.Get(call, memberId);
+        var stones = call.Master.Get<StoneMaster>().EffectOf([.. member.Stones]);
+        return call.Master.Get<UnitMaster>().PartyPower(member.Party, stones);
+    }
 
     private int Week() => server.Host.Inspect(crowd[0].Id, call => call.Week);
 

@@ -7,7 +7,38 @@ namespace Quenmoor.Server.Tests.Quest;
 public sealed class MemberSearchTests : IDisposable
 {
     // Levels on both sides of the searched ones, and on the residents' own, so that order among equals shows.
-    private static readonly int[] Levels = [12, 3, 12, 7, 7, 12, 11, 13, 14, 10, 12, 7, 8, 6, 1, 60, 12, 13, 11, 7, 9, 15, 16, 2];
+    private static readonly int[] Levels =
+    [
+        12,
+        3,
+        12,
+        7,
+        7,
+        12,
+        11,
+        13,
+        14,
+        10,
+        12,
+        7,
+        8,
+        6,
+        1,
+        60,
+        12,
+        13,
+        11,
+        7,
+        9,
+        15,
+        16,
+        2,
+        13,
+        11,
+        13,
+        11,
+        13,
+    ];
     private static readonly int[] InTutorial = [2, 8];
     private static readonly int[] Befriended = [0, 4, 9, 11];
     private const int ResidentFriend = 111;

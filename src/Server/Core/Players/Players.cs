@@ -19,32 +19,11 @@ public sealed class Players
     /// <summary>In order of id. Only the documents that the caller opens are read.</summary>
     public IReadOnlyList<Player> All() => database.Query("SELECT id FROM players ORDER BY id", row => Get(row.GetInt32(0)));
 
-    /// <summary>
-    /// The ids of up to that many players past the tutorial, but for one, nearest to the level first and by id among equals.
-    /// Each side of the level is read in its own order from an index of its own.
-    /// </summary>
-    public IReadOnlyList<int> NearLevel(int level, int count, int except)
-    {
-        const string Above = """
-            SELECT id, level FROM players INDEXED BY players_by_level_up
-            WHERE in_tutorial = 0 AND level >= $0 AND id <> $1 ORDER BY level, id LIMIT $2
-            """;
-        const string Below = """
-            SELECT id, level FROM players INDEXED BY players_by_level_down
-            WHERE in_tutorial = 0 AND level < $0 AND id <> $1 ORDER BY level DESC, id LIMIT $2
-            """;
-        var read = (Microsoft.Data.Sqlite.SqliteDataReader row) => (Id: row.GetInt32(0), Level: row.GetInt32(1));
-        return
-        [
-            .. database
-                .Query(Above, read, level, except, count)
-                .Concat(database.Query(Below, read, level, except, count))
-                .OrderBy(player => Math.Abs(player.Level - level))
-                .ThenBy(player => player.Id)
-                .Take(count)
-                .Select(player => player.Id),
-        ];
-    }
+    /// <summary>The ids of up to that many players past the tutorial, but for one, nearest to the level first and by id among equals.</summary>
+    public IReadOnlyList<int> NearLevel(int level, int count, int except) => Nearest("level", level, count, except);
+
+    /// <summary>The same by the strength of their parties; a player whose party is not reckoned is not among them.</summary>
+    public IReadOnlyList<int> NearPower(int power, int count, int except) => Nearest("power", power, count, except);
 
     /// <summary>The ids of the players past the tutorial, but for one, whose names pass the test, in order of id.</summary>
     public IEnumerable<int> Named(Func<string, bool> test, int except) =>
@@ -58,6 +37,30 @@ public sealed class Players
             .Select(player => player.Item1);
 
     internal Player Get(int id) => new(id, call, documents);
+
+    // Each side of the value is read in its own order from an index of its own, so only the rows taken are read.
+    private List<int> Nearest(string column, int value, int count, int except)
+    {
+        string above = $"""
+            SELECT id, {column} FROM players INDEXED BY players_by_{column}_up
+            WHERE in_tutorial = 0 AND {column} >= $0 AND id <> $1 ORDER BY {column}, id LIMIT $2
+            """;
+        string below = $"""
+            SELECT id, {column} FROM players INDEXED BY players_by_{column}_down
+            WHERE in_tutorial = 0 AND {column} < $0 AND id <> $1 ORDER BY {column} DESC, id LIMIT $2
+            """;
+        var read = (Microsoft.Data.Sqlite.SqliteDataReader row) => (Id: row.GetInt32(0), Value: row.GetInt64(1));
+        return
+        [
+            .. database
+                .Query(above, read, value, except, count)
+                .Concat(database.Query(below, read, value, except, count))
+                .OrderBy(player => Math.Abs(player.Value - value))
+                .ThenBy(player => player.Id)
+                .Take(count)
+                .Select(player => player.Id),
+        ];
+    }
 
     internal Player Create() =>
         database.Query(

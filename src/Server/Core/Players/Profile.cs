@@ -21,8 +21,8 @@ public sealed class Profile : IIndexedDocument
     [Note]
     public long SeenAt;
 
-    void IIndexedDocument.Index(Database database, int playerId) =>
-        database.Execute(
+    void IIndexedDocument.Index(Call call, int playerId) =>
+        call.Database.Execute(
             "UPDATE players SET name = $1, level = $2, in_tutorial = $3 WHERE id = $0",
             playerId,
             Name,

@@ -53,6 +53,10 @@ internal sealed class Database : IDisposable
             WHERE EXISTS (SELECT 1 FROM documents WHERE player_id = players.id AND kind = 'Profile');
             CREATE INDEX players_by_level_up ON players (in_tutorial, level, id);
             CREATE INDEX players_by_level_down ON players (in_tutorial, level DESC, id);
+            ALTER TABLE players ADD COLUMN power INTEGER;
+            CREATE INDEX players_by_power_up ON players (in_tutorial, power, id);
+            CREATE INDEX players_by_power_down ON players (in_tutorial, power DESC, id);
+            CREATE TABLE reckonings (name TEXT PRIMARY KEY, version TEXT NOT NULL) WITHOUT ROWID;
 
             CREATE TABLE ties (
                 seq INTEGER PRIMARY KEY,
@@ -60,8 +64,8 @@ internal sealed class Database : IDisposable
                 to_id INTEGER NOT NULL,
                 at INTEGER NOT NULL,
                 friends INTEGER NOT NULL);
-            CREATE INDEX ties_from ON ties (from_id, to_id);
-            CREATE INDEX ties_to ON ties (to_id, from_id);
+            CREATE INDEX ties_from ON ties (from_id, friends, to_id);
+            CREATE INDEX ties_to ON ties (to_id, friends, from_id);
             CREATE INDEX ties_to_residents ON ties (seq) WHERE friends = 0 AND to_id < 100001;
             INSERT INTO ties (from_id, to_id, at, friends)
                 SELECT json_extract(tie.value, '$.From'), json_extract(tie.value, '$.To'), json_extract(tie.value, '$.At'), 1

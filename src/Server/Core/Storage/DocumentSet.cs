@@ -27,8 +27,9 @@ internal sealed class DocumentSet(Database database)
         return (T)document.Value;
     }
 
-    public void SaveChanges()
+    public void SaveChanges(Call call)
     {
+        var indexed = new List<(int PlayerId, IIndexedDocument Document)>();
         foreach (var ((playerId, kind), (value, before)) in opened)
         {
             var json = DocumentJson.Write(value);
@@ -44,20 +45,23 @@ internal sealed class DocumentSet(Database database)
             var onlyNotes = NotesOf(kind) is { Length: > 0 } notes && SameBut(notes, before, json);
             WroteOnlyNotes = WroteOnlyNotes && onlyNotes;
             // No column holds a note, so a change to notes alone leaves the columns as they are.
-            if (!onlyNotes)
-                (value as IIndexedDocument)?.Index(database, playerId);
+            if (!onlyNotes && value is IIndexedDocument document)
+                indexed.Add((playerId, document));
         }
+        // Afterwards, for an index may open the player's other documents.
+        foreach (var (playerId, document) in indexed)
+            document.Index(call, playerId);
     }
 
     /// <summary>Brings the columns of the opened documents of that class up to date before a search reads them.</summary>
-    public void Index<T>()
+    public void Index<T>(Call call)
         where T : class, IIndexedDocument
     {
-        foreach (var ((playerId, kind), (value, before)) in opened)
-        {
-            if (kind == typeof(T) && !DocumentJson.Write(value).SequenceEqual(before))
-                ((T)value).Index(database, playerId);
-        }
+        var changed = opened
+            .Where(entry => entry.Key.Kind == typeof(T) && !DocumentJson.Write(entry.Value.Value).SequenceEqual(entry.Value.Json))
+            .ToList();
+        foreach (var ((playerId, _), (value, _)) in changed)
+            ((T)value).Index(call, playerId);
     }
 
     private static string[] NotesOf(Type kind) =>

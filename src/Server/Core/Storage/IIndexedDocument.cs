@@ -6,5 +6,6 @@ namespace Quenmoor.Server.Core;
 /// </summary>
 internal interface IIndexedDocument
 {
-    void Index(Database database, int playerId);
+    /// <summary>May read the player's other documents, but changes none.</summary>
+    void Index(Call call, int playerId);
 }

@@ -24,7 +24,7 @@ internal static class ArenaRankingEndpoints
     {
         var units = call.Master.Get<UnitMaster>();
         var own = Power(Members.Get(call, call.Player.Id));
-        var pool = Members.Others(call).OrderBy(member => Math.Abs(Power(member) - own)).Take(RivalPool).ToArray();
+        var pool = Members.NearPower(call, own, RivalPool, Power).ToArray();
         call.Random.Shuffle(pool);
         return new()
         {

@@ -44,12 +44,12 @@ public sealed class ArenaRecord : IIndexedDocument
     public Week? Fought(int number) =>
         new[] { Current, Finished }.FirstOrDefault(week => week is { Battles: > 0 } && week.Number == number);
 
-    void IIndexedDocument.Index(Database database, int playerId)
+    void IIndexedDocument.Index(Call call, int playerId)
     {
-        database.Execute("DELETE FROM arena_weeks WHERE player_id = $0", playerId);
+        call.Database.Execute("DELETE FROM arena_weeks WHERE player_id = $0", playerId);
         // The current week first, as Fought reads them.
         foreach (var week in new[] { Current, Finished }.Where(week => week is { Battles: > 0 }))
-            database.Execute(
+            call.Database.Execute(
                 "INSERT OR IGNORE INTO arena_weeks (player_id, week, points) VALUES ($0, $1, $2)",
                 playerId,
                 week!.Number,

@@ -48,6 +48,17 @@ public static class Members
             .Take(count);
     }
 
+    /// <summary>
+    /// The first of <see cref="Others"/> in a stable order by the distance of their parties' strength from that, as many as asked
+    /// for. The strength is the caller's to reckon, and the players' stored strength must be the same reckoning.
+    /// </summary>
+    public static IEnumerable<Member> NearPower(Call call, int power, int count, Func<Member, int> powerOf)
+    {
+        PartyPowers.Refresh(call);
+        var players = call.Players.NearPower(power, count, call.Player.Id).Order().Select(id => From(call, call.Players.Get(id)));
+        return players.Concat(Residents(call)).OrderBy(member => Math.Abs(powerOf(member) - power)).Take(count);
+    }
+
     /// <summary>Those of <see cref="Others"/> whose names contain the text, in the same order.</summary>
     public static IEnumerable<Member> Named(Call call, string text)
     {
