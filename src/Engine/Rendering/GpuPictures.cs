@@ -11,6 +11,9 @@ internal sealed class GpuPictures(GRContext context) : IDisposable
     private const float WithLevels = 4 / 3f;
 
     private readonly Dictionary<ImageCache.Entry, Upload> _uploads = [];
+
+    // A painter may still hold a texture let go during the frame, to draw it with others at the frame's end.
+    private readonly List<SKImage> _released = [];
     private readonly long _budget = context.GetResourceCacheLimit();
     private long _bytes;
     private long _frame;
@@ -43,6 +46,7 @@ internal sealed class GpuPictures(GRContext context) : IDisposable
     public void Sweep()
     {
         _frame++;
+        DisposeReleased();
         foreach (var (entry, upload) in _uploads)
         {
             if (entry.Image != upload.Source)
@@ -57,13 +61,15 @@ internal sealed class GpuPictures(GRContext context) : IDisposable
             if (upload.LastDrawn < _frame)
                 Release(entry, upload);
         }
+        DisposeReleased();
     }
 
     public void Dispose()
     {
-        foreach (var upload in _uploads.Values)
-            upload.Image.Dispose();
+        foreach (var image in _uploads.Values.Select(upload => upload.Image).Concat(_released))
+            image.Dispose();
         _uploads.Clear();
+        _released.Clear();
         _bytes = 0;
     }
 
@@ -78,9 +84,16 @@ internal sealed class GpuPictures(GRContext context) : IDisposable
             Release(oldest.Key, oldest.Value);
     }
 
+    private void DisposeReleased()
+    {
+        foreach (var image in _released)
+            image.Dispose();
+        _released.Clear();
+    }
+
     private void Release(ImageCache.Entry entry, Upload upload)
     {
-        upload.Image.Dispose();
+        _released.Add(upload.Image);
         _uploads.Remove(entry);
         _bytes -= upload.Size;
     }

@@ -21,8 +21,14 @@ public sealed partial class Painter : IDisposable
         default,
         SKBlendMode.Clear
     );
+    private readonly SpriteBatch? _batch;
+    private SKCanvas _canvas = null!;
     private Matrix3x2 _transform;
     private float _pixelsPerArea;
+
+    // A batch needs neither the matrix nor the clip set for each picture, so both are only brought up to date on demand.
+    private bool _matrixApplied;
+    private SKRect? _clip;
 
     /// <summary>A painter for drawing outside a renderer, in the canvas's present space.</summary>
     public Painter(SKCanvas canvas)
@@ -32,9 +38,26 @@ public sealed partial class Painter : IDisposable
         Transform = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
     }
 
-    internal Painter() { }
+    /// <summary>A renderer's painter, which gathers pictures of one texture into one call.</summary>
+    internal Painter() => _batch = new SpriteBatch();
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>Whoever draws on it directly sees everything painted so far already there.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Flush();
+            if (!_matrixApplied)
+            {
+                var matrix = _transform.ToSkia();
+                _canvas.SetMatrix(in matrix);
+                _matrixApplied = true;
+            }
+            _clip = null;
+            return _canvas;
+        }
+        internal set => (_canvas, _matrixApplied, _clip) = (value, false, null);
+    }
 
     /// <summary>Where pictures are drawn from when the canvas is on a GPU.</summary>
     internal GpuPictures? Uploads { get; set; }
@@ -48,10 +71,8 @@ public sealed partial class Painter : IDisposable
         get => _transform;
         set
         {
-            _transform = value;
+            (_transform, _matrixApplied) = (value, false);
             _pixelsPerArea = MathF.Abs(value.GetDeterminant());
-            var matrix = value.ToSkia();
-            Canvas.SetMatrix(in matrix);
         }
     }
 
@@ -73,13 +94,27 @@ public sealed partial class Painter : IDisposable
     public void DrawTexture(Texture texture, SKRect pixels, SKRect target, Color tint, Material? material = null)
     {
         var shrunk = IsShrunk(pixels, target);
-        if (ImageOf(texture, shrunk) is { } image)
-            Blit(image, pixels, target, shrunk, ImagePaint(tint, material));
+        if (Batches(material))
+            Batch(texture, pixels, target, shrunk, Resolve(tint, material), BlendOf(material));
+        else
+        {
+            Flush();
+            if (ImageOf(texture, shrunk) is { } image)
+                Blit(image, pixels, target, shrunk, ImagePaint(tint, material));
+        }
     }
 
     /// <summary>Stretches a sprite's middle and keeps its border, which shrinks only when the target is too small for it.</summary>
-    public void DrawSliced(Sprite sprite, SKRect target, Color tint, Material? material = null) =>
-        BlitSliced(sprite, target, ImagePaint(tint, material));
+    public void DrawSliced(Sprite sprite, SKRect target, Color tint, Material? material = null)
+    {
+        if (Batches(material))
+            BlitSliced(sprite, target, Resolve(tint, material), BlendOf(material));
+        else
+        {
+            Flush();
+            BlitSliced(sprite, target, ImagePaint(tint, material));
+        }
+    }
 
     /// <summary>Repeats a texture region, one copy lying on <paramref name="tile"/>, until it covers the target.</summary>
     public void DrawTiled(Texture texture, SKRect pixels, SKRect tile, SKRect target, Color tint, Material? material = null)
@@ -87,6 +122,7 @@ public sealed partial class Painter : IDisposable
         var shrunk = IsShrunk(pixels, tile);
         if (tile.Width < 1 || tile.Height < 1 || ImageOf(texture, shrunk) is not { } image)
             return;
+        Flush();
         var paint = ImagePaint(tint, material);
         var left = tile.Left + MathF.Floor((target.Left - tile.Left) / tile.Width) * tile.Width;
         var top = tile.Top + MathF.Floor((target.Top - tile.Top) / tile.Height) * tile.Height;
@@ -109,6 +145,8 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
+        Flush();
+        _batch?.Dispose();
         _tints.Dispose();
         _imagePaint.Dispose();
         _shapePaint.Dispose();
@@ -116,8 +154,47 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Erases from the current layer whatever the sprite does not cover.</summary>
-    internal void KeepInside(Sprite shape, SKRect target) =>
+    internal void KeepInside(Sprite shape, SKRect target)
+    {
+        Flush();
         BlitSliced(shape, target, ImagePaint(SKColors.White, ColorEffect.None, SKBlendMode.DstIn));
+    }
+
+    /// <summary>
+    /// Draws each picture by itself. A rectangle drawn alone under a soft-edged clip is cut to the clip's edges, which a mesh
+    /// is not, so the edge pixels would differ.
+    /// </summary>
+    internal bool Unbatched { get; set; }
+
+    /// <summary>Whether a rectangle of the present space certainly falls outside the clip.</summary>
+    internal bool Rejects(SKRect area)
+    {
+        var clip = _clip ??= _canvas.DeviceClipBounds;
+        var (a, b) = (
+            Vector2.Transform(new Vector2(area.Left, area.Top), _transform),
+            Vector2.Transform(new Vector2(area.Right, area.Bottom), _transform)
+        );
+        var (c, d) = (
+            Vector2.Transform(new Vector2(area.Right, area.Top), _transform),
+            Vector2.Transform(new Vector2(area.Left, area.Bottom), _transform)
+        );
+        var (least, most) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        return most.X <= clip.Left || least.X >= clip.Right || most.Y <= clip.Top || least.Y >= clip.Bottom || area.IsEmpty;
+    }
+
+    /// <summary>Draws the pictures gathered so far.</summary>
+    internal void Flush()
+    {
+        if (_batch is not { IsEmpty: false })
+            return;
+        // The batch's corners are already on the surface.
+        _canvas.ResetMatrix();
+        _batch.Flush(_canvas);
+        _matrixApplied = false;
+    }
 
     private static SKBlendMode BlendOf(Material? material) =>
         material is { Additive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -142,6 +219,27 @@ public sealed partial class Painter : IDisposable
         return _imagePaint;
     }
 
+    // Effects other than a tint need a colour filter of their own, which a mesh cannot vary from one picture to the next.
+    private bool Batches(Material? material) =>
+        _batch is not null && !Unbatched && (material?.Effect ?? ColorEffect.None) == ColorEffect.None;
+
+    private void Batch(Texture texture, SKRect pixels, SKRect target, bool shrunk, SKColor color, SKBlendMode blend)
+    {
+        // Neither blend changes the surface where the colour is transparent.
+        if (color.Alpha == 0 || Rejects(target) || ImageOf(texture, shrunk) is not { } image)
+            return;
+        Gather(image, shrunk, blend, pixels, target, color);
+    }
+
+    private void Gather(SKImage image, bool shrunk, SKBlendMode blend, SKRect pixels, SKRect target, SKColor color)
+    {
+        var sampling = shrunk ? Mipmapped : Smooth;
+        if (_batch!.Add(image, sampling, shrunk, blend, _transform, pixels, target, color))
+            return;
+        Flush();
+        _batch.Add(image, sampling, shrunk, blend, _transform, pixels, target, color);
+    }
+
     private bool IsShrunk(SKRect pixels, SKRect target) =>
         target.Width * target.Height * _pixelsPerArea < pixels.Width * pixels.Height * MipmapBelowAreaRatio;
 
@@ -153,8 +251,27 @@ public sealed partial class Painter : IDisposable
 
     private void BlitSliced(Sprite sprite, SKRect target, SKPaint paint)
     {
+        Span<SKRect> from = stackalloc SKRect[9];
+        Span<SKRect> to = stackalloc SKRect[9];
         if (ImageOf(sprite.Texture, mipmapped: false) is not { } image)
             return;
+        for (int cell = 0, cells = Slice(sprite, target, from, to); cell < cells; cell++)
+            Canvas.DrawImage(image, from[cell], to[cell], Smooth, paint);
+    }
+
+    private void BlitSliced(Sprite sprite, SKRect target, SKColor color, SKBlendMode blend)
+    {
+        Span<SKRect> from = stackalloc SKRect[9];
+        Span<SKRect> to = stackalloc SKRect[9];
+        if (color.Alpha == 0 || Rejects(target) || ImageOf(sprite.Texture, mipmapped: false) is not { } image)
+            return;
+        for (int cell = 0, cells = Slice(sprite, target, from, to); cell < cells; cell++)
+            Gather(image, shrunk: false, blend, from[cell], to[cell], color);
+    }
+
+    /// <summary>The nine cells of a sliced sprite that have an area, as regions of its texture and of the target.</summary>
+    private static int Slice(Sprite sprite, SKRect target, Span<SKRect> from, Span<SKRect> to)
+    {
         var (border, pixels, density) = (sprite.Border, sprite.Pixels, sprite.PixelsPerUnit);
         var fit = Vector2.Min(
             Vector2.One,
@@ -178,21 +295,20 @@ public sealed partial class Painter : IDisposable
         Span<float> toY = [target.Top, target.Top + border.Top * fit.Y, target.Bottom - border.Bottom * fit.Y, target.Bottom];
         KeepMiddle(fromX);
         KeepMiddle(fromY);
+        var cells = 0;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
                 var cell = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
                 if (cell is { Width: > 0, Height: > 0 })
-                    Canvas.DrawImage(
-                        image,
-                        new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
-                        cell,
-                        Smooth,
-                        paint
-                    );
+                {
+                    from[cells] = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                    to[cells++] = cell;
+                }
             }
         }
+        return cells;
     }
 
     /// <summary>A sprite that is all border, such as a pill's two caps, still needs a sliver to stretch.</summary>

@@ -68,6 +68,7 @@ public sealed class Renderer : IDisposable
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
         for (var i = 0; i < _list.Count; i++)
             Draw(_list[i]);
+        _painter.Flush();
         UseClip(DrawList.NoMask);
         canvas.Restore();
     }

@@ -42,7 +42,7 @@ public sealed class Image : Graphic
 
     protected override void Draw(Painter painter, SKRect area, Color color)
     {
-        if (area.Width <= 0 || area.Height <= 0 || (Shown is null && HideWhenEmpty) || painter.Canvas.QuickReject(area))
+        if (area.Width <= 0 || area.Height <= 0 || (Shown is null && HideWhenEmpty) || painter.Rejects(area))
             return;
         if (PreserveAspect && Shown is { } sprite && Type is ImageType.Simple or ImageType.Filled)
             area = FitAboutPivot(area, sprite.Size);
@@ -52,7 +52,15 @@ public sealed class Image : Graphic
         {
             painter.Canvas.Save();
             ClipToFill(painter.Canvas, area);
-            DrawWhole(painter, area, color);
+            painter.Unbatched = true;
+            try
+            {
+                DrawWhole(painter, area, color);
+            }
+            finally
+            {
+                painter.Unbatched = false;
+            }
             painter.Canvas.Restore();
         }
     }

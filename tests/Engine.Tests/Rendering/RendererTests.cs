@@ -8,6 +8,8 @@ public sealed class RendererTests : Screenful
     /// <summary>40 units square at twice that resolution: red on the left, blue on the right, the top left corner clear.</summary>
     private static readonly Sprite Flag = MakeFlag();
 
+    private static readonly Sprite White = MakeWhite();
+
     [Theory]
     [InlineData(ImageType.Simple, -55, 0, "#ff0000")]
     [InlineData(ImageType.Simple, -70, 70, "#000000")]
@@ -84,6 +86,43 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void Pictures_gathered_by_texture_keep_their_order_tint_flip_and_clip()
+    {
+        Node(Root, 80, 80, x: -60).Add(new Image { Sprite = Flag });
+        Node(Root, 80, 80, x: -40).Add(new Image { Sprite = White, Color = new Color(0, 1, 0) });
+        Node(Root, 80, 80, x: -20).Add(new Image { Sprite = Flag });
+        var clip = Node(Root, 40, 40, x: 100).Add<Mask>().Owner;
+        Node(clip, 200, 200).Add(new Image { Sprite = Flag, Color = new Color(0, 1, 1) });
+        Node(Root, x: 200).Add(new SpriteRenderer { Sprite = Flag, FlipX = true });
+
+        Assert.Equal((SKColors.Red, SKColors.Lime, SKColors.Red), (Pixel(-90), Pixel(-70), Pixel(-50)));
+        Assert.Equal((SKColors.Black, SKColors.Blue), (Pixel(90), Pixel(110)));
+        Assert.Equal((SKColors.Black, SKColors.Black), (Pixel(130), Pixel(110, 30)));
+        Assert.Equal((SKColors.Blue, SKColors.Red), (Pixel(190), Pixel(210)));
+    }
+
+    [Fact]
+    public void A_crowd_of_one_texture_is_drawn_in_one_call_and_what_is_off_screen_not_at_all()
+    {
+        var empty = RecordedCalls();
+        Node(Root, x: 5000).Add(new SpriteRenderer { Sprite = White });
+        Assert.Equal(empty, RecordedCalls());
+
+        for (var i = 0; i < 100; i++)
+        {
+            var figure = new SpriteRenderer
+            {
+                Sprite = Flag,
+                Color = new Color(1, i / 100f, 1),
+                FlipX = i % 2 == 0,
+            };
+            Node(Root, x: i * 10 - 500, y: i % 7 * 20).Add(figure).Owner.LocalEulerAngles = new Vector3(0, 0, i);
+        }
+        // The mesh, and the matrix that it is drawn in.
+        Assert.Equal(empty + 2, RecordedCalls());
+    }
+
+    [Fact]
     public void Text_shows_its_tagged_colour_and_only_its_visible_characters()
     {
         var label = Node(Root, 400)
@@ -150,6 +189,25 @@ public sealed class RendererTests : Screenful
         Assert.Same(Flag.Texture.Image, Texture.FromEncoded([.. Flag.Texture.Encoded])!.Image);
         Assert.Null(Texture.FromEncoded("<html>"u8.ToArray()));
         Assert.Null(Texture.FromEncoded([]));
+    }
+
+    private int RecordedCalls()
+    {
+        World.Step();
+        using var recorder = new SKPictureRecorder();
+        using var renderer = new Renderer();
+        var canvas = recorder.BeginRecording(SKRect.Create(Screen.Width, Screen.Height));
+        renderer.Draw(World, canvas, Screen.Width, Screen.Height);
+        using var picture = recorder.EndRecording();
+        return picture.ApproximateOperationCount;
+    }
+
+    private static Sprite MakeWhite()
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.White);
+        using var image = SKImage.FromBitmap(bitmap);
+        return Sprite.Create(Texture.FromImage(image), pixelsPerUnit: 0.1f);
     }
 
     private static Sprite MakeFlag()
