@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quenmoor.Engine.Tests.Animation;
 
 public sealed class SkeletonTests : IDisposable
@@ -87,6 +89,32 @@ public sealed class SkeletonTests : IDisposable
         var pose = new SkeletonPose(Figure);
         pose.Apply(Figure.FindMotion("strike"), 0.2f);
         Assert.True(Vector2.Distance(new(0, 30), pose.BoneMatrix(1).Translation) < 0.001f);
+    }
+
+    [Fact]
+    public void A_figure_given_other_data_shows_the_new_figure_at_its_next_draw()
+    {
+        _skeleton.Initialize(Patch(SKColors.Red));
+        Assert.Equal(SKColors.Red, Centre());
+        _skeleton.Data = Patch(SKColors.Blue);
+        Assert.Equal(SKColors.Blue, Centre());
+    }
+
+    /// <summary>A figure of one bone that holds a square of one colour, 40 units wide, over its feet.</summary>
+    private static SkeletonData Patch(SKColor color)
+    {
+        using var bitmap = new SKBitmap(40, 40);
+        bitmap.Erase(color);
+        using var image = SKImage.FromBitmap(bitmap);
+        var square = Sprite.Create(Texture.FromImage(image));
+        return new SkeletonData { Bones = [new()], Slots = [new() { Attachments = [new() { Sprite = square }] }] };
+    }
+
+    private SKColor Centre()
+    {
+        using var picture = Renderer.Capture(_world);
+        using var pixels = picture.PeekPixels();
+        return pixels.GetPixelColor((int)Screen.Center.X, (int)Screen.Center.Y);
     }
 
     private void Note(string word) => _trace.Add($"{word}@{GameTime.FrameCount}");

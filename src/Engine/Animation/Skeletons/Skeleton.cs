@@ -1,9 +1,13 @@
 namespace Quenmoor.Engine.Animation;
 
-/// <summary>Shows a cut-out figure with its feet on the object's pivot. Bones are posed only when the figure is drawn.</summary>
+/// <summary>
+/// Shows a cut-out figure with its feet on the object's pivot. Bones are posed only when the figure is drawn, and only once
+/// for each moment of its motion however often it is drawn.
+/// </summary>
 public sealed class Skeleton : Drawable, ITinted, IAnimated
 {
     private SkeletonPose? _pose;
+    private (Motion? Motion, float Time)? _posed;
     private Motion? _motion;
     private double _time;
     private int _nextEvent;
@@ -94,8 +98,14 @@ public sealed class Skeleton : Drawable, ITinted, IAnimated
             return;
         if (FlipX)
             painter.Transform = Matrix3x2.CreateScale(-1, 1) * painter.Transform;
-        _pose ??= new SkeletonPose(Data);
-        _pose.Apply(_motion, _finished ? _motion!.Duration : (float)Math.Max(0, _time));
+        if (_pose?.Data != Data)
+            (_pose, _posed) = (new SkeletonPose(Data), null);
+        (Motion? Motion, float Time) moment = (_motion, _finished ? _motion!.Duration : (float)Math.Max(0, _time));
+        if (_posed != moment)
+        {
+            _pose.Apply(moment.Motion, moment.Time);
+            _posed = moment;
+        }
         _pose.Draw(painter, Color, Material);
     }
 

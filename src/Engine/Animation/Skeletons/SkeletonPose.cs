@@ -43,6 +43,8 @@ public sealed class SkeletonPose
         }
     }
 
+    public SkeletonData Data => _data;
+
     /// <summary>From a bone's space to the figure's, both with y up.</summary>
     public Matrix3x2 BoneMatrix(int bone) => _bones[bone];
 
