@@ -11,6 +11,8 @@ public sealed class BattleBenchmark : IBenchmark
     private const int Hardiness = 2000;
     private const int Second = World.FramesPerSecond;
     private const int SkillEvery = 10 * Second;
+    private const int LargeWidth = 1920;
+    private const int LargeHeight = 1080;
 
     public IEnumerable<Figure> Run()
     {
@@ -28,17 +30,26 @@ public sealed class BattleBenchmark : IBenchmark
 
         Play(game, 5 * Second, Frame);
         var frames = Play(game, 15 * Second, Frame);
+        var drawing = Measure.Bytes(Second, () => window.Present(game.World));
+        window.Resize(LargeWidth, LargeHeight);
+        Play(game, 2 * Second, Frame);
+        var large = Play(game, 10 * Second, Frame);
+        window.Resize(Screen.Width, Screen.Height);
         if (
             game.Ask(() => Enum.GetValues<CorpsType>().SelectMany(Skirmish.Current.GetAllUnitSc).Any(fighter => fighter.IsDead()))
         )
             throw game.Failure("Fighters fell, so fewer were measured.");
         game.Shot("battle");
+        var median = Measure.Percentile(frames, 50);
         return
         [
             new("Empty field, frame in the window, median", empty, "ms"),
             new("Battle of 120, update, 99th percentile", Measure.Percentile(updates, 99), "ms", 2),
-            new("Battle of 120, frame in the window, median", Measure.Percentile(frames, 50), "ms", 16.7),
-            new("Battle of 120, frame in the window, 99th percentile", Measure.Percentile(frames, 99), "ms"),
+            new("Battle of 120, frame in the window, median", median, "ms", 12),
+            new("Battle of 120, frame in the window, 99th percentile", Measure.Percentile(frames, 99), "ms", 16.7),
+            new("Battle of 120, frame against the empty field's", median / empty, "times"),
+            new("Battle of 120 at 1920 × 1080, frame, median", Measure.Percentile(large, 50), "ms", 16.7),
+            new("Battle of 120, allocated in drawing a warm frame", drawing, "bytes", 0),
             new("Battle of 120, full collections in a minute", collections, "", 0),
             new("Battle of 120, headless, time for 50 s of play", updates.Average() * 50 * Second / 1000, "s", 1),
         ];
