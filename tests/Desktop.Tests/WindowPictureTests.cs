@@ -24,6 +24,25 @@ public sealed class WindowPictureTests
         AssertSameAsProcessor(window, world);
     }
 
+    [Fact]
+    public void A_backdrop_kept_from_frame_to_frame_shows_what_the_processor_shows_and_follows_a_change()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Backdrop", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        var backdrop = SceneObject.Create("backdrop", canvas);
+        backdrop.Size = new Vector2(1136, 640);
+        var picture = backdrop.Add(new RawImage { Texture = Picture(Quarters).Texture });
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            AssertSameAsProcessor(window, world);
+        picture.UvRect = new Rect(0.5f, 0, 1, 1);
+        foreach (var _ in Enumerable.Range(0, 3))
+            AssertSameAsProcessor(window, world);
+    }
+
     private static void AssertSameAsProcessor(GameWindow window, World world)
     {
         world.Step();

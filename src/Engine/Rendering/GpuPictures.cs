@@ -16,6 +16,8 @@ internal sealed class GpuPictures(GRContext context) : IDisposable
     private readonly List<SKImage> _released = [];
     private readonly long _budget = context.GetResourceCacheLimit();
     private long _bytes;
+
+    public GRContext Context => context;
     private long _frame;
 
     /// <summary>The picture as a texture, with levels when it is to be drawn shrunk; null when the bytes are damaged.</summary>

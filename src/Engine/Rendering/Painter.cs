@@ -22,6 +22,7 @@ public sealed partial class Painter : IDisposable
         SKBlendMode.Clear
     );
     private readonly SpriteBatch? _batch;
+    private readonly StillLayer _still = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _transform;
     private float _pixelsPerArea;
@@ -122,18 +123,69 @@ public sealed partial class Painter : IDisposable
         var shrunk = IsShrunk(pixels, tile);
         if (tile.Width < 1 || tile.Height < 1 || ImageOf(texture, shrunk) is not { } image)
             return;
-        Flush();
         var paint = ImagePaint(tint, material);
+        var canvas = Canvas;
+        if (Uploads is { } gpu && StillKey(texture, pixels, tile, target, paint) is { } key)
+        {
+            if (_still.TryDraw(canvas, key))
+                return;
+            if (_still.Start(gpu.Context, key) is { } kept)
+            {
+                Tile(kept, image, pixels, tile, target, shrunk, paint);
+                _still.Finish();
+                if (_still.TryDraw(canvas, key))
+                    return;
+            }
+        }
+        Tile(canvas, image, pixels, tile, target, shrunk, paint);
+    }
+
+    private static void Tile(
+        SKCanvas canvas,
+        SKImage image,
+        SKRect pixels,
+        SKRect tile,
+        SKRect target,
+        bool shrunk,
+        SKPaint paint
+    )
+    {
         var left = tile.Left + MathF.Floor((target.Left - tile.Left) / tile.Width) * tile.Width;
         var top = tile.Top + MathF.Floor((target.Top - tile.Top) / tile.Height) * tile.Height;
-        Canvas.Save();
-        Canvas.ClipRect(target);
+        canvas.Save();
+        canvas.ClipRect(target);
         for (var y = top; y < target.Bottom; y += tile.Height)
         {
             for (var x = left; x < target.Right; x += tile.Width)
-                Blit(image, pixels, new SKRect(x, y, x + tile.Width, y + tile.Height), shrunk, paint);
+                canvas.DrawImage(
+                    image,
+                    pixels,
+                    new SKRect(x, y, x + tile.Width, y + tile.Height),
+                    shrunk ? Mipmapped : Smooth,
+                    paint
+                );
         }
-        Canvas.Restore();
+        canvas.Restore();
+    }
+
+    /// <summary>What a tiled picture that covers a quarter of the clip or more is kept by; null for a smaller one.</summary>
+    private StillLayer.Key? StillKey(Texture texture, SKRect pixels, SKRect tile, SKRect target, SKPaint paint)
+    {
+        var clip = _canvas.DeviceClipBounds;
+        var area = SKRectI.Intersect(SKRectI.Ceiling(_transform.ToSkia().MapRect(target), outwards: true), clip);
+        if ((long)area.Width * area.Height * 4 < (long)clip.Width * clip.Height || area.IsEmpty)
+            return null;
+        return new StillLayer.Key(
+            texture,
+            pixels,
+            tile,
+            target,
+            _transform,
+            paint.Color,
+            _imageState.Effect,
+            paint.BlendMode,
+            area
+        );
     }
 
     public void FillRect(SKRect target, Color color, Material? material = null)
@@ -147,6 +199,7 @@ public sealed partial class Painter : IDisposable
     {
         Flush();
         _batch?.Dispose();
+        _still.Dispose();
         _tints.Dispose();
         _imagePaint.Dispose();
         _shapePaint.Dispose();
