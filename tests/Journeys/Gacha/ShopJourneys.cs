@@ -6,6 +6,7 @@ namespace Quenmoor.Journeys.Gacha;
 public sealed class ShopJourneys
 {
     private const string PackPost = "app/payment/googleplay_coin";
+    private const string PassPost = "app/payment/googleplay_vip";
 
     [Fact]
     public void A_pack_is_cancelled_then_bought_and_a_limited_one_leaves_the_shelf()
@@ -85,6 +86,28 @@ public sealed class ShopJourneys
 
         AssertPaidCoins(game, 500);
         Assert.Contains("500", game.Texts("point_window"));
+    }
+
+    [Fact]
+    public void A_pass_credited_without_a_word_to_the_device_shows_on_its_card_after_the_next_visit()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 0));
+        game.Tap("vip_btn");
+        game.FailOnce(PassPost, WebFault.Drop);
+        game.FailOnce(PassPost, WebFault.DropReply);
+        Buy(game, "pass1");
+        game.See("exeption error for passport");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.False(HasBadge(game));
+
+        game.Tap("vip_btn");
+        game.See("すでに決済が完了しています");
+        game.Tap("OK");
+        game.See("残り7日");
+        Assert.False(game.CanTap("pass1/buy_btn"));
+        Assert.True(HasBadge(game));
+        AssertPaidCoins(game, 360);
     }
 
     [Fact]

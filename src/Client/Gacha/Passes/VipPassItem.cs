@@ -92,7 +92,14 @@ public sealed class VipPassItem : Component, IAPCallBack
 
     private static void PurchaseFailure(ResponseStatus status) => IAPManager.LeaveWithFailure("passport", status);
 
-    private void Buy() => VipEngine.IAP.Post<VipUserData>(new Parameter(), OnCredited, PurchaseFailure);
+    private void Buy() => VipEngine.IAP.Post<VipUserData>(new Parameter(), OnCredited, PurchaseFailure, OnRetaken);
+
+    // The card was drawn from the passes that the device held before the server's came.
+    private void OnRetaken()
+    {
+        DispUserVip();
+        VipEngine.HomeEngine.OnUpdateVip();
+    }
 
     private void OnCredited(VipUserData passes, PaymentPostData purchase)
     {

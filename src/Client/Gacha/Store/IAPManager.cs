@@ -47,13 +47,19 @@ public sealed class IAPManager : IStoreListener
     }
 
     /// <summary>Sends the latest delivery. The caller's success handler finishes the purchase and ends the loading.</summary>
-    public void Post<TReply>(PaymentParameter post, Action<TReply, PaymentPostData> credited, Action<ResponseStatus> failed)
+    /// <param name="retaken">Hears that the server's coins and passes were taken after it had credited the purchase before.</param>
+    public void Post<TReply>(
+        PaymentParameter post,
+        Action<TReply, PaymentPostData> credited,
+        Action<ResponseStatus> failed,
+        Action? retaken = null
+    )
     {
         var purchase = PostData ?? throw new InvalidOperationException("No purchase has been delivered.");
         LoadingManager.LoadingStart();
         post.Request = purchase;
         post.OnSuccess<TReply>(reply => credited(reply, purchase))
-            .On(ResponseStatus.PAYMENT_ERROR_CONFLICT, () => ErrorConflict(purchase))
+            .On(ResponseStatus.PAYMENT_ERROR_CONFLICT, () => ErrorConflict(purchase, retaken))
             .On(ResponseStatus.ERROR_DEFAULT, () => failed(ResponseStatus.ERROR_DEFAULT))
             .Send();
     }
@@ -79,11 +85,17 @@ public sealed class IAPManager : IStoreListener
     /// The server credited the purchase through an earlier post whose reply never came, so the device's coins and passes are
     /// those of before it: they are fetched anew.
     /// </summary>
-    public void ErrorConflict(PaymentPostData purchase)
+    public void ErrorConflict(PaymentPostData purchase, Action? retaken = null)
     {
         FinishPurchase(purchase);
         DialogManager.Instance.CreateOK("すでに決済が完了しています");
-        new HomeUser().OnSuccess<UserData>(TakeBalance).Send();
+        new HomeUser()
+            .OnSuccess<UserData>(record =>
+            {
+                TakeBalance(record);
+                retaken?.Invoke();
+            })
+            .Send();
         LoadingManager.LoadingStop();
     }
 
