@@ -38,8 +38,9 @@ public sealed class SaveFormatTests : IDisposable
             Bring the old name back, or move the stored values to the new name with a script at the end of
             Database.Migrations: for a document, UPDATE documents SET kind = 'New' WHERE kind = 'Old'; for a member,
             UPDATE documents SET json = json_set(json_remove(json, '$.Old'), '$.New', json_extract(json, '$.Old'))
-            WHERE kind = 'Document' AND json_type(json, '$.Old') IS NOT NULL (with the member's path inside the document).
-            Only a "held" class's own name is not stored: renaming one loses nothing. Then put these lines in {NamesFile}:
+            WHERE kind = 'Document' AND json_type(json, '$.Old') IS NOT NULL (with the member's path inside the document), and
+            the same for a "key", the name of an enum member that keys a map, at the path of each map that it keys. Only a
+            "held" class's own name is not stored: renaming one loses nothing. Then put these lines in {NamesFile}:
             {string.Join('\n', actual)}
             """
         );
@@ -83,7 +84,8 @@ public sealed class SaveFormatTests : IDisposable
 
     /// <summary>
     /// A line for each document and for each class that documents hold, with the names of its members: those of a document
-    /// and of every member are stored, a held class's own is not.
+    /// and of every member are stored, a held class's own is not. And one for each enum that keys a map, whose members'
+    /// names are stored as the keys.
     /// </summary>
     private static List<string> Names(IEnumerable<Type> kinds)
     {
@@ -92,7 +94,7 @@ public sealed class SaveFormatTests : IDisposable
         return
         [
             .. documents.Order(StringComparer.Ordinal),
-            .. held.Select(pair => $"held {pair.Key}: {string.Join(' ', pair.Value)}"),
+            .. held.Select(pair => $"{pair.Key}: {string.Join(' ', pair.Value)}"),
         ];
     }
 
@@ -111,14 +113,19 @@ public sealed class SaveFormatTests : IDisposable
     private static void Hold(Type type, SortedDictionary<string, SortedSet<string>> held)
     {
         var shape = DocumentJson.Shape(Nullable.GetUnderlyingType(type) ?? type);
+        if (shape.KeyType is { IsEnum: true } key)
+            held[$"key {Named(key)}"] = new(Enum.GetNames(key), StringComparer.Ordinal);
         if (shape.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary)
             Hold(shape.ElementType!, held);
-        else if (shape.Kind == JsonTypeInfoKind.Object && !held.ContainsKey(shape.Type.Name))
+        else if (shape.Kind == JsonTypeInfoKind.Object && !held.ContainsKey($"held {shape.Type.Name}"))
         {
-            held[shape.Type.Name] = [];
-            held[shape.Type.Name] = Members(shape.Type, held);
+            held[$"held {shape.Type.Name}"] = [];
+            held[$"held {shape.Type.Name}"] = Members(shape.Type, held);
         }
     }
+
+    // Enums are often nested in the record that they serve, and two of them may share a name.
+    private static string Named(Type type) => type.DeclaringType is { } outer ? $"{outer.Name}.{type.Name}" : type.Name;
 
     private static IEnumerable<string> Pairs(IEnumerable<string> lines) =>
         from line in lines
