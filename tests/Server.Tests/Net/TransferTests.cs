@@ -5,6 +5,7 @@ namespace Quenmoor.Server.Tests.Net;
 public sealed class TransferTests : IDisposable
 {
     private const string Address = "alto@example.com";
+    private const string IssueToken = "app/assumption/cooperation_get_token";
     private const string Password = "secret";
 
     private readonly TestServer server = new();
@@ -75,6 +76,35 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(server.NewPlayer(), token));
         Assert.Equal(owner.Id, Record(other).UserID);
         Assert.Equal(ResponseStatus.RESET_UUID, owner.Try("app/home/get_member_data"));
+    }
+
+    [Fact]
+    public void A_token_lies_in_the_save_only_as_its_digest_also_when_its_request_arrives_again()
+    {
+        var request = TestPlayer.Cipher.SealRequest(
+            WireCodec.Pack(new AssumptionGetUUIDToken.RequestData { address = Address, password = Password })
+        );
+        var form = new KeyValuePair<string, string>[]
+        {
+            new(Protocol.DataField, request),
+            new(Protocol.DigestField, BodyCipher.Digest(request)),
+        };
+        var (first, again) = (other.SendRaw(IssueToken, form), other.SendRaw(IssueToken, form));
+
+        var save = Path.Combine(server.Host.Options.DataFolder, GameServer.DatabaseFile);
+        foreach (var token in new[] { first, again }.Select(reply => reply.Read<AssumptionGetUUIDToken.ResponseData>().token))
+        {
+            Assert.NotEmpty(token);
+            foreach (var file in new[] { save, $"{save}-wal" }.Where(File.Exists))
+                Assert.True(
+                    File.ReadAllBytes(file).AsSpan().IndexOf(System.Text.Encoding.ASCII.GetBytes(token)) < 0,
+                    $"{file} holds a token"
+                );
+        }
+        Assert.Equal(
+            ResponseStatus.SUCCESS,
+            TakeOver(server.NewPlayer(), again.Read<AssumptionGetUUIDToken.ResponseData>().token)
+        );
     }
 
     private static TestPlayer.Reply Ask(TestPlayer player, string step, string address = Address, string password = Password) =>

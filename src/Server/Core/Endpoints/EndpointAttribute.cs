@@ -11,4 +11,10 @@ public sealed class EndpointAttribute(string path) : Attribute
 
     /// <summary>The body arrives as a plain JSON payload.</summary>
     public bool Json { get; init; }
+
+    /// <summary>
+    /// The reply hands out a secret that the save holds only as a digest, so it is not kept to answer a repeat with: a repeat is
+    /// carried out anew.
+    /// </summary>
+    public bool Secret { get; init; }
 }

@@ -26,7 +26,7 @@ public static class Features
 
     public static FrozenDictionary<string, Endpoint> Endpoints { get; } =
         Marked<EndpointAttribute>()
-            .ToDictionary(found => found.Mark.Path, found => new Endpoint(found.Method, found.Mark.Json))
+            .ToDictionary(found => found.Mark.Path, found => new Endpoint(found.Method, found.Mark))
             .ToFrozenDictionary();
 
     internal static void SetUpNewPlayer(Call call)

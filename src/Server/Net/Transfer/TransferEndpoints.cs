@@ -59,7 +59,7 @@ internal static class TransferEndpoints
         };
     }
 
-    [Endpoint("app/assumption/cooperation_get_token")]
+    [Endpoint("app/assumption/cooperation_get_token", Secret = true)]
     public static AssumptionGetUUIDToken.ResponseData IssueToken(Call call, AssumptionGetUUIDToken.RequestData request)
     {
         var account = call.Shared<AccountIds>().SignIn(call, request.address, request.password);
