@@ -42,8 +42,8 @@ public sealed class InputTests : ScreenTest
 
     // The server judges names by the same rule, so what draws nothing or turns the text is refused even where the font has it.
     [Theory]
-    [InlineData(false, "0061 30FC FF71 4E00", "00E9 3001 9FD6 202E 200B 2066 FEFF 2028 D83D DE00")]
-    [InlineData(true, "0061 00E9 3001 9FD6", "202E 200B 200D 2066 FEFF 2028 D83D DE00")]
+    [InlineData(false, "0061 30FC FF71 4E00", "00E9 3001 9FD6 202E 200B 2066 FEFF 2028 D83D DE00 FFA0 3164")]
+    [InlineData(true, "0061 00E9 3001 9FD6", "202E 200B 200D 2066 FEFF 2028 D83D DE00 FFA0 3164 115F 1160")]
     public void The_name_rule_refuses_invisible_marks_whatever_the_font_draws(bool hasGlyph, string passing, string refused)
     {
         Assert.All(Characters(passing), c => Assert.True(NameRule.Allows(c, hasGlyph)));

@@ -25,6 +25,8 @@ public sealed class WritingTests : IDisposable
     [InlineData(Name, "ab\u2066c", ResponseStatus.ERROR_NONE)]
     [InlineData(Name, "\uFEFFabc", ResponseStatus.ERROR_NONE)]
     [InlineData(Name, "a\u2028b", ResponseStatus.ERROR_NONE)]
+    [InlineData(Name, "\uFFA0", ResponseStatus.ERROR_NONE)]
+    [InlineData(Name, "ab\u3164c", ResponseStatus.ERROR_NONE)]
     [InlineData(Name, "a\u0000b", ResponseStatus.ERROR_NONE)]
     [InlineData(Name, "a\uE000b", ResponseStatus.ERROR_NONE)]
     [InlineData(Name, "a😀", ResponseStatus.ERROR_NONE)]

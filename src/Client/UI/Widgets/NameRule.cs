@@ -8,9 +8,13 @@ public static class NameRule
     /// <param name="hasGlyph">Whether the font that shows the name draws the character.</param>
     public static bool Allows(char c, bool hasGlyph) => !char.IsSurrogate(c) && !IsInvisible(c) && (hasGlyph || IsCommon(c));
 
-    /// <summary>Zero-width, joining and direction marks and line breaks: they draw nothing, yet let one name pass for another.</summary>
+    /// <summary>
+    /// Zero-width, joining and direction marks, line breaks and the Hangul fillers: they draw nothing, yet let one name pass for
+    /// another, or for none.
+    /// </summary>
     public static bool IsInvisible(char c) =>
-        char.GetUnicodeCategory(c)
+        c is '\u115F' or '\u1160' or '\u3164' or '\uFFA0'
+        || char.GetUnicodeCategory(c)
             is UnicodeCategory.Format
                 or UnicodeCategory.LineSeparator
                 or UnicodeCategory.ParagraphSeparator;
