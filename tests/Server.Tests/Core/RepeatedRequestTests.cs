@@ -23,6 +23,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         "OwnedStones",
         nameof(GiftBox),
         "Gauges",
+        "Training",
     ];
 
     private static readonly Dictionary<string, Type> RequestTypes = typeof(Parameter)
