@@ -16,12 +16,22 @@ public sealed class ItemIcons : IContentModule
     private const int PointRarity = 2;
     private const int ShopGoodsRarity = 4;
 
+    /// <summary>Hourglasses wear a frame of their own metal: the rarity colours would put the silver one in bronze.</summary>
+    private static readonly Dictionary<string, int> MetalFrames = new()
+    {
+        ["2"] = 2,
+        ["3"] = 3,
+        ["4"] = 4,
+    };
+
     public void Build(ContentSet content)
     {
         var items = MasterData.Default.Get<ItemMaster>().Table.Datas.ToDictionary(item => item.Id.ToString());
         foreach (var (id, path) in Drawings("item"))
         {
-            var rarity = items.GetValueOrDefault(id)?.Rare ?? (id.EndsWith("_pt_icon") ? PointRarity : ShopGoodsRarity);
+            var rarity = MetalFrames.TryGetValue(id, out var metal)
+                ? metal
+                : items.GetValueOrDefault(id)?.Rare ?? (id.EndsWith("_pt_icon") ? PointRarity : ShopGoodsRarity);
             content.Add($"Images/item/icon/{id}", Framed(id, $"Theme/frame_{rarity}", path));
             if (items.GetValueOrDefault(id) is { Category: ItemData.CategoryType.Evo })
                 content.Add($"Images/evo/material/{id}", Plain(id, path));

@@ -57,6 +57,8 @@ public sealed class RewardJourneys
         game.Tap("unit_info/close_btn");
         game.Tap("一括受け取り");
         game.See("2件のギフトを受け取りました");
+        var taken = game.Ask(() => GiftDatas.GetGotData().Datas.Take(2).Select(gift => gift.Data.GetFullName()).ToList());
+        Assert.All(taken, name => Assert.Contains(name, game.Read("all_get_win/taken")));
         game.Tap("all_get_win/OK");
         game.WaitUntilGone("all_get_win");
         Assert.True(game.Shows("1/100"));
@@ -113,7 +115,9 @@ public sealed class RewardJourneys
         Assert.Equal("5", game.Read("mission_btn/badge"));
 
         game.Tap("mission_btn");
-        game.See("7/1");
+        game.See("1/1");
+        Assert.Contains("1/1", game.Read("daily/1"));
+        Assert.True(game.Has("daily/1/reached"));
         game.Tap("daily/1/受け取る");
         game.Tap("incentive_win/OK");
         Assert.Equal("1", game.Find("daily/content").Children[^1].Name);
@@ -122,10 +126,11 @@ public sealed class RewardJourneys
         game.Tap("通常");
         game.Tap("normal/2/受け取る");
         game.Tap("incentive_win/OK");
-        Assert.Contains("16/5", game.Read("normal/2"));
+        Assert.Contains("5/5", game.Read("normal/2"));
         game.Tap("一括受け取り");
         game.Tap("incentive_win/OK");
         Assert.Contains("16/30", game.Read("normal/2"));
+        Assert.False(game.Has("normal/2/reached"));
         Assert.False(game.Has("受け取る"));
         game.Tap("mission_win/close_btn");
 

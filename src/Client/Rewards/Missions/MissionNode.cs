@@ -26,6 +26,10 @@ public sealed class MissionNode : Component, IDetailRewardData
     [Wired]
     public Slider Gauge = null!;
 
+    /// <summary>Shown beside the gauge once the counter has reached its target.</summary>
+    [Wired]
+    public SceneObject ReachedMark = null!;
+
     [Wired]
     public RewardItemImage IncentiveIcon = null!;
 
@@ -68,12 +72,16 @@ public sealed class MissionNode : Component, IDetailRewardData
 
     public void DispText(string misName, RewardData reward, int nowNum, int maxNum)
     {
-        (MissionTxt.Text, IncentiveName.Text, GaugeTxt.Text) = (misName, reward.GetFullName(), $"{nowNum}/{maxNum}");
+        (MissionTxt.Text, IncentiveName.Text, GaugeTxt.Text) = (misName, reward.GetFullName(), GaugeText(nowNum, maxNum));
+        ReachedMark.SetActive(nowNum >= maxNum);
         IncentiveIcon.SetImage(reward);
         Gauge.MaxValue = maxNum;
         Gauge.Value = nowNum;
         rewardData = reward;
     }
+
+    /// <summary>A counter runs on past its target, but "20/1" reads as a fault: the row shows the target, marked reached.</summary>
+    public static string GaugeText(int nowNum, int maxNum) => $"{Math.Min(nowNum, maxNum)}/{maxNum}";
 
     public void DispObj(bool isClear, bool isRewardGet)
     {
