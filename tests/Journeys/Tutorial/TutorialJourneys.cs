@@ -49,6 +49,31 @@ public sealed class TutorialJourneys
         Assert.False(game.Inspect(call => call.Player.Profile.InTutorial));
     }
 
+    [Fact]
+    public void The_first_battle_lets_the_field_be_seen_for_a_moment_before_it_starts()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.battle_ver3));
+        var opened = FirstTime(game, () => game.Ask(() => SceneChange.GetInstance().Owner.Get<Animator>().State.Name) == "start");
+        var started = FirstTime(game, () => game.Has("CICanvas/BattleStart"));
+        game.Shot("battle start");
+
+        Assert.InRange(started - opened, 1.2 - 0.5 / World.FramesPerSecond, 1.2 + 1.5 / World.FramesPerSecond);
+    }
+
+    /// <summary>The game time at the first frame at which the condition holds.</summary>
+    private static double FirstTime(Game game, Func<bool> condition)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > 60 * World.FramesPerSecond)
+                throw game.Failure("the moment never came");
+            game.Step();
+        }
+        return game.World.Clock.Time;
+    }
+
     private static int Rolled(Game game) => game.Ask(() => UserManager.Instance.GetGachaUserData().GachaDatas.Single().TId);
 
     private static bool Owns(Game game, int unitId) => game.Ask(() => UnitManager.Instance.IsHaveUnitId(unitId));

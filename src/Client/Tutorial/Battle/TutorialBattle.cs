@@ -5,6 +5,9 @@ public sealed partial class TutorialBattle : QuestBattle
 {
     private const float WinLinesDelay = 1.8f;
 
+    /// <summary>Lets the player see the field before the banner and the navigator begin.</summary>
+    private const float OpenedFieldSeconds = 1.2f;
+
     private TutorialBattleSetting setting = null!;
     private BattleTutoNavi? navi;
     private bool noDamage;
@@ -30,7 +33,7 @@ public sealed partial class TutorialBattle : QuestBattle
         SetMiniMap(party[0]);
         InvalidObj();
         OpenCurtain();
-        GoToBattleStart();
+        CallAfter(OpenedFieldSeconds, GoToBattleStart);
     }
 
     public override void BattleStart()
