@@ -29,13 +29,31 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     [Wired]
     public SceneObject MaskObject = null!;
 
+    /// <summary>The clear hole in <see cref="MaskObject"/>, which follows the raised object.</summary>
+    [Wired]
+    public SceneObject MaskOpening = null!;
+
     [Wired]
     public SceneObject FingerObject = null!;
+
+    /// <summary>The hand of <see cref="FingerObject"/> and the ring at its tip; the hand is its last child.</summary>
+    [Wired]
+    public SceneObject FingerHand = null!;
 
     [Wired]
     public TutorialStory TutorialStory = null!;
 
+    /// <summary>The clear space around a raised object.</summary>
+    private const float OpeningMargin = 8;
+
+    /// <summary>The hand's length behind its tip.</summary>
+    private const float HandLength = 116;
+
+    /// <summary>How far the tip stays off the object's edge, so that it covers none of the object's label.</summary>
+    private const float EdgeGap = 4;
+
     private readonly Queue<ITutorialCommand> ExecedCommands = [];
+    private SceneObject? maskTarget;
     private readonly List<TutorialItemBase> ItemList = [];
     private readonly List<TutorialController_Base> TutorialControllers = [];
 
@@ -116,6 +134,13 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
 
     public void SetActiveMaskObject(bool active) => MaskObject.SetActive(active);
 
+    /// <summary>Leaves that object clear of the mask, or none.</summary>
+    public void SetMaskOpening(SceneObject? target)
+    {
+        maskTarget = target;
+        FitMaskOpening();
+    }
+
     /// <summary>Shows a talk line; a run begins with its talk, so nothing earlier is left to finish.</summary>
     public void SetTutorialStory(StoryDataManager.StoryData line)
     {
@@ -132,6 +157,20 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
 
     public void SetFingerTransformPosition(Vector3 position) => FingerObject.Position = position;
 
+    /// <summary>
+    /// Draws the hand back from the finger's point to the edge of the object, so that it stands beside the object rather than on
+    /// its label, but never off the screen.
+    /// </summary>
+    public void SetFingerReach(Rect target)
+    {
+        var point = FingerObject.ScreenRect().Center;
+        var away = FingerHand.Children[^1].ScreenRect().Center - FingerHand.ScreenRect().Center;
+        var upright = Math.Abs(away.Y) >= Math.Abs(away.X);
+        var extent = (upright ? target.Height : target.Width) / 2 + EdgeGap;
+        var room = upright ? (away.Y < 0 ? point.Y : Screen.Height - point.Y) : (away.X < 0 ? point.X : Screen.Width - point.X);
+        FingerHand.AnchoredPosition = new Vector2(0, -Math.Max(0, Math.Min(extent, room - HandLength)));
+    }
+
     /// <summary>Turns the finger; over the half where the hand would be upside down it is mirrored instead.</summary>
     public void SetFingerRed(float angle)
     {
@@ -139,6 +178,28 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
         FingerObject.LocalEulerAngles = angle is < 135 or >= 315
             ? new Vector3(0, 0, angle)
             : new Vector3(0, -180, 360 - (angle + 90) % 360);
+    }
+
+    // The raised object may still be sliding in.
+    protected override void OnLateFrame()
+    {
+        if (MaskObject.ActiveSelf)
+            FitMaskOpening();
+    }
+
+    private void FitMaskOpening()
+    {
+        if (maskTarget is not { IsDoomed: false, ActiveInHierarchy: true } target)
+        {
+            (MaskOpening.AnchoredPosition, MaskOpening.SizeDelta) = (Vector2.Zero, Vector2.Zero);
+            return;
+        }
+        var rect = target.ScreenRect();
+        var (low, high) = (MaskObject.ScreenToLocal(rect.Min), MaskObject.ScreenToLocal(rect.Max));
+        (MaskOpening.AnchoredPosition, MaskOpening.SizeDelta) = (
+            (low + high) / 2,
+            Vector2.Abs(high - low) + new Vector2(2 * OpeningMargin)
+        );
     }
 
     protected override void OnCreated()

@@ -17,7 +17,7 @@ public sealed class TutorialOverlay : IContentModule
                     ScreenCanvas("TutorialCanvas", Depth.Tutorial)
                         .As(out overlay.CanvasObject)
                         .Add(
-                            Shade("tutorial_mask", 0.6f)
+                            Mask("tutorial_mask", out overlay.MaskOpening)
                                 .Animate(Clip(0.15f).Fade(Self, (0, 0.5f), (0.15f, 1)), unscaled: true)
                                 .As(out overlay.MaskObject)
                                 .Hidden(),
@@ -27,11 +27,11 @@ public sealed class TutorialOverlay : IContentModule
                                 .OnPress(overlay.OnTap)
                                 .As(out overlay.TapAreaObject)
                                 .Hidden(),
-                            Finger().AtDepth(Depth.Finger).As(out overlay.FingerObject).Hidden()
+                            Finger(out overlay.FingerHand).AtDepth(Depth.Finger).As(out overlay.FingerObject).Hidden()
                         )
                 )
         );
-        content.Template("Tutorial/finger_cursol", Finger().AtDepth(Depth.Finger).With<FingerCursol>());
+        content.Template("Tutorial/finger_cursol", Finger(out _).AtDepth(Depth.Finger).With<FingerCursol>());
         content.Template("Tutorial/BattleNavi", BattleGuide());
     }
 
@@ -49,19 +49,23 @@ public sealed class TutorialOverlay : IContentModule
             );
     }
 
-    /// <summary>A hand whose fingertip taps at the object's own place, pointing up.</summary>
-    public static SceneObject Finger() =>
+    /// <summary>A hand pointing up with a ring at its fingertip, which the overlay draws back to the edge of the object.</summary>
+    public static SceneObject Finger(out SceneObject hand) =>
         Node("finger")
             .Add(
-                Picture("Theme/ring", 112, 112)
-                    .Tinted(Palette.Gold)
-                    .Animate(
-                        Loop(0.9f).Scale(Self, (0, 0.3f), (0.9f, 1, Ease.OutCubic)).Fade(Self, (0, 1), (0.9f, 0)),
-                        unscaled: true
-                    ),
-                Picture("Theme/finger")
-                    .At(8, -52)
-                    .Animate(Loop(0.9f).Move(Self, (0, 0, 0), (0.45f, 0, -16), (0.9f, 0, 0)), unscaled: true)
+                Node("hand")
+                    .As(out hand)
+                    .Add(
+                        Picture("Theme/ring", 72, 72)
+                            .Tinted(Palette.Gold)
+                            .Animate(
+                                Loop(0.9f).Scale(Self, (0, 0.3f), (0.9f, 1, Ease.OutCubic)).Fade(Self, (0, 1), (0.9f, 0)),
+                                unscaled: true
+                            ),
+                        Picture("Theme/finger")
+                            .At(8, -52)
+                            .Animate(Loop(0.9f).Move(Self, (0, 0, 0), (0.45f, 0, -16), (0.9f, 0, 0)), unscaled: true)
+                    )
             );
 
     private static SceneObject BattleGuide()
@@ -85,6 +89,30 @@ public sealed class TutorialOverlay : IContentModule
 
         static SceneObject Layered(SpriteAtlas bust, string name) =>
             Node(name, 208, 208).With(new Image { Sprite = bust.GetSprite(name) });
+    }
+
+    /// <summary>
+    /// A dim over the whole screen but an opening, which the overlay fits around the object it points at. Four sheets stand
+    /// outside the opening's edges, each far longer than the screen, so that any opening leaves the rest covered.
+    /// </summary>
+    private static SceneObject Mask(string name, out SceneObject opening)
+    {
+        const float beyond = 4000;
+        return Layer(name)
+            .Add(
+                Node("opening", 0, 0)
+                    .As(out opening)
+                    .Add(
+                        Sheet("above", 2 * beyond, beyond).Top(-beyond),
+                        Sheet("below", 2 * beyond, beyond).Bottom(-beyond),
+                        Sheet("before", beyond, 0).Left(-beyond).FillHeight(),
+                        Sheet("after", beyond, 0).Right(-beyond).FillHeight(),
+                        Highlight().Named("rim")
+                    )
+            );
+
+        static SceneObject Sheet(string name, float width, float height) =>
+            Node(name, width, height).With(new Image { Color = Palette.Night.WithAlpha(0.6f) }).Solid();
     }
 
     private static SceneObject Shade(string name, float opacity) => Wash(name, Palette.Night.WithAlpha(opacity)).Fill().Solid();

@@ -32,9 +32,10 @@ public sealed class TutorialItemFinger : TutorialItemBase
 
     private void UpdatePosition()
     {
-        if (Camera.Main is { } camera)
-            TutorialEngine.Instance.SetFingerTransformPosition(
-                camera.ScreenToWorldPoint((Owner.ScreenRect().Center + CustomPosition).WithZ())
-            );
+        if (Camera.Main is not { } camera)
+            return;
+        var rect = Owner.ScreenRect();
+        TutorialEngine.Instance.SetFingerTransformPosition(camera.ScreenToWorldPoint((rect.Center + CustomPosition).WithZ()));
+        TutorialEngine.Instance.SetFingerReach(rect);
     }
 }

@@ -19,10 +19,12 @@ public sealed class TutorialItemHighlight : TutorialItemBase
         (canvas.OverrideSorting, canvas.SortingLayer) = (true, SortingLayers.TutorialHighlight);
         if (BackupCanvasObj is null)
             Owner.Add<Raycaster>();
+        TutorialEngine.Instance.SetMaskOpening(Owner);
     }
 
     public void Lowlight()
     {
+        TutorialEngine.Instance.SetMaskOpening(null);
         var canvas = Owner.Get<Canvas>();
         if (BackupCanvasObj is not null)
         {
