@@ -32,8 +32,11 @@ public static class GiftWindow
                         Caption(out engine.DateText, 560).Top(336)
                     )
                     .As(out engine.ItemGetWindow),
-                Receipt("all_get_win", "一括受け取り", 416, Icon(Symbol.Chest, 128))
-                    .Add(Message(out engine.AllGetText, 560, 56).Top(244))
+                Receipt("all_get_win", "一括受け取り", 560, Icon(Symbol.Chest, 128))
+                    .Add(
+                        Message(out engine.AllGetText, 560, 56).Top(244),
+                        Well("taken", 512, 136).Top(300).Add(Message(out engine.AllGetList, 480, 120).Inked(Ink.Yellow))
+                    )
                     .As(out engine.AllItemGetWindow),
                 Reveal(out engine.RandomUnitGet)
             );

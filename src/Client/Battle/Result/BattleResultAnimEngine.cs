@@ -67,13 +67,16 @@ public sealed class BattleResultAnimEngine : SingletonComponent<BattleResultAnim
         Box[num].SetActive(false);
         if (num >= BattleResult.GetDropCount())
             return;
-        var (drop, item) = (BattleResult.GetDropData(num), Box[num].Child("item"));
+        var (drop, prize, item) = (BattleResult.GetDropData(num), BattleResult.GetDropToRewardData(num), Box[num].Child("item"));
         Box[num].Child("box").Get<Image>().Sprite = ResourceLoader.Treasure(drop.rare);
         if (IsStone(drop))
-            item.Get<VariableIcon>()
-                .SetupIcon(VariableIconData.IconType.StoneM, BattleResult.GetDropToRewardData(num).ServerStoneData!.mStoneId);
+            item.Get<VariableIcon>().SetupIcon(VariableIconData.IconType.StoneM, prize.ServerStoneData!.mStoneId);
         else
-            item.Get<RewardIcon>().Setup(BattleResult.GetDropToRewardData(num), RewardData.Size.L);
+            item.Get<RewardIcon>().Setup(prize, RewardData.Size.L);
+        // Icons alike, such as three scrolls, only tell what they are by name.
+        item.Child("name").Get<Label>().Text = IsStone(drop)
+            ? StoneManager.Instance.GetStoneData(prize.ServerStoneData!.mStoneId).name
+            : prize.GetName();
         Box[num].SetActive(true);
         AudioManager.Instance.PlaySE("se_box_appear");
     }

@@ -30,6 +30,10 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
     [Wired]
     public Label AllGetText = null!;
 
+    /// <summary>What a take-all brought, a line to each gift.</summary>
+    [Wired]
+    public Label AllGetList = null!;
+
     [Wired]
     public GiftRandomUnit RandomUnitGet = null!;
 
@@ -156,12 +160,23 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
 
     private void ReceiveAll(int[] ids)
     {
-        foreach (var gift in ids.Select(GiftDatas.GetDataWithServerId).OfType<GiftData>())
+        var taken = ids.Select(GiftDatas.GetDataWithServerId).OfType<GiftData>().ToList();
+        foreach (var gift in taken)
             Take(gift);
         AllGetText.Text = $"{ids.Length}件のギフトを受け取りました";
+        AllGetList.Text = TakenList([.. taken.Select(gift => gift.Data.GetFullName())]);
         StartTask(Renew());
         LoadingManager.LoadingStop();
         AllItemGetWindow.SetActive(true);
+    }
+
+    /// <summary>A count alone does not say what came: up to four lines of names, the last one summing up the rest.</summary>
+    public static string TakenList(IReadOnlyList<string> names)
+    {
+        const int lines = 4;
+        return names.Count <= lines
+            ? string.Join('\n', names)
+            : string.Join('\n', names.Take(lines - 1).Append($"ほか{names.Count - (lines - 1)}件"));
     }
 
     private IEnumerator Renew()

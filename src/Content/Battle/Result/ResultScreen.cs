@@ -131,7 +131,7 @@ public sealed class ResultScreen : IContentModule
                         Section("獲得した宝箱", RowWidth),
                         Row("boxes", 40, Times(BoxCount, Box))
                     )
-                    .Bottom(28)
+                    .Bottom(44)
             );
 
     private SceneObject Experience() =>
@@ -176,7 +176,8 @@ public sealed class ResultScreen : IContentModule
         var item = PrizeWidgets
             .Prize(out var prize, 104, details: false)
             .Named("item")
-            .With(new VariableIcon { m_Images = prize.m_Images });
+            .With(new VariableIcon { m_Images = prize.m_Images })
+            .Add(Caption("", 152).Named("name").Inked(Ink.Plain).Bottom(-34));
         var opening = Clip(0.6f)
             .Squash("box", (0, 1, 1), (0.08f, 1.2f, 0.75f), (0.22f, 1.3f, 1.5f, Ease.OutQuad))
             .Fade("box", (0.1f, 1), (0.22f, 0))
