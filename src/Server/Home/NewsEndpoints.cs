@@ -17,7 +17,7 @@ internal static class NewsEndpoints
                         InfoType = notice.Type,
                         Title = notice.Title,
                         Body = notice.Body,
-                        Time = TimeData.CreateTimeData(call.Player.StartOfDay(notice.Day)),
+                        Time = TimeData.CreateTimeData(notice.PublishedFor(call.Player)),
                     })
                     .Where(notice => notice.Time.Timestamp <= call.Now),
             ],

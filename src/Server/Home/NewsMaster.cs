@@ -5,8 +5,14 @@ namespace Quenmoor.Server.Home;
 /// <summary>The notices and the banners.</summary>
 public sealed class NewsMaster : IMaster
 {
-    /// <summary>A notice, published on that day of each player's own calendar.</summary>
-    public sealed record Notice(int Id, int Day, InfoData.Types Type, string Title, string Body);
+    /// <summary>A notice, published at that time on that day of each player's own calendar; day -1 is the eve of the first.</summary>
+    public sealed record Notice(int Id, int Day, TimeOnly At, InfoData.Types Type, string Title, string Body)
+    {
+        public long PublishedFor(Player player) => player.StartOfDay(Day) + (long)At.ToTimeSpan().TotalSeconds;
+
+        /// <summary>Whether every player finds it already out on arrival.</summary>
+        public bool OutBeforeTheFirstDay => Day < 0 || (Day == 0 && At == TimeOnly.MinValue);
+    }
 
     private sealed record Banner(int Id, string Image, int? Notice, SceneNames? Scene);
 
@@ -18,8 +24,8 @@ public sealed class NewsMaster : IMaster
         var notices = source.Index(rules.Notices, notice => notice.Id);
         source.RequireAll(
             rules.Notices,
-            notice => notice is { Day: >= 0, Title.Length: > 0, Body.Length: > 0 } && Enum.IsDefined(notice.Type),
-            "a notice needs a day, a type, a title and a body"
+            notice => notice is { Day: >= -1, Title.Length: > 0, Body.Length: > 0 } && Enum.IsDefined(notice.Type),
+            "a notice needs a day from the eve of the first on, a type, a title and a body"
         );
         source.RequireAll(
             rules.Banners,
@@ -28,8 +34,8 @@ public sealed class NewsMaster : IMaster
         );
         source.RequireAll(
             rules.Banners,
-            banner => banner.Notice is not { } id || notices.GetValueOrDefault(id) is { Day: 0 },
-            "a banner's notice must be out from the first day"
+            banner => banner.Notice is not { } id || notices.GetValueOrDefault(id) is { OutBeforeTheFirstDay: true },
+            "a banner's notice must be out before the first day"
         );
         Notices = rules.Notices;
         Banners = new() { Datas = [.. source.Index(rules.Banners, banner => banner.Id).Values.Select(ToWire)] };

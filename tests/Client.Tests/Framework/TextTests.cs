@@ -34,6 +34,8 @@ public sealed class TextTests
             { "IntArrayToString(Array.Empty<int[]>())", IntArrayToString(Array.Empty<int[]>()), "" },
             { "LockMenuButtonText(10)", LockMenuButtonText(10), "国家レベル 10で開放" },
             { "Star(3)", Star(3), "★★★" },
+            { "Percent(0.03f)", Percent(0.03f), "3.0%" },
+            { "Percent(0)", Percent(0), "0.0%" },
             { "AddColorToText(\"x\", TextColor.red)", AddColorToText("x", TextColor.red), "<color=red>x</color>" },
         };
 

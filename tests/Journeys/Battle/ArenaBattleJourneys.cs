@@ -32,6 +32,8 @@ public sealed class ArenaBattleJourneys
         }
         game.FinishBattle(outcome.ToString());
         game.WaitForDeparture(SceneNames.pvp_result_scene);
+        game.Wait(2);
+        game.Shot("verdict");
 
         Assert.Equal(
             game.Inspect(call => (call.Master.Get<ArenaMaster>().PayFor(outcome).Points, call.Player.BattlePoints.Max - 1)),

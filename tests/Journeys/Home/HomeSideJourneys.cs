@@ -26,6 +26,21 @@ public sealed class HomeSideJourneys
     }
 
     [Fact]
+    public void The_square_opens_in_the_browser_only_once_the_player_agrees()
+    {
+        using var game = Game.AtHome();
+        game.Tap("community_btn");
+        game.See("ブラウザで開きます");
+        game.Tap("いいえ");
+        game.WaitUntilGone("いいえ");
+        Assert.Empty(game.Device.OpenedUrls);
+
+        game.Tap("community_btn");
+        game.Tap("はい");
+        Assert.Equal("https", Assert.Single(game.Device.OpenedUrls).Split(':')[0]);
+    }
+
+    [Fact]
     public void Help_goes_three_levels_down_and_straight_back_to_the_top()
     {
         using var game = Game.AtHome();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quenmoor.Client.Framework;
 
 /// <summary>The texts and number formats that more than one screen shows.</summary>
@@ -7,6 +9,9 @@ public static partial class MiscText
     public const string None = "なし";
     public const string Nop = "";
     public const string NoCoin = "無料！";
+
+    // The sign sits against the number, as in the odds a player is used to reading.
+    private static readonly NumberFormatInfo PercentFormat = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
 
     private static readonly string[] unitSpeedText = ["F", "E", "E+", "D", "D+", "C", "C+", "B", "B+", "A", "A+"];
 
@@ -108,7 +113,7 @@ public static partial class MiscText
 
     public static string Star(int starNum) => new('★', Math.Max(starNum, 0));
 
-    public static string Percent(float rate) => rate.ToString("P1");
+    public static string Percent(float rate) => rate.ToString("P1", PercentFormat);
 
     public static string Rate(float num) => $"{num}%";
 

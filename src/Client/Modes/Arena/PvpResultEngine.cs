@@ -39,6 +39,7 @@ public sealed class PvpResultEngine : Component
         ShowGains(result);
         myParty.ShowUnits([.. UnitManager.Instance.deckUnitsIds.Select(id => UnitManager.Instance.GetUnitData(id)!.mId)]);
         enemyParty.ShowUnits(result.enemyUnitIds);
+        Pose(result.ResultType);
         TrackingManager.Instance.EventMeasureArena(arena.GetUserArenaRecordData().BattleSum);
         arena.ClearResultData();
     }
@@ -60,6 +61,21 @@ public sealed class PvpResultEngine : Component
         ResultAnime.SetTrigger(trigger);
         if (sound is not null)
             AudioManager.Instance.PlaySE(sound);
+    }
+
+    /// <summary>The winners cheer on and the beaten lie where they fell; a draw leaves both at rest.</summary>
+    private void Pose(BattleResultType outcome)
+    {
+        var (winners, losers) = outcome switch
+        {
+            BattleResultType.Win => (myParty, enemyParty),
+            BattleResultType.Lose => (enemyParty, myParty),
+            _ => ([], []),
+        };
+        foreach (var figure in winners)
+            figure.HoldAnimation(UnitMotion.unit_win);
+        foreach (var figure in losers)
+            figure.HoldAnimation(UnitMotion.unit_dead);
     }
 
     private void ShowGains(ArenaDataManager.ArenaResult result)

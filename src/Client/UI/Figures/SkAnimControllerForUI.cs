@@ -22,6 +22,7 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
 
     private UnitManager.UnitData? m_UnitData;
     private (bool IsPawn, int Id) shown;
+    private UnitMotion? heldMotion;
 
     protected SkUnitAnimeForGUI? unitAnime { get; private set; }
 
@@ -42,6 +43,13 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
     /// <summary>Plays a motion once; the figure then returns to rest by itself.</summary>
     public void SetAnimation(UnitMotion motion) => unitAnime?.SetAnimation(motion, false, false);
 
+    /// <summary>Plays a motion once and keeps its last pose; a figure still loading takes it when it arrives.</summary>
+    public void HoldAnimation(UnitMotion motion)
+    {
+        heldMotion = motion;
+        unitAnime?.Hold(motion);
+    }
+
     public void SetColor(Color color) => skGraphic.Color = color;
 
     public void SetAnimeDisp(bool visible) => skGraphic.Owner.SetActive(visible);
@@ -59,6 +67,8 @@ public class SkAnimControllerForUI : Component, IDetailUnitData, IPawnAnimeContr
         SetAnimeDisp(data is not null);
         unitAnime?.Dispose();
         unitAnime = data is null ? null : new SkUnitAnimeForGUI(skGraphic.Owner, data, defaultMotion, m_RestPhase);
+        if (heldMotion is { } held)
+            unitAnime?.Hold(held);
     }
 
     public DetailViewer.Type DetailType() => DetailViewer.Type.Unit;

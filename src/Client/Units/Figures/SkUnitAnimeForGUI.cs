@@ -6,6 +6,7 @@ public sealed class SkUnitAnimeForGUI : IDisposable
     private readonly Skeleton skGraphic;
     private readonly float restPhase;
     private bool isLooping;
+    private bool holding;
 
     /// <param name="restPhase">How far into a loop it starts, as a share of the loop.</param>
     public SkUnitAnimeForGUI(SceneObject figure, SkeletonData data, UnitMotion initialMotion, float restPhase = 0)
@@ -25,8 +26,16 @@ public sealed class SkUnitAnimeForGUI : IDisposable
 
     public void SetAnimation(string animeName, bool isLoop, bool unscaled)
     {
+        holding = false;
         if (skGraphic.MotionName != animeName)
             Play(animeName, isLoop, unscaled);
+    }
+
+    /// <summary>Plays a motion once and stays in its last pose.</summary>
+    public void Hold(UnitMotion motion)
+    {
+        Play(motion.ToString(), false, false);
+        holding = true;
     }
 
     /// <summary>Lets go of the figure, so that another player can take it over.</summary>
@@ -41,7 +50,7 @@ public sealed class SkUnitAnimeForGUI : IDisposable
 
     private void ReturnToRest(Motion finished)
     {
-        if (!isLooping)
+        if (!isLooping && !holding)
             Play(nameof(UnitMotion.unit_wait), true, false);
     }
 }
