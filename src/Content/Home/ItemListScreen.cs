@@ -24,9 +24,19 @@ public sealed class ItemListScreen : IContentModule
                                         .As(out screen.ScrollObject)
                                         .Add(
                                             Shelf("common_list")
+                                                .WhenEmpty(
+                                                    Symbol.Item,
+                                                    "アイテムを持っていません",
+                                                    "アイテムはショップやミッションで手に入ります"
+                                                )
                                                 .As(out screen.ItemListWin)
                                                 .As(out screen.ItemScrollControllerScript),
                                             Shelf("evo_list")
+                                                .WhenEmpty(
+                                                    Symbol.Evolve,
+                                                    "進化素材を持っていません",
+                                                    "進化素材はクエストや交換所で手に入ります"
+                                                )
                                                 .As(out screen.EvoListWin)
                                                 .As(out screen.EvoItemScrollControllerScript)
                                         )

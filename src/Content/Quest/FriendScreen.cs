@@ -63,12 +63,25 @@ public sealed class FriendScreen : IContentModule
             .As(out screen.ScrollObject)
             .Add(
                 Leaf("friends", "フレンドと出撃すると、ガチャPが多くもらえます", out screen.FriendListObj)
-                    .Add(List(ListWidth).As(out screen.FriendScroll).As(out screen.FriendItemCon).As(out screen.FriendNode)),
+                    .Add(
+                        List(ListWidth)
+                            .WhenEmpty(Symbol.Friend, "フレンドはまだいません", "「さがす」から、ほかの領主に申請してみましょう")
+                            .As(out screen.FriendScroll)
+                            .As(out screen.FriendItemCon)
+                            .As(out screen.FriendNode)
+                    ),
                 Leaf("applications", "あなたに届いたフレンド申請です", out screen.FriendApprove)
-                    .Add(List(ListWidth).As(out screen.AppScroll).As(out screen.AppItemCon).As(out screen.AppNode)),
+                    .Add(
+                        List(ListWidth)
+                            .WhenEmpty(Symbol.Mail, "届いている申請はありません", "申請が届くと、ここで承認できます")
+                            .As(out screen.AppScroll)
+                            .As(out screen.AppItemCon)
+                            .As(out screen.AppNode)
+                    ),
                 Leaf("requests", "相手が承認すると、フレンドになります", out screen.FriendRequest)
                     .Add(
                         List(ListWidth, removable: false)
+                            .WhenEmpty(Symbol.Friend, "申請中の領主はいません", "「さがす」で見つけた領主に申請できます")
                             .As(out screen.ReqScroll)
                             .As(out screen.ReqItemCon)
                             .As(out screen.ReqNode)
@@ -76,6 +89,18 @@ public sealed class FriendScreen : IContentModule
                 Leaf("search", "あなたのIDは、ホームのプロフィールで確認できます", out screen.FriendSearch, emblemX: 176)
                     .Add(
                         Form(screen).TopLeft(24, 24),
+                        // The results' place would stand empty until the first search.
+                        Node("guide", ResultWidth, ListHeight)
+                            .TopRight(12, 14)
+                            .Add(
+                                EmptyNote(
+                                    Symbol.Search,
+                                    "ほかの領主をさがしましょう",
+                                    "名前・ID・国家レベルのどれかで検索できます",
+                                    ResultWidth - 64
+                                )
+                            )
+                            .As(out screen.SearchGuide),
                         List(ResultWidth)
                             .Hidden()
                             .As(out screen.SearchResult)

@@ -7,7 +7,10 @@ internal static class MapWidgets
 
     /// <summary>A hidden panel that shades the map and leaves the header in reach.</summary>
     public static SceneObject Overlay(string name, MapPanel panel) =>
-        Layer(name).With(panel).Add(Wash("shade", Palette.Night.WithAlpha(0.4f)).Solid()).Hidden();
+        Layer(name)
+            .With(panel)
+            .Add(Wash("shade", Palette.Night.WithAlpha(0.5f)).Sized(Screen.Width * 2, Screen.Height * 2).Solid())
+            .Hidden();
 
     /// <summary>A picture over the whole parent that code loads.</summary>
     public static SceneObject Scenery(string name, out ManagedImage holder) =>

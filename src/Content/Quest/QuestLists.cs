@@ -90,8 +90,7 @@ internal static class QuestLists
                             .Right()
                             .Add(
                                 Panel("bar", ListWidth, 76).Top().Add(Section("クエスト", 280).Left(24), corner.Right(28)),
-                                // A stage may have one quest, and a lone row over the map looks as if the rest failed to load.
-                                Panel("ground", ListWidth, Height - 84).Bottom(),
+                                Panel("ground", ListWidth, Height - 84).Top(84).As(out list.m_Ground),
                                 rows.Bottom(0, 8)
                             )
                             .SlidingIn(96, 0)

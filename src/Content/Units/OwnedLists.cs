@@ -104,7 +104,15 @@ public static class OwnedLists
         float height,
         Click click = Click.None
     ) =>
-        Pane("stone_list", width, height, ListCells.StoneCell(kind, out _, click), count, SortWindows.SortButtons(sort))
+        Framed(
+                "stone_list",
+                width,
+                height,
+                Cells(width, height, ListCells.StoneCell(kind, out _, click))
+                    .WhenEmpty(Symbol.Stone, "魔石がありません", "魔石は宮殿やクエストで手に入ります"),
+                count,
+                SortWindows.SortButtons(sort)
+            )
             .DrivenBy(list = new() { ListType = kind });
 
     /// <summary>Unit cells with no panel or toolbar: 116 to a column, and 16 for the scrollbar.</summary>
@@ -120,6 +128,12 @@ public static class OwnedLists
 
     /// <summary>A panel of any cells, with controls above its right end.</summary>
     public static SceneObject Pane(string name, float width, float height, SceneObject cell, params SceneObject[] tools) =>
+        Framed(name, width, height, Cells(width, height, cell), tools);
+
+    private static SceneObject Cells(float width, float height, SceneObject cell) =>
+        RecyclingList("list", width - 24, height - ToolbarHeight - 24, cell).At(2, 0);
+
+    private static SceneObject Framed(string name, float width, float height, SceneObject list, params SceneObject[] tools) =>
         Node(name, width, height)
             .Add(
                 Panel("panel", width, height - ToolbarHeight)
@@ -127,7 +141,7 @@ public static class OwnedLists
                     .Add(
                         // Under a short list, the emblem keeps the panel from looking as if it failed to fill.
                         Picture("Theme/crest", 288, 288).Tinted(Color.White.WithAlpha(0.12f)),
-                        RecyclingList("list", width - 24, height - ToolbarHeight - 24, cell).At(2, 0)
+                        list
                     ),
                 Row("tools", 8, tools).TopRight(12)
             );

@@ -135,4 +135,30 @@ public sealed class ListJourneys
         game.Tap("item_info/close_btn");
         Assert.Contains("12", game.Texts("evo_list"));
     }
+
+    [Fact]
+    public void Empty_lists_say_why_and_the_search_fills_the_place_of_its_results()
+    {
+        using var game = Game.AtHome();
+        game.JumpTo(SceneNames.sell_scene);
+        game.Tap("stone_tab");
+        game.See("魔石がありません");
+        game.Shot("no stones");
+
+        game.JumpTo(SceneNames.item_list_scene);
+        game.Tap("進化素材");
+        game.See("進化素材を持っていません");
+        Assert.False(game.Shows("アイテムを持っていません"));
+        game.Shot("no materials");
+
+        game.JumpTo(SceneNames.friend_scene);
+        game.See("フレンドはまだいません");
+        game.Shot("no friends");
+        game.Tap("さがす");
+        game.See("ほかの領主をさがしましょう");
+        game.Type("by_level/input", "10");
+        game.Tap("by_level/検索");
+        game.Find("search/0");
+        Assert.False(game.Shows("ほかの領主をさがしましょう"));
+    }
 }

@@ -6,10 +6,18 @@ public class ItemControllerLimited : Component, IInfiniteScrollSetup
     [Wired]
     public int max = 30;
 
+    /// <summary>Says why the list is empty, while it is.</summary>
+    [Wired(Optional = true)]
+    public SceneObject? EmptyNote;
+
     public InfiniteScroll Scroll => field ??= Owner.Get<InfiniteScroll>();
 
     /// <summary>Shows from the next <see cref="ResetScrollView"/> on.</summary>
-    public void SetMax(int count) => max = count;
+    public void SetMax(int count)
+    {
+        max = count;
+        ShowEmptyNote();
+    }
 
     public void SetInstanceItemCount(int num) => Scroll.SetInstanceItemCount(num);
 
@@ -34,8 +42,11 @@ public class ItemControllerLimited : Component, IInfiniteScrollSetup
             obj.GetInChildren<IInfiniteScrollItem>()?.UpdateItem(itemCount);
     }
 
+    private void ShowEmptyNote() => EmptyNote?.SetActive(max == 0);
+
     private void FitContent()
     {
+        ShowEmptyNote();
         var length = Scroll.ItemScale * MathF.Ceiling(max / (float)Scroll.ItemColumn);
         if (Scroll.IsHorizontal)
             Owner.SetSizeDeltaWidth(length + Scroll.Padding.X);

@@ -101,6 +101,16 @@ public static partial class Widgets
         return ScrollArea(name, width, height, content);
     }
 
+    /// <summary>Stands in the middle of a recycling list while it has nothing to show, saying what would be there and why it is not.</summary>
+    public static SceneObject WhenEmpty(this SceneObject list, Symbol symbol, string what, string why)
+    {
+        list.As(out ItemControllerLimited cells);
+        return list.Add(EmptyNote(symbol, what, why, list.Size.X - 64).Hidden().As(out cells.EmptyNote));
+    }
+
+    public static SceneObject EmptyNote(Symbol symbol, string what, string why, float width) =>
+        Column("empty", 8, Icon(symbol, 72).Tinted(Color.White.WithAlpha(0.4f)), Body(what, width), Caption(why, width));
+
     /// <summary>Puts on a recycling list the engine that binds data to its cells.</summary>
     public static SceneObject DrivenBy(this SceneObject list, ScrollNodeEngine engine) =>
         list.With(engine).As(out engine.ItemControllerLimitedScript);

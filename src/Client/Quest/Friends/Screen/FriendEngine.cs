@@ -27,6 +27,10 @@ public sealed partial class FriendEngine : Component
     [Wired]
     public SceneObject SearchResult = null!;
 
+    /// <summary>Fills the results' place until there are results.</summary>
+    [Wired]
+    public SceneObject SearchGuide = null!;
+
     [Wired]
     public SceneObject FrinedMenu = null!;
 
@@ -169,6 +173,7 @@ public sealed partial class FriendEngine : Component
     {
         Load([.. found], SearchScroll, SearchItemCon);
         Redraw(SearchScroll, SearchItemCon);
+        SearchGuide.SetActive(false);
         SearchResult.SetActive(true);
     }
 

@@ -21,10 +21,8 @@ public sealed class DailyQuestSelect : QuestList
         if (!release.isOpen())
             return;
         ShowStage(stage);
-        if (stage.id == (int)QuestManager.DailyArea.Limit)
-            DispLimitNode(stage.id, release.clearNum);
-        else
-            DispNode(stage.id);
+        var rows = stage.id == (int)QuestManager.DailyArea.Limit ? DispLimitNode(stage.id, release.clearNum) : DispNode(stage.id);
+        FitGround(m_StageList, rows, m_TemplateDailyStageNode.Owner.Size.Y);
         m_CountDown.Setup(stage.id);
         Owner.SetActive(true);
     }
@@ -37,17 +35,21 @@ public sealed class DailyQuestSelect : QuestList
 
     protected override void OnFrame() => m_CountDown.Update(GameTime.DeltaTime);
 
-    private void DispNode(int stageId)
+    private int DispNode(int stageId)
     {
-        foreach (var quest in QuestManager.Instance.GetDailyQeustData(stageId))
+        var quests = QuestManager.Instance.GetDailyQeustData(stageId).ToList();
+        foreach (var quest in quests)
             AddRow(m_TemplateDailyStageNode, quest, cleared: false);
+        return quests.Count;
     }
 
     /// <summary>The next quest to fight on top, then those cleared since the key was used.</summary>
-    private void DispLimitNode(int stageId, int clearNum)
+    private int DispLimitNode(int stageId, int clearNum)
     {
-        foreach (var (index, quest) in QuestManager.Instance.GetDailyQeustData(stageId).Index().Take(clearNum + 1).Reverse())
+        var shown = QuestManager.Instance.GetDailyQeustData(stageId).Index().Take(clearNum + 1).Reverse().ToList();
+        foreach (var (index, quest) in shown)
             AddRow(m_TemplateRebirthStageNode, quest, index < clearNum);
+        return shown.Count;
     }
 
     private void AddRow(QuestRow template, QuestData quest, bool cleared)

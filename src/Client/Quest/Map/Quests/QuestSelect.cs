@@ -45,6 +45,7 @@ public sealed partial class QuestSelect : QuestList
             memberQuestData,
             isHard
         );
+        FitGround(m_List, m_StageNodeList.Count, m_TemplateStageNode.Owner.Size.Y);
         m_Scroll.VerticalNormalizedPosition = 1;
         m_ModeChangeTab.SetActive(stageData.IsHardOpen());
         m_NormalBtnImg.Sprite = ResourceLoader.StageLevelNormalIcon(!isHard);
