@@ -29,7 +29,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     [Wired]
     public SceneObject MaskObject = null!;
 
-    /// <summary>The clear hole in <see cref="MaskObject"/>, which follows the raised object.</summary>
+    /// <summary>The rim in <see cref="MaskObject"/> around the raised object, which stands clear of the dim.</summary>
     [Wired]
     public SceneObject MaskOpening = null!;
 
@@ -43,8 +43,10 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     [Wired]
     public TutorialStory TutorialStory = null!;
 
-    /// <summary>The clear space around a raised object.</summary>
+    /// <summary>The space between a raised object and its rim.</summary>
     private const float OpeningMargin = 8;
+
+    private const float Beside = 180;
 
     /// <summary>The hand's length behind its tip.</summary>
     private const float HandLength = 116;
@@ -171,6 +173,10 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
         FingerHand.AnchoredPosition = new Vector2(0, -Math.Max(0, Math.Min(extent, room - HandLength)));
     }
 
+    /// <summary>The angle at which to point at an object: from beside it, when a hand below it would leave the screen.</summary>
+    public static float FingerAngleFor(Rect target, float angle) =>
+        angle == 0 && target.Y < EdgeGap + HandLength ? Beside : angle;
+
     /// <summary>Turns the finger; over the half where the hand would be upside down it is mirrored instead.</summary>
     public void SetFingerRed(float angle)
     {
@@ -191,7 +197,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     {
         if (maskTarget is not { IsDoomed: false, ActiveInHierarchy: true } target)
         {
-            (MaskOpening.AnchoredPosition, MaskOpening.SizeDelta) = (Vector2.Zero, Vector2.Zero);
+            MaskOpening.SetActive(false);
             return;
         }
         var rect = target.ScreenRect();
@@ -200,6 +206,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
             (low + high) / 2,
             Vector2.Abs(high - low) + new Vector2(2 * OpeningMargin)
         );
+        MaskOpening.SetActive(true);
     }
 
     protected override void OnCreated()

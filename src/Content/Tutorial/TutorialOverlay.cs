@@ -91,29 +91,9 @@ public sealed class TutorialOverlay : IContentModule
             Node(name, 208, 208).With(new Image { Sprite = bust.GetSprite(name) });
     }
 
-    /// <summary>
-    /// A dim over the whole screen but an opening, which the overlay fits around the object it points at. Four sheets stand
-    /// outside the opening's edges, each far longer than the screen, so that any opening leaves the rest covered.
-    /// </summary>
-    private static SceneObject Mask(string name, out SceneObject opening)
-    {
-        const float beyond = 4000;
-        return Layer(name)
-            .Add(
-                Node("opening", 0, 0)
-                    .As(out opening)
-                    .Add(
-                        Sheet("above", 2 * beyond, beyond).Top(-beyond),
-                        Sheet("below", 2 * beyond, beyond).Bottom(-beyond),
-                        Sheet("before", beyond, 0).Left(-beyond).FillHeight(),
-                        Sheet("after", beyond, 0).Right(-beyond).FillHeight(),
-                        Highlight().Named("rim")
-                    )
-            );
-
-        static SceneObject Sheet(string name, float width, float height) =>
-            Node(name, width, height).With(new Image { Color = Palette.Night.WithAlpha(0.6f) }).Solid();
-    }
+    /// <summary>A dim over the whole screen, under which the raised object stands clear, framed by a rim that the overlay fits around it.</summary>
+    private static SceneObject Mask(string name, out SceneObject opening) =>
+        Shade(name, 0.6f).Add(Node("opening", 0, 0).As(out opening).Add(Highlight().Named("rim")));
 
     private static SceneObject Shade(string name, float opacity) => Wash(name, Palette.Night.WithAlpha(opacity)).Fill().Solid();
 }

@@ -18,7 +18,7 @@ public sealed class TutorialItemFinger : TutorialItemBase
         base.Exec();
         m_Exec = true;
         UpdatePosition();
-        TutorialEngine.Instance.SetFingerRed(CustomRotation);
+        TutorialEngine.Instance.SetFingerRed(TutorialEngine.FingerAngleFor(Owner.ScreenRect(), CustomRotation));
         TutorialEngine.Instance.SetActiveFinger(true);
     }
 
