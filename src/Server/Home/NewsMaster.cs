@@ -35,7 +35,7 @@ public sealed class NewsMaster : IMaster
         source.RequireAll(
             rules.Banners,
             banner => banner.Notice is not { } id || notices.GetValueOrDefault(id) is { OutBeforeTheFirstDay: true },
-            "a banner's notice must be out before the first day"
+            "a banner's notice must be out from the first day"
         );
         Notices = rules.Notices;
         Banners = new() { Datas = [.. source.Index(rules.Banners, banner => banner.Id).Values.Select(ToWire)] };
