@@ -42,6 +42,7 @@ internal static class ArenaBattleEndpoints
         var (player, rival) = (call.Player, Members.Find(call, battle.TargetId));
         Refusal.Unless(call.Master.Get<LevelCapMaster>().Caps.IsOpenArena(player.Profile.Level), ResponseStatus.ERROR_DEFAULT);
         Refusal.Unless(rival is not null && rival.Id != player.Id && player.BattlePoints.Value > 0, ResponseStatus.ERROR_DEFAULT);
+        Refusal.Unless(RivalOffer.Offers(call, rival.Id), ResponseStatus.ERROR_DEFAULT);
         player.BattlePoints.Spend(1);
         call.Missions().Count(DMissionType.Arena);
         battle.Enemies = [.. rival.Party.Select(call.Master.Get<UnitMaster>().ToEnemy)];

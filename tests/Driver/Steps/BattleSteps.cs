@@ -22,10 +22,17 @@ public static class BattleSteps
             ]);
     }
 
-    /// <summary>Hands a battle over as the screens before it do, whose follow list offered the supporter.</summary>
+    /// <summary>
+    /// Hands a battle over as the screens before it do, whose follow list offered the supporter and whose matching the rival.
+    /// </summary>
     public static void EnterBattle(this Game game, BattleType kind, int targetId, int supporter = 0)
     {
-        game.Arrange(call => call.Player.State<SupporterOffer>().MemberIds = [supporter]);
+        game.Arrange(call =>
+        {
+            call.Player.State<SupporterOffer>().MemberIds = [supporter];
+            if (kind == BattleType.Arena)
+                call.Player.State<RivalOffer>().MemberIds = [targetId];
+        });
         game.Do(() =>
         {
             SetBattleType(kind);

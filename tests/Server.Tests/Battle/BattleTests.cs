@@ -84,6 +84,31 @@ public sealed class BattleTests : IDisposable
             player.Try("app/battle/start", new BattleStart.RequestData { questId = 1, companionUser = supporter });
     }
 
+    [Fact]
+    public void An_arena_fight_is_only_against_a_rival_that_the_last_matching_offered()
+    {
+        player.Arrange(call => call.Player.Profile.Level = 10);
+        var first = Draw();
+        var second = Draw();
+        var passedOver = MasterData
+            .Default.Get<ResidentMaster>()
+            .Residents.Keys.First(id => !first.Contains(id) && !second.Contains(id));
+        var before = Holdings();
+
+        foreach (var rival in (int[])[passedOver, first.Except(second).FirstOrDefault(passedOver)])
+            Assert.Equal(ResponseStatus.ERROR_DEFAULT, TryChallenge(rival));
+        Assert.Equal(before, Holdings());
+        Assert.Null(OpenBattle());
+
+        Assert.Equal(ResponseStatus.SUCCESS, TryChallenge(second[0]));
+        Assert.Equivalent(new { battleMode = (int)BattleType.Arena }, OpenBattle());
+
+        List<int> Draw() =>
+            [.. player.Call<ArenaMatching.ResponseData>("app/arena/matching").datas.Select(rival => rival.tMemberId)];
+        ResponseStatus TryChallenge(int rival) =>
+            player.Try("app/arena/start", new ArenaStart.RequestData { enemyMemberId = rival });
+    }
+
     // The player's five troops and, with a supporter, a sixth; each of them leads pawns.
     [Theory]
     [InlineData(Resident, new[] { 6, 0, 0, 2, 2, 2 }, true)]
@@ -233,8 +258,14 @@ public sealed class BattleTests : IDisposable
             player.Inspect(call => call.Player.Items.Count(ItemData.ARENA_POINT_ID))
         );
 
-        ArenaStart.ResponseData Challenge() =>
-            player.Call<ArenaStart.ResponseData>("app/arena/start", new ArenaStart.RequestData { enemyMemberId = Resident });
+        ArenaStart.ResponseData Challenge()
+        {
+            player.Arrange(call => call.Player.State<RivalOffer>().MemberIds = [Resident]);
+            return player.Call<ArenaStart.ResponseData>(
+                "app/arena/start",
+                new ArenaStart.RequestData { enemyMemberId = Resident }
+            );
+        }
         ArenaEnd.ResponseData Report(BattleResultType outcome) =>
             player.Call<ArenaEnd.ResponseData>("app/arena/end", new ArenaEnd.RequestData { result = (int)outcome });
     }

@@ -239,6 +239,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         foreach (var item in call.Master.Get<ItemMaster>().Table.Datas)
             player.Items.Add(item.Id, 100);
         player.State<SupporterOffer>().MemberIds = [Resident];
+        player.State<RivalOffer>().MemberIds = [Resident];
     }
 
     private const int Swordsman = 100101;

@@ -26,21 +26,22 @@ internal static class ArenaRankingEndpoints
         var own = Power(Members.Get(call, call.Player.Id));
         var pool = Members.NearPower(call, own, RivalPool, Power).ToArray();
         call.Random.Shuffle(pool);
+        var rivals = pool.Take(Rivals).ToList();
+        RivalOffer.Record(call, rivals.Select(member => member.Id));
         return new()
         {
             weekNo = call.Week,
             datas =
             [
-                .. pool.Take(Rivals)
-                    .Select(member => new ArenaDataManager.ArenaEnemyData
-                    {
-                        tMemberId = member.Id,
-                        userName = member.Name,
-                        lv = member.Level,
-                        point = ArenaStandings.PointsOf(call, member.Id, call.Week) ?? 0,
-                        enemyData = [.. member.Party.Select(units.ToEnemy)],
-                        tStones = [.. member.Stones],
-                    }),
+                .. rivals.Select(member => new ArenaDataManager.ArenaEnemyData
+                {
+                    tMemberId = member.Id,
+                    userName = member.Name,
+                    lv = member.Level,
+                    point = ArenaStandings.PointsOf(call, member.Id, call.Week) ?? 0,
+                    enemyData = [.. member.Party.Select(units.ToEnemy)],
+                    tStones = [.. member.Stones],
+                }),
             ],
         };
 
