@@ -4,7 +4,7 @@ using static Quenmoor.Client.Quest.FriendManager;
 
 namespace Quenmoor.Server.Tests.Core;
 
-/// <summary>A save written before players had columns of their own, friendships rows and arena weeks an index.</summary>
+/// <summary>A save written before players had columns of their own, friendships and account ids rows and arena weeks an index.</summary>
 public sealed class OldSaveTests : IDisposable
 {
     private const string Schema = """
@@ -82,6 +82,45 @@ public sealed class OldSaveTests : IDisposable
         Assert.Equal(0L, shared.ExecuteScalar());
     }
 
+    [Fact]
+    public void AccountIdsLeaveTheSharedDocumentWithTheirLinksPasswordsAndTokens()
+    {
+        Assert.Equal("Haru@example.com", Record(devices[1]).CooperationAddress);
+        Assert.Equal("", Record(devices[0]).CooperationAddress);
+        var newcomer = server.NewPlayer();
+        var found = newcomer.Call<AssumptionGetFerrowID.ResponseData>(
+            "app/assumption/get_ferrow_id",
+            Account("haru@EXAMPLE.com")
+        );
+        Assert.Equal(("ハルカ", 12), (found.memberName, found.memberLv));
+        Assert.Equal(
+            ResponseStatus.ERROR_NONE,
+            newcomer.Try("app/assumption/get_ferrow_id", Account("haru@example.com", "guess"))
+        );
+
+        newcomer.Call("app/assumption/cooperation", Account("fuyu@example.com"));
+        Assert.Equal("fuyu@example.com", Record(newcomer).CooperationAddress);
+        newcomer.Call("app/assumption/takeover", new AssumptionWithPortalwick.RequestData { authToken = "kept-token" });
+        Assert.Equal(First + 1, Record(newcomer).UserID);
+        Assert.Equal(0L, Scalar("SELECT count(*) FROM documents WHERE player_id = 0"));
+
+        static AssumptionCreate.RequestData Account(string address, string password = "secret") =>
+            new() { address = address, password = password };
+    }
+
+    private static UserData Record(TestPlayer who) => who.Call<UserData>("app/home/get_member_data");
+
+    private object? Scalar(string sql)
+    {
+        using var save = new SqliteConnection(
+            $"Data Source={Path.Combine(server.Host.Options.DataFolder, GameServer.DatabaseFile)}"
+        );
+        save.Open();
+        using var command = save.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
     private static int[] Ids(TestPlayer who, string list, object? body = null) =>
         [.. who.Call<FriendListData[]>($"app/{list}", body).Select(entry => entry.tMemberId)];
 
@@ -93,7 +132,7 @@ public sealed class OldSaveTests : IDisposable
                 (record.Current.Points, record.Current.Battles) = (points, 1);
             });
 
-    /// <summary>Keeps the documents as they were written and puts the friendships back into the one document that held them.</summary>
+    /// <summary>Keeps the documents as they were written and puts the friendships and account ids back into the documents that held them.</summary>
     private static void Downgrade(string path)
     {
         var old = path + ".old";
@@ -116,12 +155,26 @@ public sealed class OldSaveTests : IDisposable
                  "requests":[{"From":{{First + 1}},"To":{{First + 2}},"At":3},{"From":{{Resident}},"To":{{First}},"At":4}]}
                 """
             );
+            Document(
+                save,
+                0,
+                "AccountIds",
+                $$"""
+                {"accounts":[{"Address":"Haru@example.com","PasswordHash":"{{Secrets.Hash("secret", rounds: 1)}}",
+                 "PlayerId":{{First + 1}},"TokenDigest":"{{Digest("kept-token")}}","TokenExpiresAt":{{Expiry}}}]}
+                """
+            );
             Execute(save, "DETACH DATABASE new");
         }
         foreach (var file in new[] { path, path + "-wal", path + "-shm" })
             File.Delete(file);
         File.Move(old, path);
     }
+
+    private static long Expiry => TestServer.Start.AddMinutes(5).ToUnixTimeSeconds();
+
+    private static string Digest(string token) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(token)));
 
     private static void Document(SqliteConnection save, int playerId, string kind, string json) =>
         Execute(save, "INSERT INTO documents (player_id, kind, json) VALUES ($0, $1, $2)", playerId, kind, json);

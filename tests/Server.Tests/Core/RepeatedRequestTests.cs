@@ -517,7 +517,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             "app/assumption/takeover",
             call => new AssumptionWithPortalwick.RequestData
             {
-                authToken = AccountIds.IssueToken(call.Shared<AccountIds>().LinkedTo(call.Player.Id)!, call.Now),
+                authToken = AccountIds.Of(call).IssueToken(AccountIds.Of(call).LinkedTo(call.Player.Id)!, call.Now),
             }
         )
         {

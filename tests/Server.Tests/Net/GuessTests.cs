@@ -76,8 +76,11 @@ public sealed class GuessTests : IDisposable
         var (owner, guesser, bystander) = (server.NewPlayer(), server.NewPlayer(), server.NewPlayer());
         // A password stretched far beyond the usual, so that its check is still running when the bystander is answered.
         owner.Arrange(call =>
-            call.Shared<AccountIds>().SignInOrUp(call, Address, Password).PasswordHash = Secrets.Hash(Password, 5_000_000)
-        );
+        {
+            AccountIds.Of(call).SignInOrUp(call, Address, Password);
+            const string Rehash = "UPDATE accounts SET password_hash = $1 WHERE address = $0";
+            call.Database.Execute(Rehash, Address, Secrets.Hash(Password, 5_000_000));
+        });
 
         var guess = Task.Run(() => Ask(guesser, "get_ferrow_id", Address, "guess"));
         SpinWait.SpinUntil(() => server.Host.Guesses.IsChecking(Address) || guess.IsCompleted);

@@ -90,7 +90,32 @@ internal sealed class Database : IDisposable
                 SELECT player_id, json_extract(json, '$.Finished.Number'), json_extract(json, '$.Finished.Points')
                 FROM documents WHERE kind = 'ArenaRecord' AND player_id <> 0 AND json_extract(json, '$.Finished.Battles') > 0;
             """,
+        // The account ids leave their shared document, which every player record read whole.
+        """
+            CREATE TABLE accounts (
+                folded TEXT PRIMARY KEY,
+                address TEXT NOT NULL,
+                password_hash TEXT NOT NULL,
+                player_id INTEGER,
+                token_digest TEXT,
+                token_expires_at INTEGER NOT NULL DEFAULT 0) WITHOUT ROWID;
+            CREATE INDEX accounts_by_player ON accounts (player_id) WHERE player_id IS NOT NULL;
+            CREATE INDEX accounts_by_token ON accounts (token_digest) WHERE token_digest IS NOT NULL;
+            INSERT OR IGNORE INTO accounts
+                SELECT fold(json_extract(account.value, '$.Address')),
+                    json_extract(account.value, '$.Address'),
+                    json_extract(account.value, '$.PasswordHash'),
+                    json_extract(account.value, '$.PlayerId'),
+                    json_extract(account.value, '$.TokenDigest'),
+                    coalesce(json_extract(account.value, '$.TokenExpiresAt'), 0)
+                FROM documents, json_each(documents.json, '$.accounts') AS account
+                WHERE player_id = 0 AND kind = 'AccountIds' ORDER BY account.key;
+            DELETE FROM documents WHERE player_id = 0 AND kind = 'AccountIds';
+            """,
     ];
+
+    /// <summary>How addresses are told apart: as the game compares them, ignoring case in every script.</summary>
+    public static string Fold(string text) => text.ToUpperInvariant();
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -108,6 +133,7 @@ internal sealed class Database : IDisposable
         {
             KeepPrivate(path);
             connection.Open();
+            connection.CreateFunction("fold", (string text) => Fold(text), isDeterministic: true);
             Prepare();
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)

@@ -1,25 +1,34 @@
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Quenmoor.Server.Net;
 
-/// <summary>Stands in for the account-id service: mail addresses with their passwords, and the player each is linked to.</summary>
+/// <summary>
+/// Stands in for the account-id service: mail addresses with their passwords, and the player each is linked to. Each address is a
+/// row of its own, so a player's record costs the same however many have linked.
+/// </summary>
 public sealed class AccountIds
 {
     private const int LongestAddress = 254;
     private const int LongestPassword = 128;
     private const int TokenSeconds = 600;
+    private const string Columns = "address, password_hash, player_id";
 
-    private readonly List<Account> accounts = [];
+    private readonly Database database;
 
-    public Account? LinkedTo(int playerId) => accounts.Find(account => account.PlayerId == playerId);
+    private AccountIds(Database database) => this.database = database;
+
+    public static AccountIds Of(Call call) => new(call.Database);
+
+    public Account? LinkedTo(int playerId) => Find("player_id = $0", playerId);
 
     /// <summary>The account of that address, or null when there is none. A wrong password is refused.</summary>
     public Account? SignIn(Call call, string address, string password)
     {
         address = address.Trim();
         Refusal.Unless(IsAddress(address) && IsPassword(password), ResponseStatus.ERROR_NONE);
-        var account = accounts.Find(known => known.Address.Equals(address, StringComparison.OrdinalIgnoreCase));
+        var account = Find("folded = $0", Database.Fold(address));
         Refusal.Unless(
             account is null || call.Passwords.Verify(account.Address, password, account.PasswordHash),
             ResponseStatus.ERROR_NONE
@@ -31,21 +40,36 @@ public sealed class AccountIds
     {
         if (SignIn(call, address, password) is { } known)
             return known;
-        accounts.Add(new() { Address = address.Trim(), PasswordHash = call.Passwords.Hash(password) });
-        return accounts[^1];
+        var account = new Account(address.Trim(), call.Passwords.Hash(password), null);
+        database.Execute(
+            "INSERT INTO accounts (folded, address, password_hash) VALUES ($0, $1, $2)",
+            Database.Fold(account.Address),
+            account.Address,
+            account.PasswordHash
+        );
+        return account;
     }
 
     /// <summary>A player has one link at most, and a token does not outlive the link that it was issued for.</summary>
     public void Link(Account account, int playerId)
     {
-        LinkedTo(playerId)?.PlayerId = null;
-        (account.PlayerId, account.TokenDigest) = (playerId, null);
+        database.Execute("UPDATE accounts SET player_id = NULL WHERE player_id = $0", playerId);
+        database.Execute(
+            "UPDATE accounts SET player_id = $1, token_digest = NULL WHERE folded = $0",
+            Database.Fold(account.Address),
+            playerId
+        );
     }
 
-    public static string IssueToken(Account account, long now)
+    public string IssueToken(Account account, long now)
     {
         var token = Secrets.NewToken();
-        (account.TokenDigest, account.TokenExpiresAt) = (Digest(token), now + TokenSeconds);
+        database.Execute(
+            "UPDATE accounts SET token_digest = $1, token_expires_at = $2 WHERE folded = $0",
+            Database.Fold(account.Address),
+            Digest(token),
+            now + TokenSeconds
+        );
         return token;
     }
 
@@ -53,11 +77,17 @@ public sealed class AccountIds
     public int Redeem(string token, long now)
     {
         var digest = Digest(token);
-        var account = accounts.Find(account => account.TokenDigest == digest && now < account.TokenExpiresAt);
+        var account = Find("token_digest = $0 AND $1 < token_expires_at", digest, now);
         Refusal.Unless(account?.PlayerId is not null, ResponseStatus.ERROR_NONE);
-        account.TokenDigest = null;
+        database.Execute("UPDATE accounts SET token_digest = NULL WHERE token_digest = $0", digest);
         return account.PlayerId.Value;
     }
+
+    private Account? Find(string where, params object[] values) =>
+        database.Query($"SELECT {Columns} FROM accounts WHERE {where} LIMIT 1", Read, values).SingleOrDefault();
+
+    private static Account Read(SqliteDataReader row) =>
+        new(row.GetString(0), row.GetString(1), row.IsDBNull(2) ? null : row.GetInt32(2));
 
     private static string Digest(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
@@ -70,13 +100,6 @@ public sealed class AccountIds
         && text.Split('@') is [not "", not ""]
         && !text.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter) || NameRule.IsInvisible(letter));
 
-    /// <summary>One address.</summary>
-    public sealed class Account
-    {
-        public string Address = "";
-        public string PasswordHash = "";
-        public int? PlayerId;
-        public string? TokenDigest;
-        public long TokenExpiresAt;
-    }
+    /// <summary>One address, and the player linked to it if any.</summary>
+    public sealed record Account(string Address, string PasswordHash, int? PlayerId);
 }

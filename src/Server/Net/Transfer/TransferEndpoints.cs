@@ -7,13 +7,13 @@ internal static class TransferEndpoints
 {
     [CompletesReply]
     public static void AddLink(Call call, UserData record) =>
-        record.CooperationAddress = call.Shared<AccountIds>().LinkedTo(call.Player.Id)?.Address ?? "";
+        record.CooperationAddress = AccountIds.Of(call).LinkedTo(call.Player.Id)?.Address ?? "";
 
     /// <summary>An address that is linked to somebody else stays so, and the reply says to whom.</summary>
     [Endpoint("app/assumption/cooperation")]
     public static AssumptionCreate.ResponseData Link(Call call, AssumptionCreate.RequestData request)
     {
-        var ids = call.Shared<AccountIds>();
+        var ids = AccountIds.Of(call);
         var account = ids.SignInOrUp(call, request.address, request.password);
         if (account.PlayerId is { } holderId && holderId != call.Player.Id)
         {
@@ -33,7 +33,7 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/cooperation_override")]
     public static AssumptionOverride.ResponseData MoveLink(Call call, AssumptionOverride.RequestData request)
     {
-        var ids = call.Shared<AccountIds>();
+        var ids = AccountIds.Of(call);
         var account = ids.SignIn(call, request.address, request.password);
         Refusal.Unless(account is not null, ResponseStatus.ERROR_NONE);
         ids.Link(account, call.Player.Id);
@@ -43,7 +43,7 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/get_ferrow_id")]
     public static AssumptionGetFerrowID.ResponseData LookUp(Call call, AssumptionGetFerrowID.RequestData request)
     {
-        if (call.Shared<AccountIds>().SignIn(call, request.address, request.password)?.PlayerId is not { } linkedId)
+        if (AccountIds.Of(call).SignIn(call, request.address, request.password)?.PlayerId is not { } linkedId)
             return new() { responseType = (int)ASSUMPTION_NO_COOPERATION_DATA };
         var linked = Members.Get(call, linkedId);
         var answer =
@@ -62,15 +62,15 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/cooperation_get_token", Secret = true)]
     public static AssumptionGetUUIDToken.ResponseData IssueToken(Call call, AssumptionGetUUIDToken.RequestData request)
     {
-        var account = call.Shared<AccountIds>().SignIn(call, request.address, request.password);
+        var account = AccountIds.Of(call).SignIn(call, request.address, request.password);
         Refusal.Unless(account?.PlayerId is not null, ResponseStatus.ERROR_NONE);
-        return new() { token = AccountIds.IssueToken(account, call.Now) };
+        return new() { token = AccountIds.Of(call).IssueToken(account, call.Now) };
     }
 
     [Endpoint("app/assumption/takeover", Json = true)]
     public static AssumptionWithPortalwick.ResponseData TakeOver(Call call, AssumptionWithPortalwick.RequestData request)
     {
-        call.TakeOver(call.Players.Get(call.Shared<AccountIds>().Redeem(request.authToken, call.Now)));
+        call.TakeOver(call.Players.Get(AccountIds.Of(call).Redeem(request.authToken, call.Now)));
         var taken = Members.Get(call, call.Player.Id);
         return new()
         {
