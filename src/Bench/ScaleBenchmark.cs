@@ -30,6 +30,7 @@ public sealed class ScaleBenchmark : IBenchmark
     [
         ("app/quest/get_follow_list", null),
         ("app/friend/search_lv", $"{SearchedLevel}"),
+        ("app/friend/search_name", "領主"),
         ("app/arena/ranking", null),
         ("app/arena/matching", null),
     ];

@@ -50,7 +50,7 @@ public sealed class OldSaveTests : IDisposable
         Assert.Equal([Resident], Ids(devices[0], "Friend/app_list"));
         Assert.Equal([First + 2], Ids(devices[1], "Friend/req_list"));
         Assert.Equal([First, First + 1], Ids(devices[2], "friend/search_lv", "12").Take(2));
-        Assert.Equal([First + 1], Ids(devices[0], "friend/search_name", "ハルカ"));
+        Assert.Equal([First + 1], Ids(devices[0], "friend/search_name", "ルカ"));
         Assert.Equal(
             ("ハルカ", 12),
             server.Host.Inspect(First + 1, call => (call.Player.Profile.Name, call.Player.Profile.Level))

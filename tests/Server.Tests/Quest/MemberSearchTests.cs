@@ -117,6 +117,12 @@ public sealed class MemberSearchTests : IDisposable
         crowd[2].Arrange(call => call.Player.Profile.Name = "ゆきだるま");
 
         Assert.Equal([crowd[1].Id, 106], Search("name", "ゆき"));
+        crowd[1].Arrange(call => call.Player.Profile.Name = "はるゆ");
+        crowd[3].Arrange(call => call.Player.Profile.Name = "Ａltoｓ");
+        Assert.Equal([106], Search("name", "ゆき"));
+        Assert.Equal([crowd[1].Id], Search("name", "るゆ"));
+        Assert.Equal([crowd[3].Id], Search("name", "ａLTOＳ"));
+        Assert.Equal([crowd[3].Id], Search("name", "ltO"));
         Assert.Equal([crowd[3].Id], Search("id", $"{crowd[3].Id}"));
         Assert.Empty(Search("id", $"{crowd[2].Id}"));
         Assert.Empty(Search("id", $"{player.Id}"));

@@ -25,16 +25,20 @@ public sealed class Players
     /// <summary>The same by the strength of their parties; a player whose party is not reckoned is not among them.</summary>
     public IReadOnlyList<int> NearPower(int power, int count, int except) => Nearest("power", power, count, except);
 
-    /// <summary>The ids of the players past the tutorial, but for one, whose names pass the test, in order of id.</summary>
-    public IEnumerable<int> Named(Func<string, bool> test, int except) =>
-        database
-            .Query(
-                "SELECT id, name FROM players WHERE in_tutorial = 0 AND id <> $0 ORDER BY id",
-                row => (row.GetInt32(0), row.GetString(1)),
-                except
-            )
-            .Where(player => test(player.Item2))
-            .Select(player => player.Item1);
+    /// <summary>
+    /// The ids of up to that many players past the tutorial, but for one, whose names contain the text in any case, in order of id.
+    /// </summary>
+    public IReadOnlyList<int> Named(string text, int count, int except) =>
+        database.Query(
+            """
+            SELECT player_id FROM name_parts JOIN players ON players.id = name_parts.player_id
+            WHERE part = $0 AND in_tutorial = 0 AND player_id <> $1 ORDER BY player_id LIMIT $2
+            """,
+            row => row.GetInt32(0),
+            Database.Fold(text),
+            except,
+            count
+        );
 
     internal Player Get(int id) => new(id, call, documents);
 

@@ -21,7 +21,9 @@ public sealed class Profile : IIndexedDocument
     [Note]
     public long SeenAt;
 
-    void IIndexedDocument.Index(Call call, int playerId) =>
+    void IIndexedDocument.Index(Call call, int playerId)
+    {
+        NameParts.Keep(call.Database, playerId, Name);
         call.Database.Execute(
             "UPDATE players SET name = $1, level = $2, in_tutorial = $3 WHERE id = $0",
             playerId,
@@ -29,4 +31,5 @@ public sealed class Profile : IIndexedDocument
             Level,
             InTutorial
         );
+    }
 }

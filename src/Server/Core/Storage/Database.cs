@@ -112,9 +112,26 @@ internal sealed class Database : IDisposable
                 WHERE player_id = 0 AND kind = 'AccountIds' ORDER BY account.key;
             DELETE FROM documents WHERE player_id = 0 AND kind = 'AccountIds';
             """,
+        // The pieces of each name, so that a search by name reads an index.
+        """
+            CREATE TABLE name_parts (
+                part TEXT NOT NULL,
+                player_id INTEGER NOT NULL,
+                PRIMARY KEY (part, player_id)) WITHOUT ROWID;
+            CREATE INDEX name_parts_by_player ON name_parts (player_id);
+            WITH RECURSIVE
+                named (player_id, name) AS (SELECT id, fold(name) FROM players WHERE name <> ''),
+                starts (player_id, name, start) AS (
+                    SELECT player_id, name, 1 FROM named
+                    UNION ALL SELECT player_id, name, start + 1 FROM starts WHERE start < length(name)),
+                pieces (player_id, name, start, length) AS (
+                    SELECT player_id, name, start, 1 FROM starts
+                    UNION ALL SELECT player_id, name, start, length + 1 FROM pieces WHERE start + length <= length(name))
+            INSERT OR IGNORE INTO name_parts SELECT substr(name, start, length), player_id FROM pieces;
+            """,
     ];
 
-    /// <summary>How addresses are told apart: as the game compares them, ignoring case in every script.</summary>
+    /// <summary>How addresses and names are compared: ignoring case, in every script.</summary>
     public static string Fold(string text) => text.ToUpperInvariant();
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

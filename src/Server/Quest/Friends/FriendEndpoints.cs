@@ -43,7 +43,7 @@ internal static class FriendEndpoints
         var name = text.Trim();
         if (name.Length is 0 || name.Length > call.Master.Get<PlayerMaster>().Limits.USERNAMENUM_MAX)
             return [];
-        return List(Members.Named(call, name));
+        return List(Members.Named(call, name, MostResults));
     }
 
     [Endpoint("app/friend/search_id")]

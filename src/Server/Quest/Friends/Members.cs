@@ -59,15 +59,13 @@ public static class Members
         return players.Concat(Residents(call)).OrderBy(member => Math.Abs(powerOf(member) - power)).Take(count);
     }
 
-    /// <summary>Those of <see cref="Others"/> whose names contain the text, in the same order.</summary>
-    public static IEnumerable<Member> Named(Call call, string text)
-    {
-        bool Matches(string name) => name.Contains(text, StringComparison.OrdinalIgnoreCase);
-        return call
-            .Players.Named(Matches, call.Player.Id)
+    /// <summary>The first of <see cref="Others"/> whose names contain the text, in the same order, as many as asked for.</summary>
+    public static IEnumerable<Member> Named(Call call, string text, int count) =>
+        call
+            .Players.Named(text, count, call.Player.Id)
             .Select(id => From(call, call.Players.Get(id)))
-            .Concat(Residents(call).Where(member => Matches(member.Name)));
-    }
+            .Concat(Residents(call).Where(member => member.Name.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Take(count);
 
     private static IEnumerable<Member> Residents(Call call) =>
         call.Master.Get<ResidentMaster>().Residents.Values.Select(resident => From(call, resident));
