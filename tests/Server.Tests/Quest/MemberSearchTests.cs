@@ -123,6 +123,8 @@ public sealed class MemberSearchTests : IDisposable
         Assert.Equal([crowd[1].Id], Search("name", "るゆ"));
         Assert.Equal([crowd[3].Id], Search("name", "ａLTOＳ"));
         Assert.Equal([crowd[3].Id], Search("name", "ltO"));
+        crowd[4].Arrange(call => call.Player.Profile.Name = "𠮷野");
+        Assert.Equal([crowd[4].Id], Search("name", "𠮷"));
         Assert.Equal([crowd[3].Id], Search("id", $"{crowd[3].Id}"));
         Assert.Empty(Search("id", $"{crowd[2].Id}"));
         Assert.Empty(Search("id", $"{player.Id}"));

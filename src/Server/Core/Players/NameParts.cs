@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quenmoor.Server.Core;
 
 /// <summary>
@@ -25,11 +23,11 @@ internal static class NameParts
     public static IEnumerable<string> Of(string name)
     {
         var folded = Database.Fold(name);
-        var starts = folded.EnumerateRunes().Select(rune => rune.Utf16SequenceLength).ToList();
-        var parts = new HashSet<string>(StringComparer.Ordinal);
-        for (int start = 0, from = 0; start < starts.Count; from += starts[start++])
-        for (int end = start, length = 0; end < starts.Count; end++)
-            parts.Add(folded.Substring(from, length += starts[end]));
-        return parts;
+        var bounds = new List<int> { 0 };
+        foreach (var letter in folded.EnumerateRunes())
+            bounds.Add(bounds[^1] + letter.Utf16SequenceLength);
+        return bounds
+            .SelectMany((start, index) => bounds.Skip(index + 1).Select(end => folded[start..end]))
+            .ToHashSet(StringComparer.Ordinal);
     }
 }
