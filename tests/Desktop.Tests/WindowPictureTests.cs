@@ -43,6 +43,25 @@ public sealed class WindowPictureTests
             AssertSameAsProcessor(window, world);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_kept_backdrop_lets_what_lies_beneath_show_through_where_it_is_not_opaque(float opacity)
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Backdrop", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        Place(canvas, Picture(Quarters), side: 256, x: -200);
+        var backdrop = SceneObject.Create("backdrop", canvas);
+        backdrop.Size = new Vector2(1136, 640);
+        backdrop.Add(new RawImage { Texture = Picture([.. Quarters.Reverse()]).Texture, Color = Color.White.WithAlpha(opacity) });
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            AssertSameAsProcessor(window, world);
+    }
+
     private static void AssertSameAsProcessor(GameWindow window, World world)
     {
         world.Step();

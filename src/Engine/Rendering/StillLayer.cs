@@ -50,12 +50,32 @@ internal sealed class StillLayer : IDisposable
         return surface.Canvas;
     }
 
-    public void Finish() => _image = _surface?.Snapshot();
+    public void Finish()
+    {
+        _image = _surface?.Snapshot();
+        // Over an opaque copy, blending would only read pixels back to throw them away.
+        _paint.BlendMode = _image is not null && IsOpaque(_image) ? SKBlendMode.Src : SKBlendMode.SrcOver;
+    }
 
     public void Dispose()
     {
         Release();
         _paint.Dispose();
+    }
+
+    private static bool IsOpaque(SKImage image)
+    {
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8);
+        var alpha = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* at = alpha)
+            {
+                if (!image.ReadPixels(info, (nint)at, info.RowBytes, 0, 0))
+                    return false;
+            }
+        }
+        return !alpha.AsSpan().ContainsAnyExcept(byte.MaxValue);
     }
 
     private void Release()
