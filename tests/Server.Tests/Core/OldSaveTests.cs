@@ -7,21 +7,6 @@ namespace Quenmoor.Server.Tests.Core;
 /// <summary>A save written before players had columns of their own, friendships and account ids rows and arena weeks an index.</summary>
 public sealed class OldSaveTests : IDisposable
 {
-    private const string Schema = """
-        CREATE TABLE players (id INTEGER PRIMARY KEY);
-        CREATE TABLE devices (
-            uuid TEXT PRIMARY KEY,
-            password_hash TEXT NOT NULL,
-            player_id INTEGER REFERENCES players (id),
-            transferred INTEGER NOT NULL DEFAULT 0);
-        CREATE TABLE documents (
-            player_id INTEGER NOT NULL,
-            kind TEXT NOT NULL,
-            json TEXT NOT NULL,
-            PRIMARY KEY (player_id, kind));
-        PRAGMA user_version = 1;
-        """;
-
     private const int First = Players.FirstId;
     private const int Resident = 101;
 
@@ -141,7 +126,7 @@ public sealed class OldSaveTests : IDisposable
         )
         {
             save.Open();
-            Execute(save, Schema);
+            Execute(save, Database.SchemaAt(1));
             Execute(save, "ATTACH DATABASE $0 AS new", path);
             Execute(save, "INSERT INTO players SELECT id FROM new.players");
             Execute(save, "INSERT INTO devices SELECT * FROM new.devices");

@@ -56,16 +56,9 @@ public sealed class ShopTests : IDisposable
             using var save = new SqliteConnection($"Data Source={path};Pooling=False");
             save.Open();
             using var command = save.CreateCommand();
-            command.CommandText = """
-                CREATE TABLE players (id INTEGER PRIMARY KEY);
-                CREATE TABLE devices (
-                    uuid TEXT PRIMARY KEY,
-                    password_hash TEXT NOT NULL,
-                    player_id INTEGER REFERENCES players (id),
-                    transferred INTEGER NOT NULL DEFAULT 0);
-                CREATE TABLE documents (player_id INTEGER NOT NULL, kind TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (player_id, kind));
+            command.CommandText = $$"""
+                {{Database.SchemaAt(1)}}
                 INSERT INTO documents VALUES (0, 'PaymentLedger', '{"Transactions":["a","b"]}');
-                PRAGMA user_version = 1;
                 """;
             command.ExecuteNonQuery();
         });

@@ -142,6 +142,9 @@ internal sealed class Database : IDisposable
 
     /// <param name="fault">See <see cref="ServerOptions.DiskFault"/>.</param>
     /// <exception cref="ServerStartException">The file is damaged or too new, or the disk refuses it. It is left as it is.</exception>
+    /// <summary>The schema as the game of that version left it, for a test that makes an old save.</summary>
+    internal static string SchemaAt(int version) => $"{string.Concat(Migrations[..version])} PRAGMA user_version = {version};";
+
     public Database(string path, Func<SqliteException?>? fault = null)
     {
         this.fault = fault;
