@@ -62,6 +62,28 @@ public sealed class WindowPictureTests
             AssertSameAsProcessor(window, world);
     }
 
+    [Fact]
+    public void Frames_handed_on_while_the_window_changes_size_still_show_what_the_processor_shows()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Sizes", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        Place(canvas, Picture(Quarters), side: 256, x: -200);
+        Place(canvas, Picture([.. Quarters.Reverse()]), side: 32, x: 200);
+
+        foreach (var (width, height) in new[] { (1136, 640), (1920, 1080), (568, 320), (1136, 640) })
+        {
+            window.Resize(width, height);
+            foreach (var _ in Enumerable.Range(0, 5))
+                window.Present(world);
+            using var shot = SKBitmap.Decode(window.CapturePng(world));
+            Assert.Equal((width, height), (shot.Width, shot.Height));
+        }
+        AssertSameAsProcessor(window, world);
+    }
+
     private static void AssertSameAsProcessor(GameWindow window, World world)
     {
         world.Step();
