@@ -12,6 +12,7 @@ namespace Quenmoor.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const int FramesInFlight = 3;
     private const uint Rgba8 = 0x8058;
 
     // Holds what the largest battle draws in one frame, about 100 MB; under software GL it is all in main memory.
@@ -36,8 +37,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context.SetResourceCacheLimit(TextureBudgetBytes);
         Renderer.LeavePicturesToGpu();
         _presenter = _calls.IsComplete ? Presenter.TryStart(window, gl, _calls, waitForDisplay) : null;
-        // Two frames: one being filled and shown while the next is drawn.
-        _frames = _presenter is null ? [] : [new FrameTarget(_calls), new FrameTarget(_calls)];
+        // With a third frame a heavy one being filled or shown holds up neither of the others.
+        _frames = _presenter is null ? [] : [.. Enumerable.Range(0, FramesInFlight).Select(_ => new FrameTarget(_calls))];
         if (_presenter is null)
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
     }

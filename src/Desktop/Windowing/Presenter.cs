@@ -12,7 +12,7 @@ internal sealed unsafe class Presenter : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    private readonly BlockingCollection<(FrameTarget Frame, nint Fence)> _frames = new(boundedCapacity: 2);
+    private readonly BlockingCollection<(FrameTarget Frame, nint Fence)> _frames = new();
     private readonly Dictionary<FrameTarget, (int Generation, uint Framebuffer)> _sources = [];
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
