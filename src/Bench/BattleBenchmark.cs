@@ -49,9 +49,6 @@ public sealed class BattleBenchmark : IBenchmark
             new("Battle of 120, frame in the window, 99th percentile", Measure.Percentile(frames, 99), "ms", 16.7),
             new("Battle of 120, frame against the empty field's", median / empty, "times"),
             new("Battle of 120 at 1920 × 1080, frame, median", Measure.Percentile(large, 50), "ms", 16.7),
-            // Frames handed on to be shown may come in bursts, which a median hides; the mean is the rate they are shown at.
-            new("Battle of 120, frame in the window, mean", frames.Average(), "ms", 12),
-            new("Battle of 120 at 1920 × 1080, frame, mean", large.Average(), "ms", 16.7),
             new("Battle of 120, allocated in drawing a warm frame", drawing, "bytes", 0),
             new("Battle of 120, full collections in a minute", collections, "", 0),
             new("Battle of 120, headless, time for 50 s of play", updates.Average() * 50 * Second / 1000, "s", 1),

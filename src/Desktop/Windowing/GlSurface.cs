@@ -5,14 +5,10 @@ using static SDL.SDL3;
 
 namespace Quenmoor.Desktop.Windowing;
 
-/// <summary>
-/// Draws with OpenGL. Each frame is drawn on pixels of its own and handed to a presenter, which shows it once the GL has
-/// filled them; without a second context, frames are drawn straight into the window's back buffer.
-/// </summary>
+/// <summary>Draws straight into the window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const int FramesInFlight = 3;
     private const uint Rgba8 = 0x8058;
 
     // Holds what the largest battle draws in one frame, about 100 MB; under software GL it is all in main memory.
@@ -21,26 +17,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
-    private readonly Gl _calls = new();
-    private readonly Presenter? _presenter;
-    private readonly FrameTarget[] _frames;
-    private FrameTarget? _drawn;
-    private int _next;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context, bool waitForDisplay)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
         _window = window;
         _gl = gl;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudgetBytes);
         Renderer.LeavePicturesToGpu();
-        _presenter = _calls.IsComplete ? Presenter.TryStart(window, gl, _calls, waitForDisplay) : null;
-        // With a third frame a heavy one being filled or shown holds up neither of the others.
-        _frames = _presenter is null ? [] : [.. Enumerable.Range(0, FramesInFlight).Select(_ => new FrameTarget(_calls))];
-        if (_presenter is null)
-            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
     }
 
     public GRContext? Gpu => _context;
@@ -66,38 +52,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        return new GlSurface(window, gl, context, waitForDisplay);
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlSurface(window, gl, context);
     }
 
     public SKSurface Acquire(int width, int height)
     {
-        if (_presenter is null)
-            return AcquireBackBuffer(width, height);
-        var frame = _frames[_next];
-        frame.Free.Wait();
-        if (frame.Surface is not null && frame.Width == width && frame.Height == height)
-            return (_drawn = frame).Surface;
-        if (frame.Make(_context, width, height) is not { } surface)
-            throw new InvalidOperationException($"The GL cannot draw a frame of {width} × {height}.");
-        _drawn = frame;
-        return surface;
+        if (_surface is not null && _target!.Width == width && _target.Height == height)
+            return _surface;
+        ReleaseSurface();
+        _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     public void Present()
     {
         _context.Flush();
-        if (_presenter is null)
-        {
-            SDL_GL_SwapWindow(_window);
-            return;
-        }
-        if (_drawn is not { } frame)
-            return;
-        var fence = _calls.FenceSync(Gl.SyncGpuCommandsComplete, 0);
-        // The fill starts now, on the GL's own threads.
-        _calls.Flush();
-        _presenter.Show(frame, fence);
-        (_drawn, _next) = (null, (_next + 1) % _frames.Length);
+        SDL_GL_SwapWindow(_window);
     }
 
     public void DropUnusedSince(long timestamp)
@@ -109,9 +80,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
-        _presenter?.Dispose();
-        foreach (var frame in _frames)
-            frame.Dispose();
         ReleaseSurface();
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();
@@ -121,15 +89,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // GLX answers with an address for any name at all, and calling the made-up EGL functions would crash.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
-
-    private SKSurface AcquireBackBuffer(int width, int height)
-    {
-        if (_surface is not null && _target!.Width == width && _target.Height == height)
-            return _surface;
-        ReleaseSurface();
-        _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        return _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
 
     private void ReleaseSurface()
     {
