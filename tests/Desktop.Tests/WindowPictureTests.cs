@@ -63,7 +63,7 @@ public sealed class WindowPictureTests
     }
 
     [Fact]
-    public void Frames_handed_on_while_the_window_changes_size_still_show_what_the_processor_shows()
+    public void Frames_presented_while_the_window_changes_size_are_its_size_and_show_what_the_processor_shows()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)
             return;
