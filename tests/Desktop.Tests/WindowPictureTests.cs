@@ -63,6 +63,22 @@ public sealed class WindowPictureTests
     }
 
     [Fact]
+    public void A_frame_handed_to_the_GPU_in_parts_keeps_its_order()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Parts", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        var (straight, reversed) = (Picture(Quarters), Picture([.. Quarters.Reverse()]));
+        foreach (var i in Enumerable.Range(0, 3 * Renderer.PicturesPerHandOver + 1))
+            Place(canvas, i % 2 == 0 ? straight : reversed, side: 256, x: -200);
+        Place(canvas, reversed, side: 32, x: 200);
+
+        AssertSameAsProcessor(window, world);
+    }
+
+    [Fact]
     public void Frames_presented_while_the_window_changes_size_are_its_size_and_show_what_the_processor_shows()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)

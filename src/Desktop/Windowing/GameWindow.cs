@@ -19,7 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         _window = window;
         _surface = surface;
-        _renderer = surface.Gpu is { } gpu ? new Renderer(gpu) : new Renderer();
+        _renderer = surface.Gpu is { } gpu ? new Renderer(gpu) { HandOver = surface.HandOver } : new Renderer();
         SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
     }
 

@@ -17,6 +17,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
+    private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -26,6 +27,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = gl;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudgetBytes);
+        _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Renderer.LeavePicturesToGpu();
     }
 
@@ -69,6 +71,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    // The drawing library's flush issues the GL's commands but leaves them queued.
+    public void HandOver()
+    {
+        _context.Flush();
+        _glFlush();
     }
 
     public void DropUnusedSince(long timestamp)

@@ -10,6 +10,9 @@ internal interface IWindowSurface : IDisposable
 
     void Present();
 
+    /// <summary>Hands what is drawn of the frame so far to the GPU, which may then start on it.</summary>
+    void HandOver();
+
     /// <summary>Lets go of the pictures that no frame has drawn since that timestamp.</summary>
     void DropUnusedSince(long timestamp);
 

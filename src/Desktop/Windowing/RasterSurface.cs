@@ -28,6 +28,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    // The processor has drawn each picture by the time it is given the next.
+    public void HandOver() { }
+
     // Pictures drawn on the processor live in the engine's own budgeted cache.
     public void DropUnusedSince(long timestamp) { }
 

@@ -7,6 +7,9 @@ public sealed class Renderer : IDisposable
 {
     private const long DecodeCacheBytes = 1L << 20;
 
+    /// <summary>About a sixth of a crowded battle: enough for the GPU to start on, and the flushes cost next to nothing.</summary>
+    public const int PicturesPerHandOver = 100;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly DrawList _list = new();
@@ -23,6 +26,13 @@ public sealed class Renderer : IDisposable
         _uploads = new GpuPictures(gpu);
         _painter.Uploads = _uploads;
     }
+
+    /// <summary>
+    /// Called after every <see cref="PicturesPerHandOver"/> pictures, once what they drew is on the canvas. A software GL fills a frame's pixels only when
+    /// it is flushed, so a surface that flushes here has its fill threads at work on the first part of a frame while the rest is
+    /// drawn.
+    /// </summary>
+    public Action? HandOver { get; init; }
 
     /// <summary>For a surface on a GPU: pictures then live only as its textures, decoded when first drawn.</summary>
     public static void LeavePicturesToGpu()
@@ -67,7 +77,14 @@ public sealed class Renderer : IDisposable
         if (world.System<RenderSystem>().Background is var background && background != Color.Black)
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
         for (var i = 0; i < _list.Count; i++)
+        {
             Draw(_list[i]);
+            if (HandOver is { } handOver && (i + 1) % PicturesPerHandOver == 0)
+            {
+                _painter.Flush();
+                handOver();
+            }
+        }
         _painter.Flush();
         UseClip(DrawList.NoMask);
         canvas.Restore();

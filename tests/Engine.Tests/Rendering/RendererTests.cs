@@ -191,6 +191,37 @@ public sealed class RendererTests : Screenful
         Assert.Null(Texture.FromEncoded([]));
     }
 
+    [Fact]
+    public void A_frame_is_handed_over_every_so_many_pictures_with_those_pictures_already_drawn()
+    {
+        const int Pictures = 250;
+        static Vector2 Place(int index) => new(-240 + index % 25 * 20, -90 + index / 25 * 20);
+        for (var i = 0; i < Pictures; i++)
+            Node(Root, 8, 8, Place(i).X, Place(i).Y).Add(new Image { Sprite = White });
+        World.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var seen = new List<(SKColor Last, SKColor Next)>();
+        using var renderer = new Renderer
+        {
+            HandOver = () =>
+            {
+                var drawn = (seen.Count + 1) * Renderer.PicturesPerHandOver;
+                seen.Add((PixelOf(surface, Place(drawn - 1)), PixelOf(surface, Place(drawn))));
+            },
+        };
+
+        renderer.Draw(World, surface.Canvas, Screen.Width, Screen.Height);
+
+        Assert.Equal([(SKColors.White, SKColors.Black), (SKColors.White, SKColors.Black)], seen);
+        Assert.Equal(SKColors.White, PixelOf(surface, Place(Pictures - 1)));
+    }
+
+    private static SKColor PixelOf(SKSurface surface, Vector2 at)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor((int)(Screen.Center.X + at.X), (int)(Screen.Center.Y - at.Y));
+    }
+
     private int RecordedCalls()
     {
         World.Step();
