@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private const int VideoAttempts = 3;
+    private static readonly TimeSpan VideoRetryPause = TimeSpan.FromMilliseconds(200);
+
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Renderer _renderer;
@@ -125,8 +128,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         ChooseVideoDriver();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"There is no display to open the window on: {SDL_GetError()}");
+        // A display that is busy accepting others may turn a connection away once.
+        for (var attempt = 1; !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
+        {
+            if (attempt == VideoAttempts)
+                throw new StartupException($"There is no display to open the window on: {SDL_GetError()}");
+            Log.Warning($"The display turned the window away ({SDL_GetError()}), so it is asked again.");
+            Thread.Sleep(VideoRetryPause);
+        }
     }
 
     /// <summary>Left to itself the library would fall back on a driver that shows nothing.</summary>
