@@ -45,6 +45,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public static GameWindow Open(string title, bool waitForDisplay = true)
     {
+        SoftwareGl.LeaveACoreToTheGame();
         StartVideo(title);
         NativeHeap.ReturnLargeBlocks();
         var size = Screen.Size * MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
