@@ -57,7 +57,11 @@ public sealed partial class Painter : IDisposable
             _clip = null;
             return _canvas;
         }
-        internal set => (_canvas, _matrixApplied, _clip) = (value, false, null);
+        internal set
+        {
+            (_canvas, _matrixApplied, _clip) = (value, false, null);
+            _batch?.Begin(value.DeviceClipBounds.Size);
+        }
     }
 
     /// <summary>Where pictures are drawn from when the canvas is on a GPU.</summary>
@@ -96,7 +100,7 @@ public sealed partial class Painter : IDisposable
     {
         var shrunk = IsShrunk(pixels, target);
         if (Batches(material))
-            Batch(texture, pixels, target, shrunk, Resolve(tint, material), BlendOf(material));
+            Batch(texture, pixels, target, shrunk, Resolve(tint, material), BlendOf(material), IsSilhouette(material));
         else
         {
             Flush();
@@ -109,7 +113,7 @@ public sealed partial class Painter : IDisposable
     public void DrawSliced(Sprite sprite, SKRect target, Color tint, Material? material = null)
     {
         if (Batches(material))
-            BlitSliced(sprite, target, Resolve(tint, material), BlendOf(material));
+            BlitSliced(sprite, target, Resolve(tint, material), BlendOf(material), IsSilhouette(material));
         else
         {
             Flush();
@@ -272,25 +276,46 @@ public sealed partial class Painter : IDisposable
         return _imagePaint;
     }
 
-    // Effects other than a tint need a colour filter of their own, which a mesh cannot vary from one picture to the next.
+    // Grey needs a colour filter of its own, which a mesh cannot vary from one picture to the next.
     private bool Batches(Material? material) =>
-        _batch is not null && !Unbatched && (material?.Effect ?? ColorEffect.None) == ColorEffect.None;
+        _batch is not null && !Unbatched && (material?.Effect ?? ColorEffect.None) != ColorEffect.Grayscale;
 
-    private void Batch(Texture texture, SKRect pixels, SKRect target, bool shrunk, SKColor color, SKBlendMode blend)
+    private static bool IsSilhouette(Material? material) => material is { Effect: ColorEffect.Silhouette };
+
+    private void Batch(
+        Texture texture,
+        SKRect pixels,
+        SKRect target,
+        bool shrunk,
+        SKColor color,
+        SKBlendMode blend,
+        bool silhouette
+    )
     {
         // Neither blend changes the surface where the colour is transparent.
         if (color.Alpha == 0 || Rejects(target) || ImageOf(texture, shrunk) is not { } image)
             return;
-        Gather(image, shrunk, blend, pixels, target, color);
+        Gather(image, shrunk, blend, silhouette, pixels, target, color);
     }
 
-    private void Gather(SKImage image, bool shrunk, SKBlendMode blend, SKRect pixels, SKRect target, SKColor color)
+    private void Gather(
+        SKImage image,
+        bool shrunk,
+        SKBlendMode blend,
+        bool silhouette,
+        SKRect pixels,
+        SKRect target,
+        SKColor color
+    )
     {
         var sampling = shrunk ? Mipmapped : Smooth;
-        if (_batch!.Add(image, sampling, shrunk, blend, _transform, pixels, target, color))
+        if (_batch!.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color))
             return;
-        Flush();
-        _batch.Add(image, sampling, shrunk, blend, _transform, pixels, target, color);
+        // The batch's corners are already on the surface.
+        _canvas.ResetMatrix();
+        _batch.FlushEarliest(_canvas);
+        _matrixApplied = false;
+        _batch.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color);
     }
 
     private bool IsShrunk(SKRect pixels, SKRect target) =>
@@ -312,14 +337,14 @@ public sealed partial class Painter : IDisposable
             Canvas.DrawImage(image, from[cell], to[cell], Smooth, paint);
     }
 
-    private void BlitSliced(Sprite sprite, SKRect target, SKColor color, SKBlendMode blend)
+    private void BlitSliced(Sprite sprite, SKRect target, SKColor color, SKBlendMode blend, bool silhouette)
     {
         Span<SKRect> from = stackalloc SKRect[9];
         Span<SKRect> to = stackalloc SKRect[9];
         if (color.Alpha == 0 || Rejects(target) || ImageOf(sprite.Texture, mipmapped: false) is not { } image)
             return;
         for (int cell = 0, cells = Slice(sprite, target, from, to); cell < cells; cell++)
-            Gather(image, shrunk: false, blend, from[cell], to[cell], color);
+            Gather(image, shrunk: false, blend, silhouette, from[cell], to[cell], color);
     }
 
     /// <summary>The nine cells of a sliced sprite that have an area, as regions of its texture and of the target.</summary>

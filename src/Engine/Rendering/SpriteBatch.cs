@@ -3,108 +3,97 @@ using SkiaSharp;
 namespace Quenmoor.Engine.Rendering;
 
 /// <summary>
-/// Pictures of one texture that follow one another in the draw order, drawn as one mesh. A crowd of figures from one sheet
-/// then costs the drawing library, and a software GL's set-up, about what one figure costs.
+/// Pictures gathered into meshes, one for each texture, blend and filtering. A picture joins an earlier mesh of its kind when
+/// it overlaps nothing drawn since, so a crowd of figures from several sheets costs the drawing library, and a software GL's
+/// set-up, about one call for each sheet rather than one for each change of sheet.
 /// </summary>
-internal sealed unsafe class SpriteBatch : IDisposable
+internal sealed class SpriteBatch : IDisposable
 {
-    private const int MaxQuads = ushort.MaxValue / 4;
-    private const int FirstQuads = 256;
+    /// <summary>Meshes open at once; one more kind draws the earliest.</summary>
+    private const int MaxMeshes = 16;
 
+    private readonly SpriteMesh[] _meshes = [.. Enumerable.Range(0, MaxMeshes).Select(_ => new SpriteMesh())];
     private readonly SKPaint _paint = new();
-    private SKPoint[] _positions = new SKPoint[FirstQuads * 4];
-    private SKPoint[] _texels = new SKPoint[FirstQuads * 4];
-    private SKColor[] _colors = new SKColor[FirstQuads * 4];
-    private ushort[] _indices = Indices(FirstQuads);
-    private SKImage? _image;
-    private SKSamplingOptions _sampling;
-    private bool _mipmapped;
-    private SKBlendMode _blend;
-    private int _quads;
+    private int _open;
+    private SKSizeI _surface = new(1, 1);
 
-    public bool IsEmpty => _quads == 0;
+    public bool IsEmpty => _open == 0;
 
-    /// <summary>Adds a region of a picture, stretched over a rectangle and then moved onto the surface.</summary>
+    /// <summary>The surface's size, over which the meshes note what they cover.</summary>
+    public void Begin(SKSizeI surface) => _surface = new SKSizeI(Math.Max(1, surface.Width), Math.Max(1, surface.Height));
+
+    /// <summary>
+    /// Adds a region of a picture, stretched over a rectangle and then moved onto the surface; false when as many meshes are
+    /// open as can be and none of them may take it, so that the earliest must be drawn first.
+    /// </summary>
     public bool Add(
         SKImage image,
         SKSamplingOptions sampling,
         bool mipmapped,
         SKBlendMode blend,
+        bool silhouette,
         in Matrix3x2 toSurface,
         SKRect pixels,
         SKRect target,
         SKColor color
     )
     {
-        if (_quads > 0 && (_image != image || _mipmapped != mipmapped || _blend != blend || _quads == MaxQuads))
-            return false;
-        if (_quads == _colors.Length / 4)
-            Grow();
-        (_image, _sampling, _mipmapped, _blend) = (image, sampling, mipmapped, blend);
-        var at = _quads++ * 4;
-        _positions[at] = Place(target.Left, target.Top, toSurface);
-        _positions[at + 1] = Place(target.Right, target.Top, toSurface);
-        _positions[at + 2] = Place(target.Right, target.Bottom, toSurface);
-        _positions[at + 3] = Place(target.Left, target.Bottom, toSurface);
-        _texels[at] = new SKPoint(pixels.Left, pixels.Top);
-        _texels[at + 1] = new SKPoint(pixels.Right, pixels.Top);
-        _texels[at + 2] = new SKPoint(pixels.Right, pixels.Bottom);
-        _texels[at + 3] = new SKPoint(pixels.Left, pixels.Bottom);
-        _colors.AsSpan(at, 4).Fill(color);
+        Span<SKPoint> corners =
+        [
+            Place(target.Left, target.Top, toSurface),
+            Place(target.Right, target.Top, toSurface),
+            Place(target.Right, target.Bottom, toSurface),
+            Place(target.Left, target.Bottom, toSurface),
+        ];
+        var cover = SpriteMesh.Cover.Of(corners, _surface);
+        if (Joinable(image, mipmapped, blend, silhouette, cover) is not { } mesh)
+        {
+            if (_open == MaxMeshes)
+                return false;
+            mesh = _meshes[_open++];
+            mesh.Start(image, sampling, mipmapped, blend, silhouette);
+        }
+        mesh.Add(corners, pixels, color, cover);
         return true;
     }
 
-    /// <summary>Draws what has been added, with the canvas's matrix left to the caller.</summary>
+    /// <summary>Draws what has been added, in order, with the canvas's matrix left to the caller.</summary>
     public void Flush(SKCanvas canvas)
     {
-        if (_quads == 0)
-            return;
-        var sampling = _sampling;
-        var shader = SkiaNative.ImageShader(_image!.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, null);
-        nint vertices;
-        fixed (
-            SKPoint* positions = _positions,
-                texels = _texels
-        )
-        fixed (SKColor* colors = _colors)
-        fixed (ushort* indices = _indices)
-            vertices = SkiaNative.Vertices(SKVertexMode.Triangles, _quads * 4, positions, texels, colors, _quads * 6, indices);
-        _paint.BlendMode = _blend;
-        SkiaNative.SetShader(_paint.Handle, shader);
-        // Modulate multiplies the picture by each corner's colour, as a tint and an opacity do.
-        SkiaNative.DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, _paint.Handle);
-        SkiaNative.SetShader(_paint.Handle, 0);
-        SkiaNative.Release(shader);
-        SkiaNative.ReleaseVertices(vertices);
-        (_quads, _image) = (0, null);
+        for (var i = 0; i < _open; i++)
+            _meshes[i].Draw(canvas, _paint);
+        _open = 0;
+    }
+
+    /// <summary>Draws the earliest mesh, which nothing gathered since may go under.</summary>
+    public void FlushEarliest(SKCanvas canvas)
+    {
+        var earliest = _meshes[0];
+        earliest.Draw(canvas, _paint);
+        Array.Copy(_meshes, 1, _meshes, 0, MaxMeshes - 1);
+        _meshes[^1] = earliest;
+        _open--;
     }
 
     public void Dispose() => _paint.Dispose();
+
+    /// <summary>The latest mesh of the kind, if the picture may be drawn with it: over nothing that the later meshes cover.</summary>
+    private SpriteMesh? Joinable(SKImage image, bool mipmapped, SKBlendMode blend, bool silhouette, in SpriteMesh.Cover cover)
+    {
+        for (var i = _open - 1; i >= 0; i--)
+        {
+            var mesh = _meshes[i];
+            if (mesh.Takes(image, mipmapped, blend, silhouette))
+                return mesh;
+            if (mesh.Covers(cover))
+                return null;
+        }
+        return null;
+    }
 
     private static SKPoint Place(float x, float y, in Matrix3x2 toSurface)
     {
         var point = Vector2.Transform(new Vector2(x, y), toSurface);
         return new SKPoint(point.X, point.Y);
-    }
-
-    private static ushort[] Indices(int quads)
-    {
-        var indices = new ushort[quads * 6];
-        for (var quad = 0; quad < quads; quad++)
-        {
-            var (at, corner) = (quad * 6, (ushort)(quad * 4));
-            (indices[at], indices[at + 1], indices[at + 2]) = (corner, (ushort)(corner + 1), (ushort)(corner + 2));
-            (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, (ushort)(corner + 2), (ushort)(corner + 3));
-        }
-        return indices;
-    }
-
-    private void Grow()
-    {
-        var quads = Math.Min(_colors.Length / 2, MaxQuads);
-        Array.Resize(ref _positions, quads * 4);
-        Array.Resize(ref _texels, quads * 4);
-        Array.Resize(ref _colors, quads * 4);
-        _indices = Indices(quads);
     }
 }

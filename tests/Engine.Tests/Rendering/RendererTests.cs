@@ -123,6 +123,21 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void Pictures_of_two_textures_taking_turns_share_a_mesh_each_unless_one_must_stay_on_top()
+    {
+        var empty = RecordedCalls();
+        for (var i = 0; i < 6; i++)
+            Node(Root, 40, 40, x: i * 100 - 300).Add(new Image { Sprite = i % 2 == 0 ? Flag : White });
+        // Two meshes, and the matrix that they are drawn in.
+        Assert.Equal(empty + 3, RecordedCalls());
+
+        Node(Root, 40, 40, x: -300).Add(new Image { Sprite = White });
+        Node(Root, 40, 40, x: -300).Add(new Image { Sprite = Flag });
+        Assert.Equal(empty + 4, RecordedCalls());
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.White), (Pixel(-310), Pixel(-290), Pixel(-200)));
+    }
+
+    [Fact]
     public void Text_shows_its_tagged_colour_and_only_its_visible_characters()
     {
         var label = Node(Root, 400)
