@@ -52,6 +52,8 @@ public static class Art
         var source = new SvgSource(name, svgText);
         var sprite = Paint(name, source.Size, svgText, source.Draw, source.Scale ?? scale);
         (sprite.Border, sprite.Pivot) = (source.Border, source.Pivot);
+        if (source.Border != default)
+            sprite.Opaque = OpaqueInsets(sprite);
         return sprite;
     }
 
@@ -156,6 +158,51 @@ public static class Art
             }
         );
         return Texture.FromEncoded(bytes, name) ?? throw new InvalidDataException($"{name} is too large for a texture.");
+    }
+
+    /// <summary>
+    /// How far inside its edges a sliced sprite is opaque throughout, so that what it covers need not be drawn; null when its
+    /// middle is not. The insets start at the border and grow outwards while every pixel they take in is opaque.
+    /// </summary>
+    private static Insets? OpaqueInsets(Sprite sprite)
+    {
+        using var decoded = SKBitmap.Decode(sprite.Texture.Encoded);
+        using var bitmap = decoded?.Copy(SKColorType.Rgba8888);
+        if (bitmap is null)
+            return null;
+        var (width, height, density, border) = (bitmap.Width, bitmap.Height, sprite.PixelsPerUnit, sprite.Border);
+        var pixels = bitmap.Bytes;
+        var rowBytes = bitmap.RowBytes;
+        var (left, top) = ((int)MathF.Ceiling(border.Left * density), (int)MathF.Ceiling(border.Top * density));
+        var (right, bottom) = ((int)MathF.Ceiling(border.Right * density), (int)MathF.Ceiling(border.Bottom * density));
+        if (left + right >= width || top + bottom >= height || !Opaque(left, top, width - right, height - bottom))
+            return null;
+        for (var grown = true; grown; )
+        {
+            grown = false;
+            if (left > 0 && Opaque(left - 1, top, left, height - bottom))
+                (left, grown) = (left - 1, true);
+            if (top > 0 && Opaque(left, top - 1, width - right, top))
+                (top, grown) = (top - 1, true);
+            if (right > 0 && Opaque(width - right, top, width - right + 1, height - bottom))
+                (right, grown) = (right - 1, true);
+            if (bottom > 0 && Opaque(left, height - bottom, width - right, height - bottom + 1))
+                (bottom, grown) = (bottom - 1, true);
+        }
+        return new Insets(left / density, top / density, right / density, bottom / density);
+
+        bool Opaque(int fromX, int fromY, int toX, int toY)
+        {
+            for (var y = fromY; y < toY; y++)
+            {
+                for (var x = fromX; x < toX; x++)
+                {
+                    if (pixels[y * rowBytes + x * 4 + 3] != byte.MaxValue)
+                        return false;
+                }
+            }
+            return true;
+        }
     }
 
     /// <summary>Rows of cells, tallest first, in a roughly square sheet.</summary>

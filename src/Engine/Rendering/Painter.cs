@@ -24,6 +24,8 @@ public sealed partial class Painter : IDisposable
     private readonly SpriteBatch? _batch;
     private readonly StillLayer _still = new();
     private SKCanvas _canvas = null!;
+    private List<SKRect> _hiders = [];
+    private int _firstHider;
     private Matrix3x2 _transform;
     private float _pixelsPerArea;
 
@@ -223,6 +225,12 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal bool Unbatched { get; set; }
 
+    /// <summary>
+    /// What opaque pictures drawn later than the present one hide, on the surface, from <paramref name="first"/> on: the
+    /// pictures gathered into meshes leave it out.
+    /// </summary>
+    internal void HideUnder(List<SKRect> hiders, int first) => (_hiders, _firstHider) = (hiders, first);
+
     /// <summary>Whether a rectangle of the present space certainly falls outside the clip.</summary>
     internal bool Rejects(SKRect area)
     {
@@ -308,7 +316,85 @@ public sealed partial class Painter : IDisposable
         SKColor color
     )
     {
-        var sampling = shrunk ? Mipmapped : Smooth;
+        var piece = new Piece(image, shrunk, blend, silhouette, color);
+        if (_firstHider < _hiders.Count && _transform is { M12: 0, M21: 0 })
+            GatherUnhidden(piece, pixels, target, _firstHider);
+        else
+            Join(piece, pixels, target);
+    }
+
+    /// <summary>Leaves out what an opaque picture drawn later hides, cutting the rest into the rectangles around it.</summary>
+    private void GatherUnhidden(in Piece piece, SKRect pixels, SKRect target, int hider)
+    {
+        var (from, to) = (
+            Vector2.Transform(new Vector2(target.Left, target.Top), _transform),
+            Vector2.Transform(new Vector2(target.Right, target.Bottom), _transform)
+        );
+        var drawn = new SKRect(
+            MathF.Min(from.X, to.X),
+            MathF.Min(from.Y, to.Y),
+            MathF.Max(from.X, to.X),
+            MathF.Max(from.Y, to.Y)
+        );
+        for (; hider < _hiders.Count; hider++)
+        {
+            var hidden = _hiders[hider];
+            if (
+                hidden.Left >= drawn.Right
+                || hidden.Right <= drawn.Left
+                || hidden.Top >= drawn.Bottom
+                || hidden.Bottom <= drawn.Top
+            )
+                continue;
+            var (top, bottom) = (MathF.Max(drawn.Top, hidden.Top), MathF.Min(drawn.Bottom, hidden.Bottom));
+            Span<SKRect> around =
+            [
+                new(drawn.Left, drawn.Top, drawn.Right, top),
+                new(drawn.Left, bottom, drawn.Right, drawn.Bottom),
+                new(drawn.Left, top, MathF.Min(hidden.Left, drawn.Right), bottom),
+                new(MathF.Max(hidden.Right, drawn.Left), top, drawn.Right, bottom),
+            ];
+            foreach (var part in around)
+            {
+                if (part is not { Width: > 0, Height: > 0 })
+                    continue;
+                // The same share of the picture as of the surface, whichever way the picture is flipped.
+                var (x0, x1) = Shares(part.Left, part.Right, from.X, to.X);
+                var (y0, y1) = Shares(part.Top, part.Bottom, from.Y, to.Y);
+                GatherUnhidden(
+                    piece,
+                    new SKRect(
+                        Lerp(pixels.Left, pixels.Right, x0),
+                        Lerp(pixels.Top, pixels.Bottom, y0),
+                        Lerp(pixels.Left, pixels.Right, x1),
+                        Lerp(pixels.Top, pixels.Bottom, y1)
+                    ),
+                    new SKRect(
+                        Lerp(target.Left, target.Right, x0),
+                        Lerp(target.Top, target.Bottom, y0),
+                        Lerp(target.Left, target.Right, x1),
+                        Lerp(target.Top, target.Bottom, y1)
+                    ),
+                    hider + 1
+                );
+            }
+            return;
+        }
+        Join(piece, pixels, target);
+    }
+
+    private static (float Least, float Most) Shares(float least, float most, float from, float to)
+    {
+        var (a, b) = ((least - from) / (to - from), (most - from) / (to - from));
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    private static float Lerp(float from, float to, float share) => from + (to - from) * share;
+
+    private void Join(in Piece piece, SKRect pixels, SKRect target)
+    {
+        var sampling = piece.Shrunk ? Mipmapped : Smooth;
+        var (image, shrunk, blend, silhouette, color) = piece;
         if (_batch!.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color))
             return;
         // The batch's corners are already on the surface.
@@ -317,6 +403,9 @@ public sealed partial class Painter : IDisposable
         _matrixApplied = false;
         _batch.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color);
     }
+
+    /// <summary>What a picture is drawn with, whichever part of it is.</summary>
+    private readonly record struct Piece(SKImage Image, bool Shrunk, SKBlendMode Blend, bool Silhouette, SKColor Color);
 
     private bool IsShrunk(SKRect pixels, SKRect target) =>
         target.Width * target.Height * _pixelsPerArea < pixels.Width * pixels.Height * MipmapBelowAreaRatio;

@@ -16,6 +16,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter = new();
     private readonly GpuPictures? _uploads;
     private readonly Stack<int> _openClips = [];
+    private readonly List<int> _hiderPositions = [];
+    private readonly List<SKRect> _hiders = [];
     private Matrix3x2 _screenToSurface;
 
     public Renderer() { }
@@ -70,14 +72,18 @@ public sealed class Renderer : IDisposable
         _painter.Canvas = canvas;
         _uploads?.Sweep();
         _list.Collect(world);
+        FindHiders();
 
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(letterbox.Area);
         if (world.System<RenderSystem>().Background is var background && background != Color.Black)
             canvas.DrawColor(background.ToSkia(), SKBlendMode.SrcOver);
-        for (var i = 0; i < _list.Count; i++)
+        for (int i = 0, hider = 0; i < _list.Count; i++)
         {
+            while (hider < _hiderPositions.Count && _hiderPositions[hider] <= i)
+                hider++;
+            _painter.HideUnder(_hiders, hider);
             Draw(_list[i]);
             if (HandOver is { } handOver && (i + 1) % PicturesPerHandOver == 0)
             {
@@ -86,6 +92,7 @@ public sealed class Renderer : IDisposable
             }
         }
         _painter.Flush();
+        _painter.HideUnder(_hiders, _hiders.Count);
         UseClip(DrawList.NoMask);
         canvas.Restore();
     }
@@ -94,6 +101,32 @@ public sealed class Renderer : IDisposable
     {
         _painter.Dispose();
         _uploads?.Dispose();
+    }
+
+    /// <summary>The surface's rectangles that opaque pictures outside any mask cover, less a pixel for their soft edges.</summary>
+    private void FindHiders()
+    {
+        _hiderPositions.Clear();
+        _hiders.Clear();
+        for (var i = 0; i < _list.Count; i++)
+        {
+            ref readonly var item = ref _list[i];
+            if (
+                item is not { Alpha: >= 1, Clip: DrawList.NoMask, Drawable: Image image }
+                || image.Hides() is not { IsEmpty: false } hides
+            )
+                continue;
+            var toSurface = FlipY * item.ToScreen * _screenToSurface;
+            if (toSurface is not { M12: 0, M21: 0 })
+                continue;
+            var area = toSurface.ToSkia().MapRect(hides);
+            area.Inflate(-1, -1);
+            if (area is { Width: > 0, Height: > 0 })
+            {
+                _hiderPositions.Add(i);
+                _hiders.Add(area);
+            }
+        }
     }
 
     private void Draw(in DrawList.Entry item)

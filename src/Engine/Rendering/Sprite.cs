@@ -24,6 +24,13 @@ public sealed class Sprite : Asset
     [Wired]
     public Insets Border { get; set; }
 
+    /// <summary>
+    /// Inside these distances from its edges, in canvas units, every pixel is opaque; null where that is not known. A sliced
+    /// sprite's lie within its border.
+    /// </summary>
+    [Wired]
+    public Insets? Opaque { get; set; }
+
     /// <summary>The logical size in canvas units.</summary>
     public Vector2 Size => new Vector2(Source.Width, Source.Height) / PixelsPerUnit;
 

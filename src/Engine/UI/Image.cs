@@ -65,6 +65,29 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>The rectangle, in the painter's space, that it certainly paints over with opaque pixels; empty when none.</summary>
+    internal SKRect Hides()
+    {
+        if (Shown is not { Opaque: { } opaque } sprite || Material is not null || (Color * StateTint).A < 1 || PreserveAspect)
+            return SKRect.Empty;
+        if (Type == ImageType.Tiled || (Type == ImageType.Filled && FillAmount < 1))
+            return SKRect.Empty;
+        var area = Owner.Rect.ToPainter();
+        var size = new Vector2(area.Width, area.Height);
+        // As the slicing does: a border keeps its size unless the rectangle is too small for it.
+        var scale =
+            Type != ImageType.Simple && sprite.Border != default
+                ? Vector2.Min(Vector2.One, size / Vector2.Max(sprite.Border.Size, new Vector2(float.Epsilon)))
+                : size / sprite.Size;
+        var hidden = new SKRect(
+            area.Left + opaque.Left * scale.X,
+            area.Top + opaque.Top * scale.Y,
+            area.Right - opaque.Right * scale.X,
+            area.Bottom - opaque.Bottom * scale.Y
+        );
+        return hidden is { Width: > 0, Height: > 0 } ? hidden : SKRect.Empty;
+    }
+
     private static SKRect FitAboutPivot(SKRect area, Vector2 size)
     {
         var fitted = size * MathF.Min(area.Width / size.X, area.Height / size.Y);

@@ -138,6 +138,23 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void What_an_opaque_picture_drawn_later_covers_is_left_out_unless_it_shows_through()
+    {
+        var solid = MakeWhite();
+        solid.Opaque = new Insets(0);
+        var empty = RecordedCalls();
+        Node(Root, 30, 30).Add(new Image { Sprite = White });
+        Node(Root, 80, 80).Add(new Image { Sprite = Flag });
+        var cover = Node(Root, 40, 40).Add(new Image { Sprite = solid, Color = new Color(0, 1, 0) });
+        // The flag around the cover, and the cover: the white square under it is not drawn.
+        Assert.Equal(empty + 3, RecordedCalls());
+        Assert.Equal((SKColors.Red, SKColors.Lime, SKColors.Blue), (Pixel(-30), Pixel(-18), Pixel(30)));
+
+        cover.Color = new Color(0, 1, 0, 0.5f);
+        Assert.Equal(empty + 4, RecordedCalls());
+    }
+
+    [Fact]
     public void Text_shows_its_tagged_colour_and_only_its_visible_characters()
     {
         var label = Node(Root, 400)
