@@ -226,6 +226,15 @@ public sealed partial class Painter : IDisposable
     internal bool Unbatched { get; set; }
 
     /// <summary>
+    /// The part of the present space that pictures gathered into meshes are cut to, as by a hard-edged clip; whether they
+    /// are is <see cref="Crops"/>.
+    /// </summary>
+    internal SKRect? Crop { get; set; }
+
+    /// <summary>Whether pictures drawn with the material are gathered into meshes, and so cut to <see cref="Crop"/>.</summary>
+    internal bool Crops(Material? material) => Batches(material);
+
+    /// <summary>
     /// What opaque pictures drawn later than the present one hide, on the surface, from <paramref name="first"/> on: the
     /// pictures gathered into meshes leave it out.
     /// </summary>
@@ -316,6 +325,8 @@ public sealed partial class Painter : IDisposable
         SKColor color
     )
     {
+        if (Crop is { } crop && !CutTo(crop, ref pixels, ref target))
+            return;
         var piece = new Piece(image, shrunk, blend, silhouette, color);
         if (_firstHider < _hiders.Count && _transform is { M12: 0, M21: 0 })
             GatherUnhidden(piece, pixels, target, _firstHider);
@@ -381,6 +392,24 @@ public sealed partial class Painter : IDisposable
             return;
         }
         Join(piece, pixels, target);
+    }
+
+    /// <summary>Keeps the part of a picture inside the crop; false when none is.</summary>
+    private static bool CutTo(SKRect crop, ref SKRect pixels, ref SKRect target)
+    {
+        var kept = SKRect.Intersect(target, crop);
+        if (kept is not { Width: > 0, Height: > 0 })
+            return false;
+        var (x0, x1) = Shares(kept.Left, kept.Right, target.Left, target.Right);
+        var (y0, y1) = Shares(kept.Top, kept.Bottom, target.Top, target.Bottom);
+        pixels = new SKRect(
+            Lerp(pixels.Left, pixels.Right, x0),
+            Lerp(pixels.Top, pixels.Bottom, y0),
+            Lerp(pixels.Left, pixels.Right, x1),
+            Lerp(pixels.Top, pixels.Bottom, y1)
+        );
+        target = kept;
+        return true;
     }
 
     private static (float Least, float Most) Shares(float least, float most, float from, float to)

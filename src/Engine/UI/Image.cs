@@ -48,6 +48,18 @@ public sealed class Image : Graphic
             area = FitAboutPivot(area, sprite.Size);
         if (Type != ImageType.Filled || FillAmount >= 1)
             DrawWhole(painter, area, color);
+        else if (FillAmount > 0 && CropsToFill(painter))
+        {
+            painter.Crop = Filled(area);
+            try
+            {
+                DrawWhole(painter, area, color);
+            }
+            finally
+            {
+                painter.Crop = null;
+            }
+        }
         else if (FillAmount > 0)
         {
             painter.Canvas.Save();
@@ -121,17 +133,24 @@ public sealed class Image : Graphic
             canvas.ClipPath(Wedge(area, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360)), antialias: true);
             return;
         }
+        canvas.ClipRect(Filled(area), antialias: true);
+    }
+
+    // A mesh cut to the fill costs far less than a picture drawn alone under a clip, and only its cut edge is harder.
+    private bool CropsToFill(Painter painter) =>
+        Shown is not null && FillMethod is not (FillMethod.Clockwise or FillMethod.Anticlockwise) && painter.Crops(Material);
+
+    /// <summary>The part of the rectangle that a linear fill covers.</summary>
+    private SKRect Filled(SKRect area)
+    {
         var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
-        canvas.ClipRect(
-            FillMethod switch
-            {
-                FillMethod.FromLeft => area with { Right = area.Left + width },
-                FillMethod.FromRight => area with { Left = area.Right - width },
-                FillMethod.FromBottom => area with { Top = area.Bottom - height },
-                _ => area with { Bottom = area.Top + height },
-            },
-            antialias: true
-        );
+        return FillMethod switch
+        {
+            FillMethod.FromLeft => area with { Right = area.Left + width },
+            FillMethod.FromRight => area with { Left = area.Right - width },
+            FillMethod.FromBottom => area with { Top = area.Bottom - height },
+            _ => area with { Bottom = area.Top + height },
+        };
     }
 
     private SKPath Wedge(SKRect area, float sweep)

@@ -155,6 +155,28 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void Pictures_filled_in_part_are_cut_to_the_fill_and_a_row_of_them_is_one_mesh()
+    {
+        var empty = RecordedCalls();
+        for (var i = 0; i < 5; i++)
+        {
+            Node(Root, 80, 80, x: i * 100 - 200)
+                .Add(
+                    new Image
+                    {
+                        Sprite = Flag,
+                        Type = ImageType.Filled,
+                        FillMethod = i % 2 == 0 ? FillMethod.FromLeft : FillMethod.FromRight,
+                        FillAmount = 0.5f,
+                    }
+                );
+        }
+        Assert.Equal(empty + 2, RecordedCalls());
+        Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(-220), Pixel(-180)));
+        Assert.Equal((SKColors.Black, SKColors.Blue), (Pixel(-120), Pixel(-80)));
+    }
+
+    [Fact]
     public void Text_shows_its_tagged_colour_and_only_its_visible_characters()
     {
         var label = Node(Root, 400)
