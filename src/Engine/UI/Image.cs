@@ -63,17 +63,17 @@ public sealed class Image : Graphic
         else if (FillAmount > 0)
         {
             painter.Canvas.Save();
-            ClipToFill(painter.Canvas, area);
-            painter.Unbatched = true;
             try
             {
+                ClipToFill(painter.Canvas, area);
+                painter.Unbatched = true;
                 DrawWhole(painter, area, color);
             }
             finally
             {
                 painter.Unbatched = false;
+                painter.Canvas.Restore();
             }
-            painter.Canvas.Restore();
         }
     }
 
@@ -91,11 +91,13 @@ public sealed class Image : Graphic
             Type != ImageType.Simple && sprite.Border != default
                 ? Vector2.Min(Vector2.One, size / Vector2.Max(sprite.Border.Size, new Vector2(float.Epsilon)))
                 : size / sprite.Size;
+        // Filtering blends the outermost opaque texels with the clear ones beyond, so a texel more is left uncovered.
+        var edge = Vector2.One / sprite.PixelsPerUnit;
         var hidden = new SKRect(
-            area.Left + opaque.Left * scale.X,
-            area.Top + opaque.Top * scale.Y,
-            area.Right - opaque.Right * scale.X,
-            area.Bottom - opaque.Bottom * scale.Y
+            area.Left + (opaque.Left + edge.X) * scale.X,
+            area.Top + (opaque.Top + edge.Y) * scale.Y,
+            area.Right - (opaque.Right + edge.X) * scale.X,
+            area.Bottom - (opaque.Bottom + edge.Y) * scale.Y
         );
         return hidden is { Width: > 0, Height: > 0 } ? hidden : SKRect.Empty;
     }

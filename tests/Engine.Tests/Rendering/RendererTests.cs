@@ -143,7 +143,7 @@ public sealed class RendererTests : Screenful
         var solid = MakeWhite();
         solid.Opaque = new Insets(0);
         var empty = RecordedCalls();
-        Node(Root, 30, 30).Add(new Image { Sprite = White });
+        Node(Root, 20, 20).Add(new Image { Sprite = White });
         Node(Root, 80, 80).Add(new Image { Sprite = Flag });
         var cover = Node(Root, 40, 40).Add(new Image { Sprite = solid, Color = new Color(0, 1, 0) });
         // The flag around the cover, and the cover: the white square under it is not drawn.
@@ -174,6 +174,16 @@ public sealed class RendererTests : Screenful
         Assert.Equal(empty + 2, RecordedCalls());
         Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(-220), Pixel(-180)));
         Assert.Equal((SKColors.Black, SKColors.Blue), (Pixel(-120), Pixel(-80)));
+    }
+
+    [Fact]
+    public void An_opaque_picture_drawn_large_hides_nothing_its_soft_edge_shows()
+    {
+        Node(Root, 120, 120).Add(new Image { Sprite = White, Color = new Color(1, 0, 0) });
+        var cover = Node(Root, 100, 100).Add(new Image { Sprite = MakeRinged() });
+        var shown = Pixel(-22);
+        cover.Sprite!.Opaque = new Insets(25);
+        Assert.Equal(shown, Pixel(-22));
     }
 
     [Fact]
@@ -293,6 +303,16 @@ public sealed class RendererTests : Screenful
         bitmap.Erase(SKColors.White);
         using var image = SKImage.FromBitmap(bitmap);
         return Sprite.Create(Texture.FromImage(image), pixelsPerUnit: 0.1f);
+    }
+
+    /// <summary>Four texels square to the hundred units: white within a clear ring one texel wide.</summary>
+    private static Sprite MakeRinged()
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.Erase(SKColors.White, new SKRectI(1, 1, 3, 3));
+        using var image = SKImage.FromBitmap(bitmap);
+        return Sprite.Create(Texture.FromImage(image), pixelsPerUnit: 0.04f, border: 25);
     }
 
     private static Sprite MakeFlag()
