@@ -370,24 +370,9 @@ public sealed partial class Painter : IDisposable
                 if (part is not { Width: > 0, Height: > 0 })
                     continue;
                 // The same share of the picture as of the surface, whichever way the picture is flipped.
-                var (x0, x1) = Shares(part.Left, part.Right, from.X, to.X);
-                var (y0, y1) = Shares(part.Top, part.Bottom, from.Y, to.Y);
-                GatherUnhidden(
-                    piece,
-                    new SKRect(
-                        Lerp(pixels.Left, pixels.Right, x0),
-                        Lerp(pixels.Top, pixels.Bottom, y0),
-                        Lerp(pixels.Left, pixels.Right, x1),
-                        Lerp(pixels.Top, pixels.Bottom, y1)
-                    ),
-                    new SKRect(
-                        Lerp(target.Left, target.Right, x0),
-                        Lerp(target.Top, target.Bottom, y0),
-                        Lerp(target.Left, target.Right, x1),
-                        Lerp(target.Top, target.Bottom, y1)
-                    ),
-                    hider + 1
-                );
+                var x = Shares(part.Left, part.Right, from.X, to.X);
+                var y = Shares(part.Top, part.Bottom, from.Y, to.Y);
+                GatherUnhidden(piece, Within(pixels, x, y), Within(target, x, y), hider + 1);
             }
             return;
         }
@@ -400,14 +385,9 @@ public sealed partial class Painter : IDisposable
         var kept = SKRect.Intersect(target, crop);
         if (kept is not { Width: > 0, Height: > 0 })
             return false;
-        var (x0, x1) = Shares(kept.Left, kept.Right, target.Left, target.Right);
-        var (y0, y1) = Shares(kept.Top, kept.Bottom, target.Top, target.Bottom);
-        pixels = new SKRect(
-            Lerp(pixels.Left, pixels.Right, x0),
-            Lerp(pixels.Top, pixels.Bottom, y0),
-            Lerp(pixels.Left, pixels.Right, x1),
-            Lerp(pixels.Top, pixels.Bottom, y1)
-        );
+        var x = Shares(kept.Left, kept.Right, target.Left, target.Right);
+        var y = Shares(kept.Top, kept.Bottom, target.Top, target.Bottom);
+        pixels = Within(pixels, x, y);
         target = kept;
         return true;
     }
@@ -417,6 +397,15 @@ public sealed partial class Painter : IDisposable
         var (a, b) = ((least - from) / (to - from), (most - from) / (to - from));
         return (MathF.Min(a, b), MathF.Max(a, b));
     }
+
+    /// <summary>The part of a rectangle between two shares of its width and two of its height.</summary>
+    private static SKRect Within(SKRect whole, (float Least, float Most) x, (float Least, float Most) y) =>
+        new(
+            Lerp(whole.Left, whole.Right, x.Least),
+            Lerp(whole.Top, whole.Bottom, y.Least),
+            Lerp(whole.Left, whole.Right, x.Most),
+            Lerp(whole.Top, whole.Bottom, y.Most)
+        );
 
     private static float Lerp(float from, float to, float share) => from + (to - from) * share;
 
