@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Quenmoor.Content.Build;
@@ -80,7 +81,37 @@ public static class Art
                 paint(canvas);
             }
         );
-        return Engine.Rendering.Sprite.Create(texture, scale);
+        var sprite = Engine.Rendering.Sprite.Create(texture, scale);
+        sprite.Outline = Outlines(texture, [SKRectI.Create(width, height)], $"{width}x{height}|{scale}|{key}")[0];
+        return sprite;
+    }
+
+    /// <summary>The outlines of regions of a texture (<see cref="SpriteOutline"/>); <paramref name="key"/> must change whenever they would.</summary>
+    public static Vector2[][] Outlines(Texture texture, IReadOnlyList<SKRectI> regions, string key)
+    {
+        var outlines = JsonSerializer.Deserialize<float[][]>(
+            BakeCache.Get(
+                $"outlines|{key}",
+                () =>
+                {
+                    using var decoded = SKBitmap.Decode(texture.Encoded);
+                    using var bitmap = decoded?.Copy(SKColorType.Rgba8888);
+                    float[][] found =
+                    [
+                        .. regions.Select(region =>
+                            bitmap is null
+                                ? []
+                                : SpriteOutline
+                                    .Of(bitmap.GetPixelSpan(), bitmap.RowBytes, region)
+                                    .SelectMany(point => new[] { point.X, point.Y })
+                                    .ToArray()
+                        ),
+                    ];
+                    return JsonSerializer.SerializeToUtf8Bytes(found);
+                }
+            )
+        )!;
+        return [.. outlines.Select(flat => flat.Chunk(2).Select(pair => new Vector2(pair[0], pair[1])).ToArray())];
     }
 
     /// <summary>Packs drawings into one texture, so that they are drawn in one batch. The sprites keep the order given.</summary>
@@ -123,6 +154,7 @@ public static class Art
             PixelsPerUnit = sprite.PixelsPerUnit,
             Pivot = sprite.Pivot,
             Border = sprite.Border,
+            Outline = sprite.Outline,
         };
 
     /// <summary>The path that a sprite was asked for by, if it came from <see cref="Sprite"/>.</summary>

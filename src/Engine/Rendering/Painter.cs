@@ -8,6 +8,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>Plain filtering starts to shimmer when a picture shrinks to less than about half its width.</summary>
     private const float MipmapBelowAreaRatio = 0.2f;
 
+    /// <summary>
+    /// Below this many pixels on the surface a picture is drawn as a rectangle even when it has an outline: what its clear
+    /// corners would cost to fill is less than what its outline's triangles cost to set up.
+    /// </summary>
+    private const float OutlinedPixels = 2000;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // Blending two levels doubles the texture reads, which a software renderer feels in a crowd of small figures.
@@ -96,13 +102,16 @@ public sealed partial class Painter : IDisposable
     }
 
     public void DrawSprite(Sprite sprite, SKRect target, Color tint, Material? material = null) =>
-        DrawTexture(sprite.Texture, sprite.Pixels, target, tint, material);
+        DrawTexture(sprite.Texture, sprite.Pixels, target, tint, material, sprite.Outline);
 
-    public void DrawTexture(Texture texture, SKRect pixels, SKRect target, Color tint, Material? material = null)
+    public void DrawTexture(Texture texture, SKRect pixels, SKRect target, Color tint, Material? material = null) =>
+        DrawTexture(texture, pixels, target, tint, material, []);
+
+    private void DrawTexture(Texture texture, SKRect pixels, SKRect target, Color tint, Material? material, Vector2[] outline)
     {
         var shrunk = IsShrunk(pixels, target);
         if (Batches(material))
-            Batch(texture, pixels, target, shrunk, Resolve(tint, material), BlendOf(material), IsSilhouette(material));
+            Batch(texture, pixels, target, shrunk, Resolve(tint, material), BlendOf(material), IsSilhouette(material), outline);
         else
         {
             Flush();
@@ -306,13 +315,14 @@ public sealed partial class Painter : IDisposable
         bool shrunk,
         SKColor color,
         SKBlendMode blend,
-        bool silhouette
+        bool silhouette,
+        Vector2[] outline
     )
     {
         // Neither blend changes the surface where the colour is transparent.
         if (color.Alpha == 0 || Rejects(target) || ImageOf(texture, shrunk) is not { } image)
             return;
-        Gather(image, shrunk, blend, silhouette, pixels, target, color);
+        Gather(image, shrunk, blend, silhouette, pixels, target, color, outline);
     }
 
     private void Gather(
@@ -322,12 +332,14 @@ public sealed partial class Painter : IDisposable
         bool silhouette,
         SKRect pixels,
         SKRect target,
-        SKColor color
+        SKColor color,
+        Vector2[]? outline = null
     )
     {
+        var whole = pixels;
         if (Crop is { } crop && !CutTo(crop, ref pixels, ref target))
             return;
-        var piece = new Piece(image, shrunk, blend, silhouette, color);
+        var piece = new Piece(image, shrunk, blend, silhouette, color, outline ?? [], whole);
         if (_firstHider < _hiders.Count && _transform is { M12: 0, M21: 0 })
             GatherUnhidden(piece, pixels, target, _firstHider);
         else
@@ -412,18 +424,37 @@ public sealed partial class Painter : IDisposable
     private void Join(in Piece piece, SKRect pixels, SKRect target)
     {
         var sampling = piece.Shrunk ? Mipmapped : Smooth;
-        var (image, shrunk, blend, silhouette, color) = piece;
-        if (_batch!.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color))
+        var (image, shrunk, blend, silhouette, color, _, _) = piece;
+        var outline = Outlined(piece, pixels, target) ? piece.Outline : [];
+        if (_batch!.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color, outline))
             return;
         // The batch's corners are already on the surface.
         _canvas.ResetMatrix();
         _batch.FlushEarliest(_canvas);
         _matrixApplied = false;
-        _batch.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color);
+        _batch.Add(image, sampling, shrunk, blend, silhouette, _transform, pixels, target, color, outline);
     }
 
-    /// <summary>What a picture is drawn with, whichever part of it is.</summary>
-    private readonly record struct Piece(SKImage Image, bool Shrunk, SKBlendMode Blend, bool Silhouette, SKColor Color);
+    /// <summary>
+    /// Whether a picture is drawn inside its outline: only whole, as its outline is of all of it; and only unshrunk, as a
+    /// picture's levels blend its pixels further than the outline spares.
+    /// </summary>
+    private bool Outlined(in Piece piece, SKRect pixels, SKRect target) =>
+        piece.Outline.Length > 0
+        && !piece.Shrunk
+        && pixels == piece.Whole
+        && target.Width * target.Height * _pixelsPerArea >= OutlinedPixels;
+
+    /// <summary>What a picture is drawn with, whichever part of it is; <see cref="Whole"/> is the region the outline is of.</summary>
+    private readonly record struct Piece(
+        SKImage Image,
+        bool Shrunk,
+        SKBlendMode Blend,
+        bool Silhouette,
+        SKColor Color,
+        Vector2[] Outline,
+        SKRect Whole
+    );
 
     private bool IsShrunk(SKRect pixels, SKRect target) =>
         target.Width * target.Height * _pixelsPerArea < pixels.Width * pixels.Height * MipmapBelowAreaRatio;

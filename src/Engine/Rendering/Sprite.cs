@@ -31,6 +31,13 @@ public sealed class Sprite : Asset
     [Wired]
     public Insets? Opaque { get; set; }
 
+    /// <summary>
+    /// A convex outline in pixels from the region's top left, outside which every pixel is clear (<see cref="SpriteOutline"/>);
+    /// empty where that is not known.
+    /// </summary>
+    [Wired]
+    public Vector2[] Outline { get; set; } = [];
+
     /// <summary>The logical size in canvas units.</summary>
     public Vector2 Size => new Vector2(Source.Width, Source.Height) / PixelsPerUnit;
 

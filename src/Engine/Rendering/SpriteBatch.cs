@@ -23,8 +23,9 @@ internal sealed class SpriteBatch : IDisposable
     public void Begin(SKSizeI surface) => _surface = new SKSizeI(Math.Max(1, surface.Width), Math.Max(1, surface.Height));
 
     /// <summary>
-    /// Adds a region of a picture, stretched over a rectangle and then moved onto the surface; false when as many meshes are
-    /// open as can be and none of them may take it, so that the earliest must be drawn first.
+    /// Adds a region of a picture, stretched over a rectangle and then moved onto the surface, as its outline when it has one
+    /// (in pixels from the region's top left); false when as many meshes are open as can be and none of them may take it, so
+    /// that the earliest must be drawn first.
     /// </summary>
     public bool Add(
         SKImage image,
@@ -35,25 +36,44 @@ internal sealed class SpriteBatch : IDisposable
         in Matrix3x2 toSurface,
         SKRect pixels,
         SKRect target,
-        SKColor color
+        SKColor color,
+        ReadOnlySpan<Vector2> outline = default
     )
     {
-        Span<SKPoint> corners =
-        [
-            Place(target.Left, target.Top, toSurface),
-            Place(target.Right, target.Top, toSurface),
-            Place(target.Right, target.Bottom, toSurface),
-            Place(target.Left, target.Bottom, toSurface),
-        ];
+        Span<SKPoint> texels = stackalloc SKPoint[SpriteOutline.MostCornersCut];
+        Span<SKPoint> corners = stackalloc SKPoint[SpriteOutline.MostCornersCut];
+        var outlined = outline.Length is >= 3 and <= SpriteOutline.MostCornersCut;
+        var count = outlined ? outline.Length : 4;
+        if (outlined)
+        {
+            var (across, down) = (target.Width / pixels.Width, target.Height / pixels.Height);
+            for (var i = 0; i < outline.Length; i++)
+            {
+                var (u, v) = (outline[i].X, outline[i].Y);
+                texels[i] = new SKPoint(pixels.Left + u, pixels.Top + v);
+                corners[i] = Place(target.Left + u * across, target.Top + v * down, toSurface);
+            }
+        }
+        else
+        {
+            (texels[0], texels[1]) = (new SKPoint(pixels.Left, pixels.Top), new SKPoint(pixels.Right, pixels.Top));
+            (texels[2], texels[3]) = (new SKPoint(pixels.Right, pixels.Bottom), new SKPoint(pixels.Left, pixels.Bottom));
+            corners[0] = Place(target.Left, target.Top, toSurface);
+            corners[1] = Place(target.Right, target.Top, toSurface);
+            corners[2] = Place(target.Right, target.Bottom, toSurface);
+            corners[3] = Place(target.Left, target.Bottom, toSurface);
+        }
+        texels = texels[..count];
+        corners = corners[..count];
         var cover = SpriteMesh.Cover.Of(corners, _surface);
-        if (Joinable(image, mipmapped, blend, silhouette, cover) is not { } mesh)
+        if (Joinable(image, mipmapped, blend, silhouette, count, cover) is not { } mesh)
         {
             if (_open == MaxMeshes)
                 return false;
             mesh = _meshes[_open++];
             mesh.Start(image, sampling, mipmapped, blend, silhouette);
         }
-        mesh.Add(corners, pixels, color, cover);
+        mesh.Add(corners, texels, color, cover);
         return true;
     }
 
@@ -78,12 +98,19 @@ internal sealed class SpriteBatch : IDisposable
     public void Dispose() => _paint.Dispose();
 
     /// <summary>The latest mesh of the kind, if the picture may be drawn with it: over nothing that the later meshes cover.</summary>
-    private SpriteMesh? Joinable(SKImage image, bool mipmapped, SKBlendMode blend, bool silhouette, in SpriteMesh.Cover cover)
+    private SpriteMesh? Joinable(
+        SKImage image,
+        bool mipmapped,
+        SKBlendMode blend,
+        bool silhouette,
+        int corners,
+        in SpriteMesh.Cover cover
+    )
     {
         for (var i = _open - 1; i >= 0; i--)
         {
             var mesh = _meshes[i];
-            if (mesh.Takes(image, mipmapped, blend, silhouette))
+            if (mesh.Takes(image, mipmapped, blend, silhouette, corners))
                 return mesh;
             if (mesh.Covers(cover))
                 return null;

@@ -5,8 +5,10 @@ namespace Quenmoor.Engine.Rendering;
 /// <summary>One texture's pictures of a <see cref="SpriteBatch"/>, and the cells of the surface they cover.</summary>
 internal sealed unsafe class SpriteMesh
 {
-    private const int MaxQuads = ushort.MaxValue / 4;
-    private const int FirstQuads = 64;
+    /// <summary>Corners a mesh may hold, as its indices are 16 bits.</summary>
+    private const int MaxCorners = ushort.MaxValue;
+
+    private const int FirstCorners = 256;
 
     /// <summary>The surface is noted in a grid of this many columns, one bit each, and of <see cref="GridRows"/> rows.</summary>
     private const int GridColumns = 32;
@@ -14,25 +16,39 @@ internal sealed unsafe class SpriteMesh
     private const int GridRows = 16;
 
     private readonly uint[] _covered = new uint[GridRows];
-    private SKPoint[] _positions = new SKPoint[FirstQuads * 4];
-    private SKPoint[] _texels = new SKPoint[FirstQuads * 4];
-    private SKColor[] _colors = new SKColor[FirstQuads * 4];
-    private ushort[] _indices = Indices(FirstQuads);
+    private SKPoint[] _positions = new SKPoint[FirstCorners];
+    private SKPoint[] _texels = new SKPoint[FirstCorners];
+    private SKColor[] _colors = new SKColor[FirstCorners];
+    private ushort[] _indices = new ushort[FirstCorners * 3 / 2];
     private SKImage? _image;
     private SKSamplingOptions _sampling;
     private bool _mipmapped;
     private SKBlendMode _blend;
     private bool _silhouette;
-    private int _quads;
+    private int _corners;
+    private int _indexCount;
 
     public void Start(SKImage image, SKSamplingOptions sampling, bool mipmapped, SKBlendMode blend, bool silhouette)
     {
-        (_image, _sampling, _mipmapped, _blend, _silhouette, _quads) = (image, sampling, mipmapped, blend, silhouette, 0);
+        (_image, _sampling, _mipmapped, _blend, _silhouette, _corners, _indexCount) = (
+            image,
+            sampling,
+            mipmapped,
+            blend,
+            silhouette,
+            0,
+            0
+        );
         Array.Clear(_covered);
     }
 
-    public bool Takes(SKImage image, bool mipmapped, SKBlendMode blend, bool silhouette) =>
-        _image == image && _mipmapped == mipmapped && _blend == blend && _silhouette == silhouette && _quads < MaxQuads;
+    /// <summary>Whether the mesh is of this kind and has room for a picture of as many corners.</summary>
+    public bool Takes(SKImage image, bool mipmapped, SKBlendMode blend, bool silhouette, int corners) =>
+        _image == image
+        && _mipmapped == mipmapped
+        && _blend == blend
+        && _silhouette == silhouette
+        && _corners + corners <= MaxCorners;
 
     /// <summary>Whether a picture with that cover may overlap one of this mesh; it may only where they share a cell.</summary>
     public bool Covers(in Cover cover)
@@ -45,17 +61,23 @@ internal sealed unsafe class SpriteMesh
         return false;
     }
 
-    public void Add(ReadOnlySpan<SKPoint> corners, SKRect pixels, SKColor color, in Cover cover)
+    /// <summary>Adds a convex picture, its corners in order around it, as a fan of triangles.</summary>
+    public void Add(ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> texels, SKColor color, in Cover cover)
     {
-        if (_quads == _colors.Length / 4)
-            Grow();
-        var at = _quads++ * 4;
-        corners.CopyTo(_positions.AsSpan(at, 4));
-        _texels[at] = new SKPoint(pixels.Left, pixels.Top);
-        _texels[at + 1] = new SKPoint(pixels.Right, pixels.Top);
-        _texels[at + 2] = new SKPoint(pixels.Right, pixels.Bottom);
-        _texels[at + 3] = new SKPoint(pixels.Left, pixels.Bottom);
-        _colors.AsSpan(at, 4).Fill(color);
+        var triangles = corners.Length - 2;
+        if (_corners + corners.Length > _positions.Length || _indexCount + triangles * 3 > _indices.Length)
+            Grow(corners.Length, triangles * 3);
+        var first = _corners;
+        corners.CopyTo(_positions.AsSpan(first));
+        texels.CopyTo(_texels.AsSpan(first));
+        _colors.AsSpan(first, corners.Length).Fill(color);
+        for (var i = 1; i <= triangles; i++)
+        {
+            _indices[_indexCount++] = (ushort)first;
+            _indices[_indexCount++] = (ushort)(first + i);
+            _indices[_indexCount++] = (ushort)(first + i + 1);
+        }
+        _corners += corners.Length;
         for (var row = cover.FirstRow; row <= cover.LastRow; row++)
             _covered[row] |= cover.Columns;
     }
@@ -71,7 +93,7 @@ internal sealed unsafe class SpriteMesh
         )
         fixed (SKColor* colors = _colors)
         fixed (ushort* indices = _indices)
-            vertices = SkiaNative.Vertices(SKVertexMode.Triangles, _quads * 4, positions, texels, colors, _quads * 6, indices);
+            vertices = SkiaNative.Vertices(SKVertexMode.Triangles, _corners, positions, texels, colors, _indexCount, indices);
         paint.BlendMode = _blend;
         SkiaNative.SetShader(paint.Handle, shader);
         // Modulate multiplies the picture by each corner's colour, as a tint and an opacity do; a silhouette keeps only the
@@ -80,28 +102,16 @@ internal sealed unsafe class SpriteMesh
         SkiaNative.SetShader(paint.Handle, 0);
         SkiaNative.Release(shader);
         SkiaNative.ReleaseVertices(vertices);
-        (_quads, _image) = (0, null);
+        (_corners, _indexCount, _image) = (0, 0, null);
     }
 
-    private static ushort[] Indices(int quads)
+    private void Grow(int corners, int indices)
     {
-        var indices = new ushort[quads * 6];
-        for (var quad = 0; quad < quads; quad++)
-        {
-            var (at, corner) = (quad * 6, (ushort)(quad * 4));
-            (indices[at], indices[at + 1], indices[at + 2]) = (corner, (ushort)(corner + 1), (ushort)(corner + 2));
-            (indices[at + 3], indices[at + 4], indices[at + 5]) = (corner, (ushort)(corner + 2), (ushort)(corner + 3));
-        }
-        return indices;
-    }
-
-    private void Grow()
-    {
-        var quads = Math.Min(_colors.Length / 2, MaxQuads);
-        Array.Resize(ref _positions, quads * 4);
-        Array.Resize(ref _texels, quads * 4);
-        Array.Resize(ref _colors, quads * 4);
-        _indices = Indices(quads);
+        var size = Math.Max(_positions.Length * 2, _corners + corners);
+        Array.Resize(ref _positions, size);
+        Array.Resize(ref _texels, size);
+        Array.Resize(ref _colors, size);
+        Array.Resize(ref _indices, Math.Max(_indices.Length * 2, _indexCount + indices));
     }
 
     /// <summary>The cells of the surface grid that a picture's bounds touch.</summary>

@@ -23,18 +23,26 @@ public static class Sheet
         )!;
         var size = new Vector2(cells.Max(cell => cell.X + cell.Width) + Gap, cells.Max(cell => cell.Y + cell.Height) + Gap);
         var texture = Ink.Paint("sheet", size, key, canvas => Draw(canvas, pictures.Value, cells, zoom), 1).Texture;
+        var outlines = Art.Outlines(
+            texture,
+            [.. cells.Select(cell => SKRectI.Create(cell.X, cell.Y, cell.Width, cell.Height))],
+            $"cells|{key}"
+        );
         return
         [
-            .. items.Zip(
-                cells,
-                (item, cell) =>
+            .. items.Select(
+                (item, index) =>
                     new Sprite
                     {
                         Name = item.Name,
                         Texture = texture,
-                        Source = new Rect(cell.X, cell.Y, cell.Width, cell.Height),
+                        Source = new Rect(cells[index].X, cells[index].Y, cells[index].Width, cells[index].Height),
                         PixelsPerUnit = pixelsPerUnit,
-                        Pivot = new Vector2((float)cell.OriginX / cell.Width, 1 - (float)cell.OriginY / cell.Height),
+                        Pivot = new Vector2(
+                            (float)cells[index].OriginX / cells[index].Width,
+                            1 - (float)cells[index].OriginY / cells[index].Height
+                        ),
+                        Outline = outlines[index],
                     }
             ),
         ];
