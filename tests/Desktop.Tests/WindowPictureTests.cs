@@ -43,6 +43,35 @@ public sealed class WindowPictureTests
             AssertSameAsProcessor(window, world);
     }
 
+    [Fact]
+    public void A_picture_filled_inside_its_outline_shows_as_when_filled_whole()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Outline", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        using var bitmap = new SKBitmap(new SKImageInfo(128, 128, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using (var disc = new SKCanvas(bitmap))
+            disc.DrawCircle(64, 64, 60, new SKPaint { IsAntialias = true, Color = SKColors.Orange });
+        using var image = SKImage.FromBitmap(bitmap);
+        var outlined = Sprite.Create(Texture.FromImage(image));
+        outlined.Outline = SpriteOutline.Of(bitmap.GetPixelSpan(), bitmap.RowBytes, SKRectI.Create(128, 128));
+        var picture = Place(canvas, outlined, side: 300, x: -100);
+        picture.Owner.LocalEulerAngles = new Vector3(0, 0, 25);
+
+        world.Step();
+        using var inside = SKBitmap.Decode(window.CapturePng(world));
+        picture.Sprite = Sprite.Create(outlined.Texture);
+        world.Step();
+        using var whole = SKBitmap.Decode(window.CapturePng(world));
+
+        var differences = inside.Pixels.Zip(whole.Pixels).Select(pair => Difference(pair.First, pair.Second)).ToArray();
+        Assert.InRange(differences.Max(), 0, 3);
+        Assert.NotEqual(SKColors.Black, whole.GetPixel(568 - 100, 320));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
@@ -114,6 +143,9 @@ public sealed class WindowPictureTests
             );
         }
     }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
 
     private static Image Place(SceneObject canvas, Sprite sprite, float side, float x)
     {
