@@ -86,12 +86,15 @@ public static class Art
         return sprite;
     }
 
+    // Outlines are found by the engine's code, so they follow it too.
+    private const string OutlineSource = "../Engine/Rendering/SpriteOutline.cs";
+
     /// <summary>The outlines of regions of a texture (<see cref="SpriteOutline"/>); <paramref name="key"/> must change whenever they would.</summary>
     public static Vector2[][] Outlines(Texture texture, IReadOnlyList<SKRectI> regions, string key)
     {
         var outlines = JsonSerializer.Deserialize<float[][]>(
             BakeCache.Get(
-                $"outlines|{key}",
+                $"outlines|{BakeCache.SourceDigest(OutlineSource)}|{key}",
                 () =>
                 {
                     using var decoded = SKBitmap.Decode(texture.Encoded);
