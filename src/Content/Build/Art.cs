@@ -97,8 +97,7 @@ public static class Art
                 $"outlines|{BakeCache.SourceDigest(OutlineSource)}|{key}",
                 () =>
                 {
-                    using var decoded = SKBitmap.Decode(texture.Encoded);
-                    using var bitmap = decoded?.Copy(SKColorType.Rgba8888);
+                    using var bitmap = Pixels(texture);
                     float[][] found =
                     [
                         .. regions.Select(region =>
@@ -201,8 +200,7 @@ public static class Art
     /// </summary>
     private static Insets? OpaqueInsets(Sprite sprite)
     {
-        using var decoded = SKBitmap.Decode(sprite.Texture.Encoded);
-        using var bitmap = decoded?.Copy(SKColorType.Rgba8888);
+        using var bitmap = Pixels(sprite.Texture);
         if (bitmap is null)
             return null;
         var (width, height, density, border) = (bitmap.Width, bitmap.Height, sprite.PixelsPerUnit, sprite.Border);
@@ -238,6 +236,13 @@ public static class Art
             }
             return true;
         }
+    }
+
+    /// <summary>A texture's pixels as RGBA, four bytes each; null when its bytes are no picture.</summary>
+    private static SKBitmap? Pixels(Texture texture)
+    {
+        using var decoded = SKBitmap.Decode(texture.Encoded);
+        return decoded?.Copy(SKColorType.Rgba8888);
     }
 
     /// <summary>Rows of cells, tallest first, in a roughly square sheet.</summary>
