@@ -12,6 +12,7 @@ public sealed partial class Painter
     /// <summary>Draws shadow, outline and face in turn over all runs, so that no outline covers a neighbour's face.</summary>
     internal void DrawText(List<TextRun> runs, SKPoint origin, Color color, Material? material)
     {
+        origin = OnPixel(origin);
         var alpha = color.A * (material?.Color.A ?? 1) * Alpha;
         if (material is { ShadowColor.A: > 0 })
         {
@@ -64,6 +65,23 @@ public sealed partial class Painter
         Canvas.Restore();
         _facePaint.Shader = null;
         _facePaint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// The point nearest this one that lies on a whole pixel of the surface. A text keeps the spacing of its glyphs and moves by
+    /// whole pixels: the drawing library lays a text out again unless it moved by whole pixels since, which the words over
+    /// moving fighters otherwise never do.
+    /// </summary>
+    private SKPoint OnPixel(SKPoint at)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } || matrix.ScaleX == 0 || matrix.ScaleY == 0)
+            return at;
+        var device = matrix.MapPoint(at);
+        return new SKPoint(
+            at.X + (MathF.Round(device.X) - device.X) / matrix.ScaleX,
+            at.Y + (MathF.Round(device.Y) - device.Y) / matrix.ScaleY
+        );
     }
 
     private SKShader Gradient(Color top, Color bottom, float size)

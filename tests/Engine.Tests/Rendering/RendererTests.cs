@@ -204,6 +204,34 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void Text_is_drawn_on_whole_pixels_wherever_it_is_placed()
+    {
+        const float Scale = 1.5f;
+        var label = Node(Root, 300, 60)
+            .Add(
+                new Label
+                {
+                    Text = "戦記 Ag",
+                    FontSize = 31,
+                    Material = new Material { OutlineWidth = 2, ShadowColor = Color.Black },
+                }
+            )
+            .Owner;
+
+        byte[] At(float x)
+        {
+            label.AnchoredPosition = new Vector2(x, 0.3f);
+            World.Step();
+            using var image = Renderer.Capture(World, Scale);
+            return image.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        Assert.Equal(At(0), At(0.1f));
+        Assert.Equal(At(1 / Scale), At(0.6f));
+        Assert.NotEqual(At(0), At(1 / Scale));
+    }
+
+    [Fact]
     public void A_warm_frame_allocates_nothing()
     {
         var list = Node(Root, 300, 300).Add(new Mask { CornerRadius = 8 }).Owner.Add<ColumnLayout>().Owner;
