@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Reflection;
 using System.Text.Json.Nodes;
@@ -26,9 +27,12 @@ public static class BakedContent
         PlayerPrefsController.SaveKeyAssetbundleVersion(Unpacked.Value.Record);
     }
 
+    private const string CachePrefix = "quenmoor-assets-";
+
     private static (string, string) Unpack()
     {
-        var cache = Directory.CreateTempSubdirectory("quenmoor-assets-");
+        SweepOrphans();
+        var cache = Directory.CreateTempSubdirectory($"{CachePrefix}{Environment.ProcessId}-");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => cache.Delete(recursive: true);
         Parallel.ForEach(
             Directory.GetFiles(Served, "*.zip", SearchOption.AllDirectories),
@@ -47,5 +51,41 @@ public static class BakedContent
             ["assetBundleFiles"] = new JsonArray([.. files]),
         };
         return (cache.FullName, record.ToJsonString());
+    }
+
+    /// <summary>
+    /// Deletes the copies of processes that are gone. A test host is often ended without its exit
+    /// handlers, and each copy it leaves is the size of the whole content.
+    /// </summary>
+    public static void SweepOrphans()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), CachePrefix + "*"))
+        {
+            var owner = Path.GetFileName(folder)[CachePrefix.Length..].Split('-')[0];
+            if (int.TryParse(owner, out var id) && !IsRunning(id))
+            {
+                try
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // Another process is sweeping the same folder.
+                }
+            }
+        }
+    }
+
+    private static bool IsRunning(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }
