@@ -20,7 +20,10 @@ internal sealed class GameLoop(World world, GameWindow window, AudioDevice? audi
             SetPaused(window.IsMinimized);
             var elapsed = TakeElapsed();
             if (_paused)
+            {
+                window.ShowQueued();
                 Thread.Sleep(PausedPoll);
+            }
             else
                 Advance(elapsed);
         }
@@ -32,6 +35,7 @@ internal sealed class GameLoop(World world, GameWindow window, AudioDevice? audi
         var steps = _clock.Advance(elapsed);
         if (steps == 0)
         {
+            window.ShowQueued();
             SDL.SDL3.SDL_DelayNS((ulong)_clock.UntilNextStep.TotalNanoseconds);
             return;
         }

@@ -129,6 +129,43 @@ public sealed class WindowPictureTests
         AssertSameAsProcessor(window, world);
     }
 
+    [Fact]
+    public void A_frame_left_to_show_later_is_shown_whole_even_when_the_next_reads_pixels_back()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Queued", waitForDisplay: false);
+        using var shown = new ShownPixels("Queued");
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        var backdrop = SceneObject.Create("backdrop", canvas);
+        backdrop.Size = new Vector2(1136, 640);
+        backdrop.Add(new RawImage { Texture = Picture(Quarters).Texture });
+        var marker = Place(canvas, Picture([.. Enumerable.Repeat(SKColors.Magenta, 4)]), side: 64, x: 300);
+        (int X, int Y) markerAt = (568 + 300, 320),
+            backdropAt = (100, 100);
+
+        world.Step();
+        window.Present(world);
+        // The backdrop is drawn alike a second time, so it is kept, which reads its pixels back.
+        marker.Owner.SetActive(false);
+        world.Step();
+        window.Present(world);
+        Assert.Equal(SKColors.Magenta, Shown(markerAt));
+
+        window.ShowQueued();
+        Assert.NotEqual(SKColors.Magenta, Shown(markerAt));
+
+        SKColor Shown((int X, int Y) at)
+        {
+            // The display gets a swapped frame a moment after the swap.
+            for (var tries = 0; tries < 100 && shown.At(backdropAt.X, backdropAt.Y) == SKColors.Black; tries++)
+                Thread.Sleep(10);
+            Thread.Sleep(50);
+            return shown.At(at.X, at.Y);
+        }
+    }
+
     private static void AssertSameAsProcessor(GameWindow window, World world)
     {
         world.Step();

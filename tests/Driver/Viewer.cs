@@ -8,6 +8,7 @@ namespace Quenmoor.Driver;
 internal static class Viewer
 {
     private static readonly Lazy<BlockingCollection<Action<GameWindow>>> Jobs = new(StartWindowThread);
+    private static readonly TimeSpan FollowingFrame = TimeSpan.FromMilliseconds(50);
 
     public static bool InWindow { get; } = Environment.GetEnvironmentVariable("QUENMOOR_WINDOW") is { Length: > 0 };
 
@@ -62,8 +63,16 @@ internal static class Viewer
             using var window = GameWindow.Open(Launcher.Title, waitForDisplay: false);
             if (WindowSize is var (width, height))
                 window.Resize(width, height);
-            foreach (var job in jobs.GetConsumingEnumerable())
+            while (!jobs.IsCompleted)
+            {
+                // A frame waits to be shown until the next is drawn; one that no other follows soon is shown now.
+                if (!jobs.TryTake(out var job, FollowingFrame))
+                {
+                    window.ShowQueued();
+                    job = jobs.Take();
+                }
                 job(window);
+            }
         })
         {
             IsBackground = true,

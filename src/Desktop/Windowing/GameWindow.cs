@@ -87,13 +87,20 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>
+    /// Draws the world and leaves it to show once the next frame is drawn, or at <see cref="ShowQueued"/>, which whoever waits
+    /// between frames calls first.
+    /// </summary>
     public void Present(World world)
     {
         var started = Stopwatch.GetTimestamp();
         Draw(world);
-        _surface.Present();
+        _surface.Queue();
         ForgetOldScene(world.Stage.Active, started);
     }
+
+    /// <summary>Shows the frame that <see cref="Present(World)"/> left, if it is not shown yet.</summary>
+    public void ShowQueued() => _surface.ShowQueued();
 
     /// <summary>Shows a picture that the caller paints itself.</summary>
     public void Present(Action<SKCanvas> paint)
@@ -106,6 +113,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Presents the world and returns the window's own pixels as a PNG.</summary>
     public byte[] CapturePng(World world)
     {
+        // Reading the surface back draws what is drawn of it so far.
+        _surface.ShowQueued();
         using var snapshot = Draw(world).Snapshot();
         using var pixels = snapshot.ToRasterImage(ensurePixelData: true);
         var png = pixels.ToPng();

@@ -20,6 +20,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly delegate* unmanaged<void> _glFlush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _queued;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -62,6 +63,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         if (_surface is not null && _target!.Width == width && _target.Height == height)
             return _surface;
+        ShowQueued();
         ReleaseSurface();
         _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -69,13 +71,30 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present()
     {
+        ShowQueued();
         _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    // Swapping waits until every pixel is filled; until the next frame is drawn on the back buffer, nothing needs it.
+    public void Queue()
+    {
+        HandOver();
+        _queued = true;
+    }
+
+    public void ShowQueued()
+    {
+        if (!_queued)
+            return;
+        _queued = false;
         SDL_GL_SwapWindow(_window);
     }
 
     // The drawing library's flush issues the GL's commands but leaves them queued.
     public void HandOver()
     {
+        ShowQueued();
         _context.Flush();
         _glFlush();
     }

@@ -28,6 +28,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Queue() => Present();
+
+    public void ShowQueued() { }
+
     // The processor has drawn each picture by the time it is given the next.
     public void HandOver() { }
 

@@ -72,6 +72,9 @@ public sealed partial class Painter : IDisposable
         }
     }
 
+    /// <summary>The renderer's <see cref="Renderer.HandOver"/>.</summary>
+    internal Action? HandOver { get; set; }
+
     /// <summary>Where pictures are drawn from when the canvas is on a GPU.</summary>
     internal GpuPictures? Uploads { get; set; }
 
@@ -147,6 +150,8 @@ public sealed partial class Painter : IDisposable
             if (_still.Start(gpu.Context, key) is { } kept)
             {
                 Tile(kept, image, pixels, tile, target, shrunk, paint);
+                // Finishing reads pixels back, which makes the GPU draw all that is recorded: the frame is handed over first.
+                HandOver?.Invoke();
                 _still.Finish();
                 if (_still.TryDraw(canvas, key))
                     return;

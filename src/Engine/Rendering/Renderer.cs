@@ -32,9 +32,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Called after every <see cref="PicturesPerHandOver"/> pictures, once what they drew is on the canvas. A software GL fills a frame's pixels only when
     /// it is flushed, so a surface that flushes here has its fill threads at work on the first part of a frame while the rest is
-    /// drawn.
+    /// drawn. It is also called before anything reads pixels back, which makes the GPU draw what is recorded.
     /// </summary>
-    public Action? HandOver { get; init; }
+    public Action? HandOver
+    {
+        get => _painter.HandOver;
+        init => _painter.HandOver = value;
+    }
 
     /// <summary>For a surface on a GPU: pictures then live only as its textures, decoded when first drawn.</summary>
     public static void LeavePicturesToGpu()
