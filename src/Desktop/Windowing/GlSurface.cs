@@ -8,7 +8,8 @@ namespace Quenmoor.Desktop.Windowing;
 /// <summary>Draws straight into the window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
-    private const int StencilBits = 8;
+    // The drawing library masks without a stencil as well, and under software GL a window with one fills every pixel slower.
+    private const int StencilBits = 0;
     private const uint Rgba8 = 0x8058;
 
     // Holds what the largest battle draws in one frame, about 100 MB; under software GL it is all in main memory.
