@@ -54,8 +54,8 @@ public partial class BattleUnit
         ChangeState(BattleUnitState.Stun);
     }
 
-    /// <summary>Plays one of the shared effects where the fighter stands.</summary>
-    public void PlayEffect(PskillEffectType effect) => Battle?.PlayPSKillEffect(effect, Owner.LocalPosition, false, 0);
+    /// <summary>Plays one of the shared effects on the fighter's figure.</summary>
+    public void PlayEffect(PskillEffectType effect) => Battle?.PlayPSKillEffect(effect, DrawnPlace, false, 0);
 
     private void ReactBeforeHit(Damage damage)
     {

@@ -21,6 +21,9 @@ public partial class BattleUnit : BaseActor
     [Wired]
     public FighterLook m_Look = null!;
 
+    /// <summary>Where the figure is drawn, a step aside from where the fighter stands; what lights it plays here.</summary>
+    public Vector3 DrawnPlace => Owner.LocalPosition + m_Look.Offset.WithZ();
+
     private readonly Dictionary<int, Action<SubState, bool>> m_ActionList = [];
     private BattleUnitFlag m_Flag;
     private Tween? m_TweenSequence;

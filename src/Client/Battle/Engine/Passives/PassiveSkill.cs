@@ -94,7 +94,7 @@ public partial class PassiveSkill
     public void PlayMyEffect()
     {
         DispWordAndVoice();
-        Battle?.PlayMyPSKillEffect(effectName, Unit.Owner.LocalPosition, Unit.IsPlayer());
+        Battle?.PlayMyPSKillEffect(effectName, Unit.DrawnPlace, Unit.IsPlayer());
     }
 
     public void DispWordAndVoice()
@@ -105,7 +105,12 @@ public partial class PassiveSkill
     }
 
     public void PlayTargetEffect(int effectiveNum, SceneObject target) =>
-        Battle?.PlayPSKillEffect(effectName, target.LocalPosition, true, effectiveNum);
+        Battle?.PlayPSKillEffect(
+            effectName,
+            target.TryGet<BattleUnit>() is { } fighter ? fighter.DrawnPlace : target.LocalPosition,
+            true,
+            effectiveNum
+        );
 
     public void PlayStChangeTargetEffect(TroopController troop)
     {

@@ -10,8 +10,8 @@ public partial class SkillController
     /// <summary>A draw from 0 to 100 above this stuns.</summary>
     private const int stunRate = 50;
 
-    /// <summary>Where the skill's user stands.</summary>
-    public Vector3 UserPosition => UseUnit.Owner.LocalPosition;
+    /// <summary>Where the skill's user is drawn.</summary>
+    public Vector3 UserPosition => UseUnit.DrawnPlace;
 
     /// <summary>Null for an effect that the skill in progress does not have.</summary>
     public SkillTargets? GetTargets(int effectNum) => targets.ElementAtOrDefault(effectNum);
@@ -21,7 +21,7 @@ public partial class SkillController
     {
         if (GetTargets(effectNum)?.NextToShow() is not { } fighter)
             return false;
-        effect.LocalPosition = fighter.Owner.LocalPosition;
+        effect.LocalPosition = fighter.DrawnPlace;
         return true;
     }
 

@@ -62,10 +62,7 @@ public sealed class SkillPlayer : Component
     public void DispAnimeCenter(string name)
     {
         if (Targets?.Fighters is { Count: > 0 } fighters)
-            CreateAt(
-                name,
-                fighters.Aggregate(Vector3.Zero, (sum, fighter) => sum + fighter.Owner.LocalPosition) / fighters.Count
-            );
+            CreateAt(name, fighters.Aggregate(Vector3.Zero, (sum, fighter) => sum + fighter.DrawnPlace) / fighters.Count);
     }
 
     /// <summary>A part on each fighter about to be hit or healed. Buffs and debuffs bring their own pictures.</summary>
@@ -76,7 +73,7 @@ public sealed class SkillPlayer : Component
         var fighters = targets.InHitOrder.Distinct().Where(fighter => !fighter.IsDead()).ToList();
         var count = Math.Min(fighters.Count, MostParts);
         for (var i = 0; i < count; i++)
-            CreateAt(targets.Harms ? name : HealPart, fighters[i * fighters.Count / count].Owner.LocalPosition);
+            CreateAt(targets.Harms ? name : HealPart, fighters[i * fighters.Count / count].DrawnPlace);
     }
 
     public void SEPlay(string seName) => BattleSounds.Play(seName);
