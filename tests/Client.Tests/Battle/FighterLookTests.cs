@@ -1,6 +1,6 @@
 namespace Quenmoor.Client.Tests;
 
-public sealed class FighterLookTests
+public sealed class FighterLookTests : WorldTest
 {
     /// <summary>Every place that a formation of six troops of one role gives out, on both sides.</summary>
     public static TheoryData<int> Roles => [Formation.Attacker, Formation.Shooter, Formation.Defender];
@@ -65,5 +65,31 @@ public sealed class FighterLookTests
         sorting.UpdateOrderInLayer();
 
         Assert.Equal(order, sorting.renderer.SortingOrder);
+    }
+
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    public void A_blow_lights_the_figure_and_throws_it_back_from_the_foe_until_it_settles_in_the_crowd(bool isPlayer, int back)
+    {
+        var look = SceneObject.Create("fighter").Add<FighterLook>();
+        var figure = SceneObject.Create("unit", look.Owner);
+        var drawing = figure.Add<SpriteRenderer>();
+        (look.figure, look.flash) = (figure, new Material { Effect = ColorEffect.Silhouette });
+        var place = new Vector3(-230, 20, 0);
+        look.Stand(place, isLeader: false);
+        var home = CrowdOffset.Of(place, isLeader: false).WithZ();
+
+        look.Struck(isPlayer);
+        Assert.Same(look.flash, drawing.Material);
+        Assert.Equal(back, MathF.Sign(figure.LocalPosition.X - home.X));
+        Assert.Equal(home.Y, figure.LocalPosition.Y);
+
+        Wait(0.1f);
+        Assert.Null(drawing.Material);
+        Assert.Equal(back, MathF.Sign(figure.LocalPosition.X - home.X));
+
+        Wait(0.2f);
+        Assert.Equal(home, figure.LocalPosition);
     }
 }
