@@ -44,12 +44,7 @@ public sealed class MissionWindow : IContentModule
                     PrizeIcon(out row.IncentiveIcon, 84).Pressable(Click.None).Still().WithDetails(row.Owner).Left(12),
                     Text("", 24, Ink.Plain, 576).As(out row.MissionTxt).AlignLeft().Left(112, 20),
                     Text("", 20, Ink.Brass, 296).As(out row.IncentiveName).AlignLeft().Left(112, -20),
-                    Gauge(out row.Gauge, 272, Bar.Green, 28)
-                        .Right(184, -20)
-                        .Add(
-                            Numeral(out row.GaugeTxt, 240, 18),
-                            Icon(Symbol.Check, 40).Named("reached").Left(-12).As(out row.ReachedMark)
-                        ),
+                    Gauge(out row.Gauge, 272, Bar.Green, 28).Right(184, -20).Add(Numeral(out row.GaugeTxt, 240, 18)),
                     GreenButton("受け取る", 152, 60).OnPress(row.GetReward).Right(16).As(out row.GetBtn),
                     Well("yet", 144, 48).Add(Caption("挑戦中")).Right(20).As(out row.YetBtn),
                     Stamp(84).Named("complete").Right(50).As(out row.CompIcon)

@@ -115,9 +115,10 @@ public sealed class RewardJourneys
         Assert.Equal("5", game.Read("mission_btn/badge"));
 
         game.Tap("mission_btn");
-        game.See("1/1");
-        Assert.Contains("1/1", game.Read("daily/1"));
-        Assert.True(game.Has("daily/1/reached"));
+        // A counter past its target is shown as it stands, with its gauge full.
+        game.See("7/1");
+        Assert.Contains("7/1", game.Read("daily/1"));
+        Assert.Equal(1f, game.Find("daily/1").GetInChildren<Slider>()!.NormalizedValue);
         game.Tap("daily/1/受け取る");
         game.Tap("incentive_win/OK");
         Assert.Equal("1", game.Find("daily/content").Children[^1].Name);
@@ -126,11 +127,10 @@ public sealed class RewardJourneys
         game.Tap("通常");
         game.Tap("normal/2/受け取る");
         game.Tap("incentive_win/OK");
-        Assert.Contains("5/5", game.Read("normal/2"));
+        Assert.Contains("16/5", game.Read("normal/2"));
         game.Tap("一括受け取り");
         game.Tap("incentive_win/OK");
         Assert.Contains("16/30", game.Read("normal/2"));
-        Assert.False(game.Has("normal/2/reached"));
         Assert.False(game.Has("受け取る"));
         game.Tap("mission_win/close_btn");
 

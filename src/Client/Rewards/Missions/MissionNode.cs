@@ -26,10 +26,6 @@ public sealed class MissionNode : Component, IDetailRewardData
     [Wired]
     public Slider Gauge = null!;
 
-    /// <summary>Shown beside the gauge once the counter has reached its target.</summary>
-    [Wired]
-    public SceneObject ReachedMark = null!;
-
     [Wired]
     public RewardItemImage IncentiveIcon = null!;
 
@@ -73,15 +69,14 @@ public sealed class MissionNode : Component, IDetailRewardData
     public void DispText(string misName, RewardData reward, int nowNum, int maxNum)
     {
         (MissionTxt.Text, IncentiveName.Text, GaugeTxt.Text) = (misName, reward.GetFullName(), GaugeText(nowNum, maxNum));
-        ReachedMark.SetActive(nowNum >= maxNum);
         IncentiveIcon.SetImage(reward);
         Gauge.MaxValue = maxNum;
         Gauge.Value = nowNum;
         rewardData = reward;
     }
 
-    /// <summary>A counter runs on past its target, but "20/1" reads as a fault: the row shows the target, marked reached.</summary>
-    public static string GaugeText(int nowNum, int maxNum) => $"{Math.Min(nowNum, maxNum)}/{maxNum}";
+    /// <summary>A counter runs on past its target and is shown as it stands; the gauge stops full.</summary>
+    public static string GaugeText(int nowNum, int maxNum) => FormattableString.Invariant($"{nowNum}/{maxNum}");
 
     public void DispObj(bool isClear, bool isRewardGet)
     {
