@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quenmoor.Client.Framework.MiscText;
 using ValueType = Quenmoor.Client.Party.StoneEffect.StoneValueTypes;
 
@@ -27,6 +28,8 @@ public sealed class TextTests
                 StoneEffectDescription(ValueType.HpPerUp, 12.94f),
                 "HP増加 +12.9%"
             },
+            { "StoneEffectDescription(ValueType.AtkPerUp, 5)", StoneEffectDescription(ValueType.AtkPerUp, 5), "ATK増加 +5.0%" },
+            { "Rate(1.5f)", Rate(1.5f), "1.5%" },
             { "StoneEffectDescription(0, 12.9f)", StoneEffectDescription(0, 12.9f), "" },
             { "GetErrorText((ErrorText)22)", GetErrorText((ErrorText)22), "エラーが発生しました" },
             { "GetStartupText((StartupText)12)", GetStartupText((StartupText)12), "初期データを取得・・・" },
@@ -43,4 +46,24 @@ public sealed class TextTests
     [MemberData(nameof(Edges))]
     public void TextsAtTheEdgesOfTheirTables(string call, string text, string expected) =>
         Assert.True(expected == text, $"{call} gave \"{text}\", not \"{expected}\"");
+
+    // Cultures that write a decimal comma, or case the letter i otherwise.
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("tr-TR")]
+    public void TextsReadTheSameUnderAnyCulture(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+            foreach (var row in Edges)
+                TextsAtTheEdgesOfTheirTables((string)row[0], (string)row[1], (string)row[2]);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quenmoor.Client.Framework;
 
 public static partial class MiscText
@@ -178,12 +180,12 @@ public static partial class MiscText
             StoneEffect.StoneValueTypes.HpFixUp => $"HP増加 +{(int)value}",
             StoneEffect.StoneValueTypes.AtkFixUp => $"ATK増加 +{(int)value}",
             StoneEffect.StoneValueTypes.DefFixUp => $"DEF増加 +{(int)value}",
-            StoneEffect.StoneValueTypes.HpPerUp => $"HP増加 +{value:f1}%",
-            StoneEffect.StoneValueTypes.AtkPerUp => $"ATK増加 +{value:f1}%",
-            StoneEffect.StoneValueTypes.DefPerUp => $"DEF増加 +{value:f1}%",
-            StoneEffect.StoneValueTypes.PSkillRateUp => $"特技確率UP +{value:f1}%",
-            StoneEffect.StoneValueTypes.PSkillValUp => $"特技効果UP +{value:f1}%",
-            StoneEffect.StoneValueTypes.UnitSpdPerUp => $"ユニット速度UP +{value:f1}%",
+            StoneEffect.StoneValueTypes.HpPerUp => Invariant($"HP増加 +{value:f1}%"),
+            StoneEffect.StoneValueTypes.AtkPerUp => Invariant($"ATK増加 +{value:f1}%"),
+            StoneEffect.StoneValueTypes.DefPerUp => Invariant($"DEF増加 +{value:f1}%"),
+            StoneEffect.StoneValueTypes.PSkillRateUp => Invariant($"特技確率UP +{value:f1}%"),
+            StoneEffect.StoneValueTypes.PSkillValUp => Invariant($"特技効果UP +{value:f1}%"),
+            StoneEffect.StoneValueTypes.UnitSpdPerUp => Invariant($"ユニット速度UP +{value:f1}%"),
             _ => "",
         };
 

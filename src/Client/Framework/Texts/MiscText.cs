@@ -1,4 +1,5 @@
 using System.Globalization;
+using static System.FormattableString;
 
 namespace Quenmoor.Client.Framework;
 
@@ -115,7 +116,7 @@ public static partial class MiscText
 
     public static string Percent(float rate) => rate.ToString("P1", PercentFormat);
 
-    public static string Rate(float num) => $"{num}%";
+    public static string Rate(float num) => Invariant($"{num}%");
 
     public static string GachaPoint(int pointNum) => $"{pointNum}P";
 

@@ -157,10 +157,10 @@ public sealed class PowerUpStone : Component
         ) switch
         {
             null => "",
-            < CertainRate and var rate => $"{rate:F1}",
-            var rate => $"{rate}",
+            < CertainRate and var rate => FormattableString.Invariant($"{rate:F1}"),
+            var rate => FormattableString.Invariant($"{rate}"),
         };
-        PowerupAddRateText.Text = $"+{stone.addSuccessRate:F1}";
+        PowerupAddRateText.Text = FormattableString.Invariant($"+{stone.addSuccessRate:F1}");
         CheckExecBtn(cost);
     }
 
