@@ -152,12 +152,7 @@ internal static class StageMap
                     .OnPress(icon.OnClickStageIcon)
                     .As(out icon.m_SelectBtn)
                     .Set<Image>(image => image.HitMargin = 24),
-                Node("lock")
-                    .As(out icon.m_LockObj)
-                    .Add(
-                        Picture(out icon.m_LockImg, 64, 64),
-                        Strip("days", 200, 30).At(0, -116).Add(Numeral(out icon.m_OpenDays, 160, 18))
-                    ),
+                Node("lock").As(out icon.m_LockObj).Add(Picture(out icon.m_LockImg, 64, 64)),
                 Nameplate(icon)
             );
     }

@@ -174,6 +174,11 @@ public sealed class MapJourneys
         );
         game.OpenMap(SceneChangeAdapter.AdaptScene.DailyMap);
         Assert.Equal(["1001"], game.Rows("stages").Where(stage => game.Has($"stages/{stage}/timer")));
+        // A closed stage shows its picture, its lock and its name alone.
+        Assert.Equal(
+            [game.Ask(() => QuestManager.Instance.GetDailyStageData().Single(stage => stage.id == 1002).name)],
+            game.Texts("stages/1002")
+        );
         game.See("02:59:");
         game.Tap("1001/landmark");
         game.Find("quests/100103");

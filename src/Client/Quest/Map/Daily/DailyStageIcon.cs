@@ -3,8 +3,6 @@ namespace Quenmoor.Client.Quest;
 /// <summary>One daily stage, locked or counting down. A locked one still takes taps, which offer a key.</summary>
 public sealed class DailyStageIcon : StageIcon
 {
-    private const string DayNames = "日月火水木金土";
-
     [Wired]
     public SceneObject m_LockObj = null!;
 
@@ -13,9 +11,6 @@ public sealed class DailyStageIcon : StageIcon
 
     [Wired]
     public Image m_LockImg = null!;
-
-    [Wired]
-    public Label m_OpenDays = null!;
 
     [Wired]
     public ButtonEx m_SelectBtn = null!;
@@ -41,13 +36,6 @@ public sealed class DailyStageIcon : StageIcon
     {
         ShowPlace(stage.id);
         m_LockImg.Sprite = ResourceLoader.LockIcon(stage.id);
-        var days = string.Join(
-            '・',
-            Enum.GetValues<DayOfWeek>()
-                .Where(day => (int)QuestManager.DailyAreaOn(day) == stage.id)
-                .Select(day => DayNames[(int)day])
-        );
-        m_OpenDays.Text = days == "" ? "鍵で開放" : $"{days}曜に開放";
     }
 
     protected override void OnSetup() => CheckOpen();
