@@ -47,6 +47,9 @@ internal sealed class Score
     public double IntroSeconds => IntroBars * _barLength * _eighth;
     public double BarSeconds => _barLength * _eighth;
     public bool Loops { get; private set; } = true;
+
+    /// <summary>Whether the last chord is the tonic, where a loop's end sounds like the piece closing instead of going on.</summary>
+    public bool EndsOnTonic => _sections[^1].Chords[^1][^1].Root == _scale.Tonic;
     public float Hall { get; private set; } = 0.4f;
 
     private Section Current => _sections.LastOrDefault() ?? throw new FormatException("a section must begin first");
