@@ -13,7 +13,7 @@ public static class Recordings
     private const string Navigator = "navi";
 
     private static readonly EffectBook Effects = new("effects.txt");
-    private static readonly OrderedDictionary<string, string> Pitches = Sheet.Table("speakers.txt");
+    private static readonly OrderedDictionary<string, string> Voices = Sheet.Table("speakers.txt");
     private static readonly OrderedDictionary<string, string> NavigatorLines = Sheet.Table("navigator.txt");
     private static readonly OrderedDictionary<string, string> HeroLines = Sheet.Table("heroes.txt");
 
@@ -22,9 +22,14 @@ public static class Recordings
 
     public static IEnumerable<string> EffectNames => Effects.Names;
 
-    public static IEnumerable<string> Speakers => Pitches.Keys;
+    public static IEnumerable<string> Speakers => Voices.Keys;
 
-    public static IEnumerable<string> LinesOf(string speaker) => Script(speaker).Keys;
+    /// <summary>The lines all heroes share, then those a hero has for themself alone, under their id.</summary>
+    public static IEnumerable<string> LinesOf(string speaker) =>
+        Script(speaker)
+            .Keys.Select(key => key.Split(' '))
+            .Where(words => words.Length == 1 || words[0] == speaker)
+            .Select(words => words[^1]);
 
     public static AudioClip Music(string name) =>
         Cached(
@@ -49,14 +54,25 @@ public static class Recordings
 
     public static AudioClip Line(string name, string speaker = Navigator)
     {
-        var wordings = Script(speaker)[name].Split('|', StringSplitOptions.TrimEntries);
-        var (words, pitch) = (wordings[Pitches.IndexOf(speaker) % wordings.Length], Pitches[speaker]);
+        var (words, voice) = (Words(name, speaker), Voices[speaker]);
         return Cached(
             name,
-            $"{pitch}|{words}",
-            () => AudioClip.Compress(name, Murmur.Say(words, Scale.KeyOf(pitch)), 1, VoiceBitRate)
+            $"{voice}|{words}",
+            () => AudioClip.Compress(name, Murmur.Say(words, VoiceOf(speaker)), 1, VoiceBitRate)
         );
     }
+
+    /// <summary>The mood and words of a line as this speaker says it.</summary>
+    internal static string Words(string name, string speaker)
+    {
+        var script = Script(speaker);
+        if (script.TryGetValue($"{speaker} {name}", out var own))
+            return own;
+        var wordings = script[name].Split('|', StringSplitOptions.TrimEntries);
+        return wordings[Voices.IndexOf(speaker) % wordings.Length];
+    }
+
+    internal static Voice VoiceOf(string speaker) => Voice.Parse(Voices[speaker]);
 
     internal static Score ReadScore(string name) => new($"{name}.score", File.ReadAllText(Sheet.PathOf($"Music/{name}.score")));
 

@@ -31,11 +31,13 @@ internal static partial class Murmur
     };
 
     /// <param name="line">A mood, then words in Latin letters; a dash lengthens a syllable.</param>
-    /// <param name="key">The speaker's pitch.</param>
-    public static float[] Say(string line, int key)
+    public static float[] Say(string line, Voice voice)
     {
         var words = line.Split(' ', 2);
-        var (melody, pace) = Moods.TryGetValue(words[0], out var mood) ? mood : throw new FormatException($"no mood {words[0]}");
+        var (melody, moodPace) = Moods.TryGetValue(words[0], out var mood)
+            ? mood
+            : throw new FormatException($"no mood {words[0]}");
+        var (key, pace) = (voice.Key, moodPace * voice.Pace);
         var syllables = Syllable().Matches(words[1]);
         var samples = new float[Signal.Frames(words[1].Length * Beat / pace + 1)];
         var (time, previous) = (0f, key + melody[0] - 2);
@@ -43,7 +45,7 @@ internal static partial class Murmur
         {
             var note = key + melody[index * (melody.Length - 1) / Math.Max(1, syllables.Count - 1)];
             var seconds = Beat / pace * (1 + syllable.Groups["long"].Length + (index == syllables.Count - 1 ? 0.8f : 0));
-            var vowel = Formants[syllable.Groups["vowel"].Value[0]] * MathF.Pow(2, (key - 54) / 48f);
+            var vowel = Formants[syllable.Groups["vowel"].Value[0]] * MathF.Pow(2, (key - 54) / 48f) / voice.Throat;
             samples.Add(Hum(vowel, previous, note, seconds + 0.02f), Signal.Frames(time + 0.015f));
             if (Hiss(syllable.Groups["onset"].Value) is { } hiss)
                 samples.Add(hiss.Noise(2, new Random(index)), Signal.Frames(time), 0.14f);
