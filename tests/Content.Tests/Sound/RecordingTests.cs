@@ -17,15 +17,12 @@ public sealed class RecordingTests(ITestOutputHelper output)
     /// <summary>Pieces that still loop short, restate much of themselves or close on their tonic.</summary>
     private static readonly string[] StillToRewrite =
     [
-        "bgm_battle",
         "bgm_battle2",
         "bgm_battle3",
         "bgm_battle_talk",
-        "bgm_boss_battle1",
         "bgm_boss_battle2",
         "bgm_evo",
         "bgm_gacha",
-        "bgm_home",
         "bgm_map",
         "bgm_op",
         "bgm_palace",
