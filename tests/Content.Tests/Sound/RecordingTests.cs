@@ -17,9 +17,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     /// <summary>Pieces that still loop short, restate much of themselves or close on their tonic.</summary>
     private static readonly string[] StillToRewrite =
     [
-        "bgm_battle2",
-        "bgm_battle3",
-        "bgm_battle_talk",
         "bgm_boss_battle2",
         "bgm_evo",
         "bgm_gacha",
