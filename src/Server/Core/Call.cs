@@ -75,10 +75,14 @@ public sealed class Call
         where T : class, IIndexedDocument => documents.Index<T>(this);
 
     /// <summary>What the player's call answered when it carried out that request before, if it did.</summary>
+    /// <exception cref="Refusal">The request was carried out lately, and its reply is no longer kept.</exception>
     internal byte[]? KeptReply(string digest)
     {
         request = (digest, Database.TotalChanges);
-        return replies.Find(Player.Id, digest);
+        var kept = replies.Find(Player.Id, digest);
+        if (kept is null && replies.IsSpent(digest, Now))
+            throw new Refusal("carried out before, and its reply is no longer kept");
+        return kept;
     }
 
     /// <summary>The reply to the request given to <see cref="KeptReply"/>, kept with the changes if there are any.</summary>
@@ -90,7 +94,7 @@ public sealed class Call
         // A takeover answers to the player that the device has now, so that is who the request is kept for.
         // One that only took notes is as good carried out again, and on a full disk keeping it would fail the call.
         if (request is var (digest, before) && reply is not null && !TookOnlyNotes(before))
-            replies.Keep(Player.Id, digest, reply);
+            replies.Keep(Player.Id, digest, reply, Now);
     }
 
     /// <summary>Whether the call has written nothing but the notes in its documents, since the transaction began.</summary>

@@ -8,8 +8,8 @@ namespace Quenmoor.Server.Tests.Core;
 
 /// <summary>
 /// Every endpoint is called once on a player who holds plenty of everything; each one whose call changes what the player holds
-/// is then walked through the client with its reply lost after the commit, and must leave the server and the client where one
-/// clean call does.
+/// is then walked through the client with its reply lost after the commit, and must leave the server where one clean call does,
+/// and the client too when the request is sealed.
 /// </summary>
 [Collection(ClientRun.Collection)]
 public sealed class RepeatedRequestTests(ITestOutputHelper output)
@@ -67,7 +67,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void EachTapIsANewRequestEvenOfTheSameRecordWhileTheRetryOfferedAfterATimeOutIsTheSame()
+    public void EachTapIsANewRequestEvenOfTheSameRecordWhileTheRetryOfferedAfterATimeOutIsTheSameUnderANewId()
     {
         using var server = new TestServer();
         var client = new ClientRun(server);
@@ -96,13 +96,84 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             client.Until(() => rolls.Count == 3);
             Assert.True(price > 0);
             Assert.Equal(1000 - 3 * price, Coins());
-            var forms = client.Transfers.Where(transfer => transfer.Url.EndsWith(tap.Path, StringComparison.Ordinal));
-            Assert.Equal(3, forms.Select(transfer => transfer.Form![0].Value).Distinct().Count());
+            var sent = client.Transfers.Where(transfer => transfer.Url.EndsWith(tap.Path, StringComparison.Ordinal)).ToList();
+            Assert.Equal(4, sent.Count);
+            Assert.Equal(3, sent.Select(transfer => transfer.Form![0].Value).Distinct().Count());
+            Assert.Equal(4, sent.Select(transfer => transfer.Headers[Protocol.RequestIdHeader]).Distinct().Count());
         }
         finally
         {
             client.Dispose();
         }
+    }
+
+    [Theory]
+    [InlineData("app/gacha/roll 1")]
+    [InlineData("app/gacha/roll 10")]
+    [InlineData("app/shop/buy")]
+    [InlineData("app/exchange/exec")]
+    public void ASealedBodyIsCarriedOutOnceUnderAnyIdBesideAnyOtherFieldsAndRefusedForADayOnceItsReplyIsGone(string name)
+    {
+        var sample = Samples.Single(each => each.Name == name);
+        using var server = new TestServer();
+        var player = server.NewPlayer();
+        Prepare(server, player.Id, sample, (path, body) => player.Call(path, body));
+        var form = Protocol.Form(Body(server, player.Id, sample)!, TestPlayer.Cipher, encrypted: true);
+        TestPlayer.Reply Tap(string path, KeyValuePair<string, string>[] fields)
+        {
+            player.Headers[Protocol.RequestIdHeader] = Guid.NewGuid().ToString();
+            return player.SendRaw(path, fields);
+        }
+        void TapOther()
+        {
+            var other = Protocol.Form(new ShopBuy.RequestData { m_item_id = ItemData.HEAL_ACT_ID }, TestPlayer.Cipher, true);
+            Assert.Equal(ResponseStatus.SUCCESS, Tap("app/shop/buy", other).Status);
+        }
+
+        var first = Tap(sample.Path, form);
+        Assert.True(first.Status == ResponseStatus.SUCCESS, server.LastRefusal);
+        var done = Documents(server, player.Id);
+        KeyValuePair<string, string>[][] repeats = [form, [.. form, new("unread", "1")], [new("h2", "x"), .. form.Reverse()]];
+        foreach (var repeat in repeats)
+        {
+            var reply = Tap(sample.Path, repeat);
+            Assert.Equal(ResponseStatus.SUCCESS, reply.Status);
+            Assert.Equal(Plain(first.Body), Plain(reply.Body));
+            Assert.Equal(done, Documents(server, player.Id));
+        }
+
+        for (var other = 0; other < KeptReplies.PerPlayer; other++)
+            TapOther();
+        server.Clock.Advance(TimeSpan.FromHours(23));
+        player.Authenticate(Protocol.LoginPath);
+        var later = Documents(server, player.Id);
+        Assert.Equal(ResponseStatus.ERROR_VALIDATE, Tap(sample.Path, form).Status);
+        Assert.Contains("carried out before", server.LastRefusal);
+        Assert.Equal(later, Documents(server, player.Id));
+
+        // A day on, what was known of those requests is swept by the next one.
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        player.Authenticate(Protocol.LoginPath);
+        TapOther();
+        Assert.Equal(1L, Count(server, "SELECT count(*) FROM spent_requests"));
+    }
+
+    [Fact]
+    public void AnUnsealedBodyIsKnownAgainOnlyUnderItsOwnId()
+    {
+        using var server = new TestServer();
+        var player = server.NewPlayer();
+        var form = Protocol.Form(Payment("quenmoor.coin.500"), TestPlayer.Cipher, encrypted: false);
+        TestPlayer.Reply Tap(string id)
+        {
+            player.Headers[Protocol.RequestIdHeader] = id;
+            return player.SendRaw("app/payment/googleplay_coin", form);
+        }
+
+        var first = Tap("a");
+        Assert.Equal(ResponseStatus.SUCCESS, first.Status);
+        Assert.Equal(Plain(first.Body), Plain(Tap("a").Body));
+        Assert.Equal(ResponseStatus.PAYMENT_ERROR_CONFLICT, Tap("b").Status);
     }
 
     private static IEnumerable<Sample> AllSamples() =>
@@ -144,13 +215,18 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             client.Sabotage(sample.Path, LostReply(restart ? server : null));
             var (status, reply) = Send(client, sample.Path, body);
 
-            Assert.True(status == ResponseStatus.SUCCESS, $"{name}: the retry was answered {status}: {server.LastRefusal}");
             var sent = client.Transfers.Where(transfer => transfer.Url.EndsWith(sample.Path, StringComparison.Ordinal)).ToList();
             Assert.Equal(2, sent.Count);
             Assert.Equal(sent[0].Form, sent[1].Form);
-            Assert.Equal(sent[0].Headers[Protocol.RequestIdHeader], sent[1].Headers[Protocol.RequestIdHeader]);
-            Assert.True(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
+            Assert.NotEqual(sent[0].Headers[Protocol.RequestIdHeader], sent[1].Headers[Protocol.RequestIdHeader]);
             Assert.Equal(clean.Documents, Documents(server, id));
+
+            // Without a seal, two taps can be the same bytes: the retry is a new request, which the endpoint's own rules
+            // leave without effect, and its answer may differ.
+            if (sent[0].Form?.Any(field => field.Key == Protocol.DataField) != true)
+                return;
+            Assert.True(status == ResponseStatus.SUCCESS, $"{name}: the retry was answered {status}: {server.LastRefusal}");
+            Assert.True(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
         }
         finally
         {
@@ -205,16 +281,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
     /// <summary>The player's documents as they are stored.</summary>
     private static List<string> Documents(TestServer server, int id, string[]? kinds = null)
     {
-        var path = Path.Combine(server.Host.Options.DataFolder, GameServer.DatabaseFile);
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = path,
-                Mode = SqliteOpenMode.ReadOnly,
-                Pooling = false,
-            }.ToString()
-        );
-        connection.Open();
+        using var connection = ReadOnly(server);
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT kind, json FROM documents WHERE player_id = $id ORDER BY kind";
         command.Parameters.AddWithValue("$id", id);
@@ -226,6 +293,28 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
                 documents.Add($"{reader.GetString(0)}: {reader.GetString(1)}");
         }
         return documents;
+    }
+
+    private static long Count(TestServer server, string sql)
+    {
+        using var connection = ReadOnly(server);
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return (long)command.ExecuteScalar()!;
+    }
+
+    private static SqliteConnection ReadOnly(TestServer server)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(server.Host.Options.DataFolder, GameServer.DatabaseFile),
+                Mode = SqliteOpenMode.ReadOnly,
+                Pooling = false,
+            }.ToString()
+        );
+        connection.Open();
+        return connection;
     }
 
     /// <summary>Enough of everything for any sample, so that a refusal is about the sample.</summary>

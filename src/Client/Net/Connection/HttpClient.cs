@@ -90,9 +90,8 @@ public sealed partial class HttpClient
             () =>
             {
                 www.AddHeader(Protocol.TokenHeader, TOKEN);
-                var sealedRequest = parameter.Sealed ??= Seal(parameter);
-                www.AddHeader(Protocol.RequestIdHeader, sealedRequest.Id);
-                if (sealedRequest.Form is { } form)
+                AddRequestId(www);
+                if ((parameter.Sealed ??= Seal(parameter)).Form is { } form)
                     www.Post(form);
             }
         );
@@ -162,9 +161,9 @@ public sealed partial class HttpClient
 
     private static string NewRequestId() => Guid.NewGuid().ToString();
 
-    // Sealed once: the fresh IV and id tell a new request from a retry of this one.
+    // Sealed once: the fresh IV tells a new request from a retry of this one, which goes out under an id of its own.
     private SealedRequest Seal(Parameter parameter) =>
-        new(NewRequestId(), parameter.Request is { } body ? Protocol.Form(body, cipher, parameter.EncryptFlg) : null);
+        new(parameter.Request is { } body ? Protocol.Form(body, cipher, parameter.EncryptFlg) : null);
 
     private void AddBody(WWWClient www, object? body, bool encrypted)
     {

@@ -1,4 +1,4 @@
 namespace Quenmoor.Client.Net;
 
-/// <summary>A request as it went out: its id and its form, none for a request without a body.</summary>
-internal sealed record SealedRequest(string Id, KeyValuePair<string, string>[]? Form);
+/// <summary>A request's form as it first went out, none for a request without a body.</summary>
+internal sealed record SealedRequest(KeyValuePair<string, string>[]? Form);

@@ -42,7 +42,7 @@ public abstract class Parameter(string path)
         return this;
     }
 
-    /// <summary>The id and form that the request went out with, kept so that a retry is known as the same request.</summary>
+    /// <summary>The form that the request went out with, kept so that a retry is known as the same request.</summary>
     internal SealedRequest? Sealed { get; set; }
 
     /// <summary>Sends the request as a new one, even if this record has been sent before.</summary>

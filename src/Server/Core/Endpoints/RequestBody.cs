@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -20,21 +19,17 @@ internal sealed class RequestBody(IFormCollection form, BodyCipher cipher)
     }
 
     /// <summary>
-    /// What tells this request from any other: its path, its id and its fields. None when it has neither an id nor a sealed body,
-    /// since only those differ between two requests that a player made alike.
+    /// What tells this request from any other. A seal's fresh IV keeps two taps apart, so a sealed body is known by its path and
+    /// its sealed bytes alone, under whatever id and beside whatever else. Two taps of one record that goes unsealed can have the
+    /// same bytes, so there the id counts as well; none when there is no id either.
     /// </summary>
     public string? Digest(string path, string requestId)
     {
-        if (requestId.Length == 0 && form[Protocol.DataField].Count == 0)
+        if (form[Protocol.DataField] is { Count: > 0 } data)
+            return BodyCipher.Digest($"{path}\n{data}");
+        if (requestId.Length == 0)
             return null;
-
-        var text = new StringBuilder().Append(path).Append('\n').Append(requestId);
-        foreach (var (name, values) in form.OrderBy(field => field.Key, StringComparer.Ordinal))
-            text.Append('\n')
-                .Append(Uri.EscapeDataString(name))
-                .Append('=')
-                .AppendJoin('&', values.Select(value => Uri.EscapeDataString(value ?? "")));
-        return BodyCipher.Digest(text.ToString());
+        return BodyCipher.Digest($"{path}\n{requestId}\n{form[Protocol.PayloadField]}");
     }
 
     private object? ReadRecord(Type type)

@@ -129,6 +129,11 @@ internal sealed class Database : IDisposable
                     UNION ALL SELECT player_id, name, start, length + 1 FROM pieces WHERE start + length <= length(name))
             INSERT OR IGNORE INTO name_parts SELECT substr(name, start, length), player_id FROM pieces;
             """,
+        // The requests carried out lately, so that one whose reply is no longer kept is still known when it comes again.
+        """
+            CREATE TABLE spent_requests (digest TEXT PRIMARY KEY, at INTEGER NOT NULL) WITHOUT ROWID;
+            CREATE INDEX spent_requests_by_age ON spent_requests (at);
+            """,
     ];
 
     /// <summary>How addresses and names are compared: ignoring case, in every script.</summary>
