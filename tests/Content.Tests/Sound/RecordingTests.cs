@@ -17,7 +17,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     /// <summary>Pieces that still loop short, restate much of themselves or close on their tonic.</summary>
     private static readonly string[] StillToRewrite =
     [
-        "bgm_boss_battle2",
         "bgm_evo",
         "bgm_gacha",
         "bgm_map",
@@ -29,7 +28,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
         "bgm_story1",
         "bgm_story2",
         "bgm_story3",
-        "bgm_title",
         "bgm_tower",
     ];
 
