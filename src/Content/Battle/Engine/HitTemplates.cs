@@ -11,9 +11,6 @@ internal sealed class HitTemplates : IContentModule
     private const float DigitRowScale = 50;
     private const int DigitSlots = 6;
 
-    /// <summary>Over the side's own colour: white turns gold, and the player's pink turns orange.</summary>
-    private const int StrongRgb = 0xFFC230;
-
     public void Build(ContentSet content)
     {
         content.Template(ObjectPoolArg.bullet.TemplateName, Shot());
@@ -104,14 +101,8 @@ internal sealed class HitTemplates : IContentModule
                 SortingOrder = 100,
             }
         );
-        var tip = new DamageTip
-        {
-            numberSprite = Times(10, digit => Lettering($"{digit}", 32)),
-            numberSpriteRenderer = slots,
-            strongLook = new Material { Name = "strong_number", Color = Color.Hex(StrongRgb) },
-        };
         var root = Node("damageLite")
-            .With(tip)
+            .With(new DamageTip { numberSprite = Times(10, digit => Lettering($"{digit}", 32)), numberSpriteRenderer = slots })
             .With(out InActiveAnimObj pooled)
             .Add(
                 Node("spark")
@@ -119,53 +110,47 @@ internal sealed class HitTemplates : IContentModule
                     .With(new SpriteRenderer { Sprite = Art.Sprite("Battle/fx/impact") })
                     .Hidden()
                     .As(out var spark),
-                Node("lift")
-                    .As(out tip.lift)
+                Node("number")
+                    .At(0, ChestHeight + 16)
+                    .As(out var number)
                     .Add(
-                        Node("number")
-                            .At(0, ChestHeight + 16)
-                            .As(out var number)
-                            .Add(
-                                Node("digits")
-                                    .Scaled(DigitRowScale)
-                                    .Add(slots.Select((slot, i) => Node($"digit{i}").Scaled(1 / DigitRowScale).With(slot)))
-                            )
+                        Node("digits")
+                            .Scaled(DigitRowScale)
+                            .Add(slots.Select((slot, i) => Node($"digit{i}").Scaled(1 / DigitRowScale).With(slot)))
                     )
             );
 
         return root.Animate(
             States()
                 .State("idle")
-                .Triggered(nameof(DamageAnime.damage_player), Blow(DamageAnime.damage_player, 0xFF8A80, 0.72f, -18))
-                .Triggered(nameof(DamageAnime.damage_enemy), Blow(DamageAnime.damage_enemy, 0xFFFFFF, 0.72f, 18))
-                .Triggered(nameof(DamageAnime.skilldam_player), Blow(DamageAnime.skilldam_player, 0xFF4A5A, 1.05f, -26))
-                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(DamageAnime.skilldam_enemy, 0xFFD83C, 1.05f, 26))
-                .Triggered(nameof(DamageAnime.heal), Healed()),
+                .Triggered(nameof(DamageAnime.damage_player), Blow(0xFF8A80, 0.72f, -18, 0.65f))
+                .Triggered(nameof(DamageAnime.damage_enemy), Blow(0xFFFFFF, 0.72f, 18, 0.65f))
+                .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 1.05f, -26, 0.95f))
+                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 1.05f, 26, 0.95f))
+                .Triggered(
+                    nameof(DamageAnime.heal),
+                    Shown(0x7CFF8A, 0.9f)
+                        .Scale(number, (0, 0.3f), (0.15f, 0.85f, Ease.OutBack))
+                        .Move(number, (0, 0, 0), (0.9f, 0, 48, Ease.OutQuad))
+                ),
             unscaled: true
         );
 
-        ClipBuilder Shown(DamageAnime kind, int rgb)
-        {
-            var seconds = DamageStack.Lifetime(kind);
-            return Clip(seconds)
+        // The show ends with its clip, which puts the number back in the pool.
+        ClipBuilder Shown(int rgb, float seconds) =>
+            Clip(seconds)
                 .Each(slots, (clip, slot, _) => clip.Tint(slot, (seconds - 0.18f, Color.Hex(rgb)), (seconds, Color.Hex(rgb, 0))))
                 .Call(seconds, pooled.MyInActive);
-        }
 
-        ClipBuilder Healed() =>
-            Shown(DamageAnime.heal, 0x7CFF8A)
-                .Scale(number, (0, 0.3f), (0.15f, 0.85f, Ease.OutBack))
-                .Move(number, (0, 0, 0), (DamageStack.Lifetime(DamageAnime.heal), 0, 48, Ease.OutQuad));
-
-        ClipBuilder Blow(DamageAnime kind, int rgb, float size, float drift) =>
-            Shown(kind, rgb)
+        ClipBuilder Blow(int rgb, float size, float drift, float seconds) =>
+            Shown(rgb, seconds)
                 .Scale(number, (0, size * 1.8f), (0.12f, size, Ease.OutCubic))
                 .Move(
                     number,
                     (0, 0, 0),
                     (0.2f, drift * 0.7f, 44, Ease.OutQuad),
                     (0.36f, drift, 32, Ease.InOutQuad),
-                    (DamageStack.Lifetime(kind), drift, 42)
+                    (seconds, drift, 42)
                 )
                 .Show(spark)
                 .Hide(spark, 0.16f)

@@ -41,7 +41,7 @@ public partial class BattleUnit
             return;
         var amount = param.TakeHeal(heal);
         UpdateHpGauge();
-        Battle?.DispHeal(amount, this);
+        Battle?.DispHeal(amount, DrawnPlace, corpsType);
         Battle?.UpdatePartyHp(heal.changeValue, IsPlayer());
     }
 
@@ -95,7 +95,7 @@ public partial class BattleUnit
             (false, false) => DamageAnime.damage_enemy,
             (false, true) => DamageAnime.skilldam_enemy,
         };
-        Battle?.DispDamageObj(damage.actualDamge, this, kind);
+        Battle?.DispDamageObj(damage.actualDamge, DrawnPlace, corpsType, kind);
     }
 
     private void UpdateHpGauge()

@@ -2,7 +2,7 @@ namespace Quenmoor.Client.Battle;
 
 /// <summary>
 /// Where and how a fighter is drawn, apart from where it stands: a step aside within its troop, so that a troop reads as a
-/// crowd, a jolt back when a blow lands, and the numbers it is showing. The fighter's own place is never touched.
+/// crowd, and a jolt back when a blow lands. The fighter's own place is never touched.
 /// </summary>
 public sealed class FighterLook : Component
 {
@@ -24,7 +24,6 @@ public sealed class FighterLook : Component
     [Wired]
     public Material flash = null!;
 
-    private readonly NumberSlots numbers = new();
     private Vector3 figureHome;
 
     /// <summary>Where the template put each part, learnt at the first stand, before anything has moved them.</summary>
@@ -37,8 +36,6 @@ public sealed class FighterLook : Component
     /// <summary>How far from the fighter's place it is drawn.</summary>
     public Vector2 Offset { get; private set; }
 
-    public NumberSlots Numbers => numbers;
-
     /// <summary>Draws the fighter a little aside from its place in the formation, the same way for the same place.</summary>
     public void Stand(Vector3 place, bool isLeader)
     {
@@ -47,7 +44,6 @@ public sealed class FighterLook : Component
         Offset = CrowdOffset.Of(place, isLeader);
         (recoilLeft, flashLeft) = (0, 0);
         Light(null);
-        numbers.Clear();
         figure.LocalPosition = figureHome + Offset.WithZ();
         for (var i = 0; i < company.Length; i++)
             company[i].LocalPosition = companyHomes![i] + Offset.WithZ();
