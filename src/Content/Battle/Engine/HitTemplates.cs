@@ -125,8 +125,9 @@ internal sealed class HitTemplates : IContentModule
                 .State("idle")
                 .Triggered(nameof(DamageAnime.damage_player), Blow(0xFF8A80, 0.72f, -18, 0.65f))
                 .Triggered(nameof(DamageAnime.damage_enemy), Blow(0xFFFFFF, 0.72f, 18, 0.65f))
-                .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 1.05f, -26, 0.95f))
-                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 1.05f, 26, 0.95f))
+                // Larger than a plain blow, yet narrow enough that neighbours struck by one skill show their numbers apart.
+                .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 0.88f, -26, 0.95f))
+                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 0.88f, 26, 0.95f))
                 .Triggered(
                     nameof(DamageAnime.heal),
                     Shown(0x7CFF8A, 0.9f)
