@@ -19,8 +19,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     [
         "bgm_evo",
         "bgm_gacha",
-        "bgm_map",
-        "bgm_op",
         "bgm_palace",
         "bgm_pvp_menu",
         "bgm_result",
