@@ -50,6 +50,36 @@ public sealed class TransferJourneys
         Assert.False(first.Ask(() => UserManager.Instance.IsCooperation()));
     }
 
+    [Fact]
+    public void After_eight_wrong_passwords_the_right_one_is_told_when_it_will_be_heard_and_not_that_it_is_wrong()
+    {
+        using var first = Game.AtHome(call => call.Player.Profile.Name = "アルト");
+        first.JumpTo(SceneNames.other_scene);
+        first.Tap("link_btn");
+        Enter(first, "secret", "連携する");
+        first.Tap("complete/OK");
+
+        using var second = first.SecondDevice();
+        second.GoToTitle();
+        second.Tap("データ引継ぎ");
+        for (var wrong = 1; wrong <= 8; wrong++)
+        {
+            Enter(second, $"guess{wrong}", "次へ");
+            second.Tap("no_data/戻る");
+            // Past the free guesses each waits twice as long as the one before; this guesser waits each out but the last.
+            if (wrong is >= 5 and < 8)
+                second.Clock.Advance(TimeSpan.FromSeconds(1 << (wrong - 5)));
+        }
+
+        Enter(second, "secret", "次へ");
+        second.See("パスワードの誤りが続いたため");
+        Assert.Matches("\n[1-8]秒後にもう一度お試しください。", string.Join('|', second.Texts()));
+        second.Tap("OK");
+        second.Clock.Advance(TimeSpan.FromSeconds(8));
+        Enter(second, "secret", "次へ");
+        second.See("アルト");
+    }
+
     private static void Enter(Game game, string password, string button)
     {
         game.Type("address/input", Address);

@@ -36,9 +36,12 @@ public abstract class Parameter(string path)
 
     public Parameter OnSuccess(Action callback) => On(ResponseStatus.SUCCESS, callback);
 
-    public Parameter OnSuccess<TReply>(Action<TReply> callback)
+    public Parameter OnSuccess<TReply>(Action<TReply> callback) => On(ResponseStatus.SUCCESS, callback);
+
+    /// <summary>Hears a code whose reply has a body.</summary>
+    public Parameter On<TReply>(ResponseStatus status, Action<TReply> callback)
     {
-        SetCallbackResult(ResponseStatus.SUCCESS, (www, _) => callback(www.GetData<TReply>()));
+        SetCallbackResult(status, (www, _) => callback(www.GetData<TReply>()));
         return this;
     }
 

@@ -260,6 +260,15 @@ public sealed partial class AssumptionEngine : Component
         );
     }
 
+    /// <summary>
+    /// What the player is told when the server does not check the password at all, since too many wrong ones were tried at the
+    /// address: not that it is wrong, but when it will be heard.
+    /// </summary>
+    public static string TooManyTriesText(int seconds) =>
+        $"パスワードの誤りが続いたため\nしばらく受け付けできません。\n{Span(seconds)}後にもう一度お試しください。";
+
+    private static string Span(int seconds) => seconds < 60 ? $"{Math.Max(seconds, 1)}秒" : $"{(seconds + 59) / 60}分";
+
     private void Send(Parameter request) =>
         request
             .On(
@@ -268,6 +277,14 @@ public sealed partial class AssumptionEngine : Component
                 {
                     LoadingManager.LoadingStop();
                     ChangeWindow(WindowType.NO_DATA);
+                }
+            )
+            .On<int>(
+                ResponseStatus.ERROR_LIMIT_OVER,
+                seconds =>
+                {
+                    LoadingManager.LoadingStop();
+                    DialogManager.Instance.CreateOK(TooManyTriesText(seconds));
                 }
             )
             .Send();

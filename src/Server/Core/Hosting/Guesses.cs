@@ -21,8 +21,11 @@ internal sealed class Guesses(TimeProvider clock)
     private readonly Lock turn = new();
     private DateTimeOffset nextSweep;
 
-    /// <summary>False while the address must wait; otherwise the caller checks the guess and reports it with <see cref="End"/>.</summary>
-    public bool TryBegin(string address)
+    /// <summary>
+    /// False while the address must wait, with how long; otherwise the caller checks the guess and reports it with
+    /// <see cref="End"/>.
+    /// </summary>
+    public bool TryBegin(string address, out TimeSpan wait)
     {
         var now = clock.GetUtcNow();
         lock (turn)
@@ -30,9 +33,14 @@ internal sealed class Guesses(TimeProvider clock)
             Sweep(now);
             var known = addresses.GetValueOrDefault(address);
             if (known is not null && known.Wrong + known.Checking >= FreeGuesses && (known.Checking > 0 || now < known.Next))
+            {
+                // A check in progress ends well within the first wait.
+                wait = known.Next > now ? known.Next - now : FirstWait;
                 return false;
+            }
             known ??= addresses[address] = new();
             known.Checking++;
+            wait = TimeSpan.Zero;
             return true;
         }
     }

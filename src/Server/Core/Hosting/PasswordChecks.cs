@@ -7,27 +7,36 @@ namespace Quenmoor.Server.Core;
 public sealed class PasswordChecks
 {
     private readonly Guesses guesses;
-    private readonly Dictionary<(string Password, string Stored), bool?> verified = [];
+    private readonly Dictionary<(string Password, string Stored), (bool Right, TimeSpan Wait)> verified = [];
     private readonly Dictionary<string, string> hashed = [];
 
     internal PasswordChecks(Guesses guesses) => this.guesses = guesses;
 
-    /// <summary>Whether the password is the one stored for the address; a refusal while that address must wait.</summary>
+    /// <summary>Whether the password is the one stored for the address.</summary>
+    /// <exception cref="Refusal">
+    /// The address must wait after too many wrong passwords: the password was not checked, and the reply's body is the number of
+    /// seconds until it will be.
+    /// </exception>
     public bool Verify(string address, string password, string stored)
     {
-        if (!verified.TryGetValue((password, stored), out var right))
+        if (!verified.TryGetValue((password, stored), out var check))
             throw new Needed(() => verified[(password, stored)] = Check(address, password, stored));
-        return right ?? throw new Refusal("too many wrong passwords for that address", ResponseStatus.ERROR_NONE);
+        if (check.Wait > TimeSpan.Zero)
+            throw new Refusal("too many wrong passwords for that address", ResponseStatus.ERROR_LIMIT_OVER)
+            {
+                Body = (int)Math.Ceiling(check.Wait.TotalSeconds),
+            };
+        return check.Right;
     }
 
     /// <summary>The password salted and hashed for storing; the same for the whole request.</summary>
     public string Hash(string password) =>
         hashed.GetValueOrDefault(password) ?? throw new Needed(() => hashed[password] = Secrets.Hash(password));
 
-    private bool? Check(string address, string password, string stored)
+    private (bool Right, TimeSpan Wait) Check(string address, string password, string stored)
     {
-        if (!guesses.TryBegin(address))
-            return null;
+        if (!guesses.TryBegin(address, out var wait))
+            return (false, wait);
         var right = false;
         try
         {
@@ -37,7 +46,7 @@ public sealed class PasswordChecks
         {
             guesses.End(address, right);
         }
-        return right;
+        return (right, TimeSpan.Zero);
     }
 
     /// <summary>Asks for a check that is to run outside the lock.</summary>
