@@ -36,7 +36,7 @@ public sealed partial class Game : IDisposable
     }
 
     public World World { get; private set; } = null!;
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
 
     /// <summary>The server's and the device's clock. It moves with the frames, and a journey can set it.</summary>
     public ManualClock Clock { get; }
@@ -52,9 +52,6 @@ public sealed partial class Game : IDisposable
 
     /// <summary>Names a fault for a transfer, by its path.</summary>
     public Func<string, WebFault?>? Faults { get; set; }
-
-    /// <summary>While set, every commit of the server's that writes fails as on a full disk.</summary>
-    public bool DiskFull { get; set; }
 
     /// <summary>Hears how long each frame took, with the background work that it waited for.</summary>
     public Action<TimeSpan>? OnFrame { get; set; }
@@ -77,6 +74,18 @@ public sealed partial class Game : IDisposable
         if (!kill)
             World.NotifyQuit();
         Stop();
+        Launch();
+    }
+
+    /// <summary>Closes the window and starts the game again, and its own server with it, as a player who starts the program anew.</summary>
+    public void RestartWithServer()
+    {
+        if (!_ownsServer)
+            throw new JourneyException("A second device shares the first one's server.");
+        World.NotifyQuit();
+        Stop();
+        Server.Dispose();
+        Server = StartServer();
         Launch();
     }
 
@@ -198,10 +207,6 @@ public sealed partial class Game : IDisposable
                 SkipTutorial = !_options.Tutorial,
                 LogError = line => Hear(LogLevel.Error, $"server: {line}"),
                 LogDebug = line => Hear(LogLevel.Debug, $"server: {line}"),
-                DiskFault = () =>
-                    DiskFull
-                        ? new Microsoft.Data.Sqlite.SqliteException("SQLite Error 13: 'database or disk is full'.", 13)
-                        : null,
             }
         );
         server.OnNewPlayer = _options.Arrange;

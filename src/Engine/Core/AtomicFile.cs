@@ -21,12 +21,22 @@ public static class AtomicFile
         }
 
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            // What was written of it would only take up the room that a full disk lacks.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Moves a damaged file out of the way, under a name that is still free, and returns that name.</summary>

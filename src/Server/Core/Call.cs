@@ -48,6 +48,12 @@ public sealed class Call
     /// <summary>The number of the week in Japan, which begins on Monday.</summary>
     public int Week => JapanTime.Week(Now);
 
+    /// <summary>
+    /// False for a fetch on a full disk, which answers with the save as it stands and keeps nothing that it changes: what a fetch
+    /// grants in passing, such as the day's login bonus, waits for one that can keep it.
+    /// </summary>
+    public bool CanKeep { get; internal init; } = true;
+
     internal Devices Devices { get; }
 
     /// <summary>For the few tables that are kept beside the documents.</summary>
@@ -96,9 +102,6 @@ public sealed class Call
         if (request is var (digest, before) && reply is not null && !TookOnlyNotes(before))
             replies.Keep(Player.Id, digest, reply, Now);
     }
-
-    /// <summary>Whether the call has written nothing but the notes in its documents, since the transaction began.</summary>
-    internal bool TookOnlyNotes() => TookOnlyNotes(Database.ChangesBefore);
 
     private bool TookOnlyNotes(long changesBefore) =>
         Database.TotalChanges - changesBefore == documents.Written && documents.WroteOnlyNotes;

@@ -3,11 +3,11 @@ namespace Quenmoor.Server.Gacha;
 /// <summary>The gachas and campaigns as they stand for one player.</summary>
 internal static class GachaEndpoints
 {
-    [Endpoint("app/gacha/output")]
+    [Endpoint("app/gacha/output", Fetch = true)]
     public static GachaMasterDatas GetGachas(Call call) =>
         new() { Datas = [.. call.Master.Get<GachaMaster>().Gachas.Select(gacha => gacha.WithCanExec(CanRoll(call, gacha)))] };
 
-    [Endpoint("app/campaign/get_data")]
+    [Endpoint("app/campaign/get_data", Fetch = true)]
     public static CampaignDatas GetCampaigns(Call call)
     {
         var (discount, campaigns) = (call.Master.Get<GachaMaster>().FirstRollDiscount, call.Master.Get<CampaignMaster>());

@@ -3,15 +3,15 @@ namespace Quenmoor.Server.Gacha;
 /// <summary>The packs, passes and sets as they stand for one player, and purchases with coins.</summary>
 internal static class ShopEndpoints
 {
-    [Endpoint("app/shop/get_coin_data")]
+    [Endpoint("app/shop/get_coin_data", Fetch = true)]
     public static CoinDatas GetPacks(Call call) =>
         new() { Datas = [.. call.Master.Get<ShopMaster>().Packs.Values.Select(pack => Offer(call, pack))] };
 
-    [Endpoint("app/shop/get_campaign_data")]
+    [Endpoint("app/shop/get_campaign_data", Fetch = true)]
     public static ShopCampaignDatas GetSets(Call call) =>
         new() { Datas = [.. call.Master.Get<ShopMaster>().Sets.Values.Select(set => Offer(call, set))] };
 
-    [Endpoint("app/vip/get_data")]
+    [Endpoint("app/vip/get_data", Fetch = true)]
     public static VipDatas GetPasses(Call call) => call.Master.Get<ShopMaster>().Passes;
 
     [Endpoint("app/shop/buy")]

@@ -5,7 +5,7 @@ namespace Quenmoor.Server.Growth;
 /// <summary>The training plans and the player's training.</summary>
 internal static class TrainingEndpoints
 {
-    [Endpoint("app/traning/data")]
+    [Endpoint("app/traning/data", Fetch = true)]
     public static TraningDatas GetPlans(Call call) => call.Master.Get<TrainingMaster>().Plans;
 
     [CompletesReply]

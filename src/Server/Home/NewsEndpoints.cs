@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Home;
 /// <summary>What there is to read: news, banners, help and tips.</summary>
 internal static class NewsEndpoints
 {
-    [Endpoint("app/home/get_info_data")]
+    [Endpoint("app/home/get_info_data", Fetch = true)]
     public static InfoDatas GetNews(Call call) =>
         new()
         {
@@ -23,12 +23,12 @@ internal static class NewsEndpoints
             ],
         };
 
-    [Endpoint("app/data/banner")]
+    [Endpoint("app/data/banner", Fetch = true)]
     public static BannerDatas GetBanners(Call call) => call.Master.Get<NewsMaster>().Banners;
 
-    [Endpoint("app/data/help")]
+    [Endpoint("app/data/help", Fetch = true)]
     public static HelpDatas GetHelp(Call call) => call.Master.Get<HelpMaster>().Help;
 
-    [Endpoint("app/data/tips")]
+    [Endpoint("app/data/tips", Fetch = true)]
     public static TipsDatas GetTips(Call call) => call.Master.Get<HelpMaster>().Tips;
 }

@@ -10,7 +10,7 @@ internal static class ItemEndpoints
             call.Player.Items.Add(id, count);
     }
 
-    [Endpoint("app/item/get_master_data")]
+    [Endpoint("app/item/get_master_data", Fetch = true)]
     public static ItemDatas GetItems(Call call) => call.Master.Get<ItemMaster>().Table;
 
     [Endpoint("app/item/consume")]

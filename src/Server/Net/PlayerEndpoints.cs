@@ -21,7 +21,7 @@ internal static class PlayerEndpoints
     }
 
     /// <summary>Power, deck, training, gacha, pass and link are added by the features that own them.</summary>
-    [Endpoint("app/home/get_member_data")]
+    [Endpoint("app/home/get_member_data", Fetch = true)]
     public static UserData GetRecord(Call call)
     {
         var player = call.Player;
@@ -57,14 +57,14 @@ internal static class PlayerEndpoints
         };
     }
 
-    [Endpoint("app/title/get_data")]
+    [Endpoint("app/title/get_data", Fetch = true)]
     public static TitleConnect.ResponseData GetTitle(Call call) => new() { _tutorial = call.Player.Profile.InTutorial };
 
-    [Endpoint("app/data/advertising")]
+    [Endpoint("app/data/advertising", Fetch = true)]
     public static void SetAdvertisingId(Call call, EntryAdvertising.RequestData request) =>
         call.Player.Profile.AdvertisingId = CheckedId(request.advertising_id);
 
-    [Endpoint("app/data/update_device_id")]
+    [Endpoint("app/data/update_device_id", Fetch = true)]
     public static void SetPushDeviceId(Call call, UpdateDeviceId.RequestData request) =>
         call.Player.Profile.PushDeviceId = CheckedId(request.device_id);
 

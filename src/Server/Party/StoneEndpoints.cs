@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Party;
 /// <summary>The stone tables and the player's stones.</summary>
 internal static class StoneEndpoints
 {
-    [Endpoint("app/stone/get_master_data")]
+    [Endpoint("app/stone/get_master_data", Fetch = true)]
     public static StoneGetMasterData.ResponseData GetMaster(Call call)
     {
         var master = call.Master.Get<StoneMaster>();
@@ -19,6 +19,6 @@ internal static class StoneEndpoints
         };
     }
 
-    [Endpoint("app/stone/get_user_data")]
+    [Endpoint("app/stone/get_user_data", Fetch = true)]
     public static StoneGetUserData.Response GetOwned(Call call) => new() { t_stone = [.. call.StoneBox().Stones] };
 }

@@ -30,6 +30,6 @@ public sealed class LevelCapMaster : IMaster
 
     public LevelCapDatas Caps { get; }
 
-    [Endpoint("app/home/get_level_cap")]
+    [Endpoint("app/home/get_level_cap", Fetch = true)]
     internal static LevelCapDatas GetCaps(Call call) => call.Master.Get<LevelCapMaster>().Caps;
 }

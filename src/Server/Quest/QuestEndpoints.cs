@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Quest;
 /// <summary>The quest tables and the player's progress.</summary>
 internal static class QuestEndpoints
 {
-    [Endpoint("app/quest/get_master_data")]
+    [Endpoint("app/quest/get_master_data", Fetch = true)]
     public static QuestManager.ParameterMaster.ResponseData GetMaster(Call call)
     {
         var master = call.Master.Get<QuestMaster>();
@@ -19,7 +19,7 @@ internal static class QuestEndpoints
         };
     }
 
-    [Endpoint("app/quest/get_member_data")]
+    [Endpoint("app/quest/get_member_data", Fetch = true)]
     public static QuestManager.ParameterUser.ResponseData GetProgress(Call call)
     {
         var progress = call.Player.State<QuestProgress>();

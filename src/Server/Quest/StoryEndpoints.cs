@@ -20,6 +20,6 @@ public static class StoryEndpoints
     }
 
     /// <summary>Every story's id, in order, for the developers' export of all scripts.</summary>
-    [Endpoint("app/Story/get_all_story_id")]
+    [Endpoint("app/Story/get_all_story_id", Fetch = true)]
     public static int[] GetAllStoryIds(Call call) => [.. call.Master.Get<StoryMaster>().Scripts.Keys.Order()];
 }

@@ -11,7 +11,7 @@ internal static class GiftEndpoints
             call.Gift(prize, master.WelcomeText);
     }
 
-    [Endpoint("app/home/get_gift_data")]
+    [Endpoint("app/home/get_gift_data", Fetch = true)]
     public static GiftDatas.ConnectionData GetGifts(Call call)
     {
         var box = call.Player.State<GiftBox>();

@@ -5,11 +5,11 @@ internal static class LoginBonusEndpoints
 {
     private const string GiftText = "ログインボーナス";
 
-    [Endpoint("app/home/get_loginbonus")]
+    [Endpoint("app/home/get_loginbonus", Fetch = true)]
     public static LoginBonusData GetLoginBonus(Call call)
     {
         var (record, sheet, missions) = (call.Player.State<LoginRecord>(), call.Master.Get<LoginMaster>().Sheet, call.Missions());
-        if (record.LastDay < call.Today && !call.Player.Profile.InTutorial)
+        if (record.LastDay < call.Today && !call.Player.Profile.InTutorial && call.CanKeep)
             BeginDay(call, record, sheet);
 
         bool show = record.Unshown;

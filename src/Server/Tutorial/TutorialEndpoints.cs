@@ -6,7 +6,7 @@ internal static class TutorialEndpoints
     [NewPlayer(order: 1)]
     public static void Begin(Call call) => call.Player.Profile.InTutorial = !call.Options.SkipTutorial;
 
-    [Endpoint("app/tutorial/data")]
+    [Endpoint("app/tutorial/data", Fetch = true)]
     public static TutorialDatas GetSteps(Call call) =>
         new() { Step = (int)call.Player.State<TutorialProgress>().Reached, Datas = [.. call.Master.Get<TutorialMaster>().Steps] };
 
@@ -20,7 +20,7 @@ internal static class TutorialEndpoints
         call.Player.State<TutorialProgress>().Reach(TutorialProgress.Checkpoint.Named);
     }
 
-    [Endpoint("app/unit/get_enemy_data_for_quest")]
+    [Endpoint("app/unit/get_enemy_data_for_quest", Fetch = true)]
     public static UnitManager.EnemyData[] GetEnemies(Call call, TutorialBattle.Parameter.RequestData request)
     {
         Refusal.Unless(call.Master.Get<QuestMaster>().Plans.TryGetValue(request.questId, out var quest));

@@ -19,7 +19,7 @@ internal static class UnitEndpoints
         (record.DeckNo, record.AllPower) = (barracks.DeckNo, barracks.PartyPower);
     }
 
-    [Endpoint("app/unit/get_master_data")]
+    [Endpoint("app/unit/get_master_data", Fetch = true)]
     public static UnitMasterGetData.ResponseData GetMaster(Call call)
     {
         var (growth, skills, pawns) = (
@@ -43,7 +43,7 @@ internal static class UnitEndpoints
         };
     }
 
-    [Endpoint("app/unit/get_user_data")]
+    [Endpoint("app/unit/get_user_data", Fetch = true)]
     public static UnitUserGetData.ResponseData GetOwned(Call call)
     {
         var barracks = call.Barracks();
@@ -62,10 +62,10 @@ internal static class UnitEndpoints
     public static void UpdateDecks(Call call, UnitUpdateDeck.RequestData request) =>
         call.Barracks().SetDecks(request.decks, request.stone_decks, request.deck_no);
 
-    [Endpoint("app/data/unit_exp")]
+    [Endpoint("app/data/unit_exp", Fetch = true)]
     public static UnitExpDatas GetExperience(Call call) => call.Master.Get<GrowthRules>().Experience;
 
-    [Endpoint("app/data/description_main_chara")]
+    [Endpoint("app/data/description_main_chara", Fetch = true)]
     public static LoadingCharacterInfoGetData.ResponseData GetProfiles(Call call) =>
         new() { datas = call.Master.Get<UnitMaster>().Profiles };
 }

@@ -31,7 +31,7 @@ public sealed class TextTests
             { "StoneEffectDescription(ValueType.AtkPerUp, 5)", StoneEffectDescription(ValueType.AtkPerUp, 5), "ATK増加 +5.0%" },
             { "Rate(1.5f)", Rate(1.5f), "1.5%" },
             { "StoneEffectDescription(0, 12.9f)", StoneEffectDescription(0, 12.9f), "" },
-            { "GetErrorText((ErrorText)22)", GetErrorText((ErrorText)22), "エラーが発生しました" },
+            { "GetErrorText((ErrorText)25)", GetErrorText((ErrorText)25), "エラーが発生しました" },
             { "GetStartupText((StartupText)12)", GetStartupText((StartupText)12), "初期データを取得・・・" },
             { "GetMapText((Map)15)", GetMapText((Map)15), "" },
             { "IntArrayToString(Array.Empty<int[]>())", IntArrayToString(Array.Empty<int[]>()), "" },

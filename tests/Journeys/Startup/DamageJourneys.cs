@@ -146,17 +146,6 @@ public sealed class DamageJourneys
     }
 
     [Fact]
-    public void On_a_full_server_disk_a_player_who_has_been_in_today_still_gets_home()
-    {
-        using var game = Game.AtHome();
-        game.Clock.Advance(TimeSpan.FromHours(1));
-        game.DiskFull = true;
-        game.ExpectError("database or disk is full");
-
-        game.RestartToHome();
-    }
-
-    [Fact]
     public void A_server_that_lost_the_account_says_so_and_lets_the_player_start_anew_with_the_old_store_kept()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });

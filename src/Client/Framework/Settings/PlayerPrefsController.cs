@@ -191,7 +191,10 @@ public static partial class PlayerPrefsController
             Directory.Exists(path) ? (MiscText.ErrorText.SaveFileIsFolder, path)
             : File.Exists(folder) ? (MiscText.ErrorText.SaveFolderIsFile, folder)
             : failure is UnauthorizedAccessException ? (MiscText.ErrorText.SaveFolderForbidden, path)
+            : DiskSpace.IsFull(failure) ? (MiscText.ErrorText.SaveDiskFull, path)
             : (MiscText.ErrorText.SaveWriteFailed, path);
+        if (cause == MiscText.ErrorText.SaveDiskFull)
+            DiskFullNotice.MarkTold();
         // A path has nowhere to break, so what is wrong stands on a line of its own below its folder.
         var where = $"{Path.GetDirectoryName(at)}{Path.DirectorySeparatorChar}\n{Path.GetFileName(at)}";
         return string.Format(MiscText.GetErrorText(MiscText.ErrorText.SaveDataUnwritable), MiscText.GetErrorText(cause), where);

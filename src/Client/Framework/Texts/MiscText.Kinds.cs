@@ -49,6 +49,9 @@ public static partial class MiscText
         SaveFolderIsFile,
         SaveFolderForbidden,
         SaveWriteFailed,
+        SaveDiskFull,
+        DiskFull,
+        DiskFullRetry,
     }
 
     public enum Map
@@ -134,6 +137,9 @@ public static partial class MiscText
             ErrorText.SaveFolderIsFile => "保存フォルダーの場所がファイルになっています。",
             ErrorText.SaveFolderForbidden => "保存先への書き込みが許可されていません。",
             ErrorText.SaveWriteFailed => "保存先に書き込めません。",
+            ErrorText.SaveDiskFull => "保存先のディスクに空きがありません。",
+            ErrorText.DiskFull => "ディスクに空きがないため、\n新しい進行状況は保存できません。",
+            ErrorText.DiskFullRetry => "空きを作ってから「はい」でやり直します。\n「いいえ」でタイトルに戻ります。",
             _ => "エラーが発生しました",
         };
 

@@ -191,7 +191,11 @@ public sealed partial class HttpClient
             return ResponseStatus.ERROR_HASH;
         if (reply.GetResponseHeader(Protocol.StatusHeader) is not { } code)
             return whenAbsent;
-        return Enum.TryParse(code, out ResponseStatus status) ? status : ResponseStatus.ERROR_DEFAULT;
+        var status = Enum.TryParse(code, out ResponseStatus parsed) ? parsed : ResponseStatus.ERROR_DEFAULT;
+        // A refused write says it for itself.
+        if (reply.GetResponseHeader(Protocol.DiskFullHeader) is not null && status != ResponseStatus.ERROR_DATABASE)
+            DiskFullNotice.Hear();
+        return status;
     }
 
     private bool TakeToken(WWWClientResponse reply)

@@ -91,10 +91,11 @@ public sealed class FileManager : Singleton<FileManager>
         }
     }
 
+    /// <summary>A write that fails, as on a full disk, leaves the old copy whole.</summary>
     private void Write(string path, object? data)
     {
         CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, EncryptScript.Encode(Encrypt.Pack(data)));
+        AtomicFile.WritePrivate(path, EncryptScript.Encode(Encrypt.Pack(data)));
     }
 
     private T? Read<T>(string path) =>

@@ -11,7 +11,6 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
         ERROR_DEFAULT,
         ERROR_VALIDATE,
         ERROR_HASH,
-        ERROR_DATABASE,
         ERROR_TERM,
         ERROR_OVER,
         ERROR_OVER_TARGET,
@@ -25,6 +24,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     {
         foreach (var code in ErrorCodes)
             Fill(code, Error);
+        Fill(ERROR_DATABASE, DatabaseError);
         Fill(ERROR_AUTH, LoginFailed);
         Fill(ERROR_TIMEOUT, Timeout);
         Fill(VERSION_UP, VersionUp);
@@ -59,6 +59,15 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
 
     protected virtual void Timeout(FWWWW www, ResponseStatus status) => HttpManager.Instance.StartTask(OfferRetry(www));
 
+    /// <summary>A server whose disk is full kept nothing of the request, so it can be sent again once there is room.</summary>
+    protected virtual void DatabaseError(FWWWW www, ResponseStatus status)
+    {
+        if (www.Data?.GetResponseHeader(Protocol.DiskFullHeader) is null)
+            Error(www, status);
+        else
+            HttpManager.Instance.StartTask(OfferRetryOnFullDisk(www));
+    }
+
     protected virtual void Maintenance(FWWWW www, ResponseStatus status) => Tell(ErrorText.Maintenance, SceneChangeToTitle);
 
     protected override void OnEnabled()
@@ -87,6 +96,30 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
                     www.parameter!.Retry();
                 else
                     DialogManager.Instance.CloseDialog();
+            }
+        );
+    }
+
+    private IEnumerator OfferRetryOnFullDisk(FWWWW www)
+    {
+        var client = www.httpClient!;
+        var cancelCount = client.CancelCount;
+        while (!DialogManager.Instance.IsEnableDialog())
+            yield return null;
+        if (client.CancelCount != cancelCount)
+            yield break;
+
+        DialogManager.Instance.CreateYesNo(
+            $"{MiscText.GetErrorText(ErrorText.DiskFull)}\n{MiscText.GetErrorText(ErrorText.DiskFullRetry)}",
+            answer =>
+            {
+                if (answer.resultType == DialogResult.DialogResultType.YES)
+                    www.parameter!.Retry();
+                else
+                {
+                    LoadingManager.LoadingStop();
+                    SceneChangeToTitle();
+                }
             }
         );
     }

@@ -28,6 +28,9 @@ public static class Protocol
     public const string TimestampHeader = "X-TIMESTAMP";
     public const string HashHeader = "X-APP-HASH";
 
+    /// <summary>Present on a reply when the server's disk is full, so that the request changed nothing that it keeps.</summary>
+    public const string DiskFullHeader = "X-APP-DISK-FULL";
+
     /// <summary>The form of the few bodies that travel as a JSON payload.</summary>
     public static readonly JsonSerializerOptions PayloadJson = new() { IncludeFields = true, WriteIndented = true };
 

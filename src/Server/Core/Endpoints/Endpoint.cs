@@ -11,7 +11,10 @@ public sealed class Endpoint(MethodInfo method, EndpointAttribute mark)
     public bool Json { get; } = mark.Json;
 
     /// <summary>Whether a repeat of a request is answered with the reply that it had.</summary>
-    public bool KeepsReply { get; } = !mark.Secret;
+    public bool KeepsReply { get; } = !mark.Secret && !mark.Fetch;
+
+    /// <inheritdoc cref="EndpointAttribute.Fetch"/>
+    public bool Fetch { get; } = mark.Fetch;
 
     internal object Run(Call call, RequestBody body)
     {

@@ -17,4 +17,11 @@ public sealed class EndpointAttribute(string path) : Attribute
     /// carried out anew.
     /// </summary>
     public bool Secret { get; init; }
+
+    /// <summary>
+    /// It answers with what the save holds, and writes only in passing what can wait (when the player was last seen, the turn of
+    /// the day, what the device reports at each start). On a full disk it still answers, from the save as it stands, and a
+    /// repeat is carried out anew.
+    /// </summary>
+    public bool Fetch { get; init; }
 }

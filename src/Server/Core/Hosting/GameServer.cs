@@ -93,24 +93,24 @@ public sealed class GameServer : IDisposable
         database.Dispose();
     }
 
-    /// <summary>On a full disk, a call that only took notes still answers.</summary>
-    internal T Transact<T>(Func<Call, T> work)
+    /// <summary>Runs the work in a transaction of its own; without <paramref name="keep"/> its changes are given up.</summary>
+    /// <exception cref="Microsoft.Data.Sqlite.SqliteException">For example on a full disk; nothing was changed.</exception>
+    internal T Transact<T>(Func<Call, T> work, bool keep = true)
     {
         var passwords = new PasswordChecks(Guesses);
         for (var attempt = 1; ; attempt++)
         {
-            Call? call = null;
             try
             {
                 return database.Transact(
                     () =>
                     {
-                        call = new Call(database, Options, random, Now, passwords);
+                        var call = new Call(database, Options, random, Now, passwords) { CanKeep = keep };
                         var result = work(call);
                         call.SaveChanges();
                         return result;
                     },
-                    expendable: () => call!.TookOnlyNotes()
+                    keep
                 );
             }
             // A check that another request changed the stored hash for asks again; that cannot go on for long.

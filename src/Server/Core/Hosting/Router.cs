@@ -14,6 +14,7 @@ internal sealed class Router(GameServer server)
 
     private readonly BodyCipher cipher = new(server.Options.BodyKey);
     private readonly DeviceAccounts accounts = new(server);
+    private volatile bool diskFull;
 
     public async Task Answer(HttpContext context)
     {
@@ -49,13 +50,26 @@ internal sealed class Router(GameServer server)
     {
         var start = Stopwatch.GetTimestamp();
         var status = ResponseStatus.SUCCESS;
+        var full = false;
         byte[] plain;
         try
         {
             var body = new RequestBody(await ReadForm(context.Request), cipher);
-
-            // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
-            plain = server.Transact(call => Run(call, path, context.Request.Headers, session, body));
+            var run = (Call call) => Run(call, path, context.Request.Headers, session, body);
+            try
+            {
+                // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
+                plain = server.Transact(run);
+                diskFull = false;
+            }
+            catch (SqliteException e) when (Database.IsFull(e))
+            {
+                full = true;
+                TellDiskFull(e);
+                plain = Features.Endpoints.GetValueOrDefault(path) is { Fetch: true }
+                    ? server.Transact(run, keep: false)
+                    : throw new Refusal("the disk is full", ResponseStatus.ERROR_DATABASE);
+            }
         }
         catch (Refusal refusal)
         {
@@ -67,7 +81,7 @@ internal sealed class Router(GameServer server)
             server.Options.LogError($"server: {path} failed: {e}");
             (status, plain) = (e is SqliteException ? ResponseStatus.ERROR_DATABASE : ResponseStatus.ERROR_DEFAULT, Pack(null));
         }
-        await Reply(context, status, cipher.Seal(plain));
+        await Reply(context, status, cipher.Seal(plain), full);
         server.OnAnswered?.Invoke(path, Stopwatch.GetElapsedTime(start));
     }
 
@@ -116,9 +130,22 @@ internal sealed class Router(GameServer server)
 
     private static byte[] Pack(object? reply) => WireCodec.Pack(reply ?? new Parameter.ResponseData(), fillCollections: true);
 
-    private async Task Reply(HttpContext context, ResponseStatus status, byte[] body)
+    /// <summary>Once for each time that the disk fills, and not at every request that it refuses.</summary>
+    private void TellDiskFull(SqliteException e)
+    {
+        if (!diskFull)
+            server.Options.LogError(
+                $"server: the disk that holds the save is full, so nothing new is kept until there is room: {e.Message}"
+            );
+        diskFull = true;
+    }
+
+    /// <param name="diskFull">The save could keep nothing of the request, for the disk is full; the client says so.</param>
+    private async Task Reply(HttpContext context, ResponseStatus status, byte[] body, bool diskFull = false)
     {
         var response = context.Response;
+        if (diskFull)
+            response.Headers[Protocol.DiskFullHeader] = "1";
         response.Headers[Protocol.StatusHeader] = $"{(int)status}";
         response.Headers[Protocol.TimestampHeader] = $"{server.Now}";
         response.Headers[Protocol.HashHeader] = BodyCipher.Digest(body);

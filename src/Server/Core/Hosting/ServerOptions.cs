@@ -30,7 +30,7 @@ public sealed record ServerOptions
     public Action<string> LogError { get; init; } = message => Console.Error.WriteLine($"error: {message}");
 
     /// <summary>Stands in for a failing disk: while it gives an error, opening the save and each commit that writes throw it.</summary>
-    public Func<SqliteException?>? DiskFault { get; init; }
+    internal Func<SqliteException?>? DiskFault { get; init; }
 
     /// <summary>Hears why a request was refused, on any thread.</summary>
     public Action<string>? LogDebug { get; init; }

@@ -141,25 +141,37 @@ internal sealed class Database : IDisposable
 
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly SqliteConnection connection;
     private readonly Lock turn = new();
     private readonly Func<SqliteException?>? fault;
+    private SqliteConnection connection;
 
-    /// <param name="fault">See <see cref="ServerOptions.DiskFault"/>.</param>
-    /// <exception cref="ServerStartException">The file is damaged or too new, or the disk refuses it. It is left as it is.</exception>
     /// <summary>The schema as the game of that version left it, for a test that makes an old save.</summary>
     internal static string SchemaAt(int version) => $"{string.Concat(Migrations[..version])} PRAGMA user_version = {version};";
 
+    /// <param name="fault">See <see cref="ServerOptions.DiskFault"/>.</param>
+    /// <exception cref="ServerStartException">The file is damaged or too new, or the disk refuses it. It is left as it is.</exception>
     public Database(string path, Func<SqliteException?>? fault = null)
     {
         this.fault = fault;
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = Connection(path);
         try
         {
             KeepPrivate(path);
-            connection.Open();
-            connection.CreateFunction("fold", (string text) => Fold(text), isDeterministic: true);
-            Prepare();
+            try
+            {
+                Open();
+                Prepare();
+            }
+            catch (SqliteException e) when (e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHMSIZE)
+            {
+                // A full disk has no room for the index that processes share, so this process keeps it in its own memory,
+                // which holds the file to this process alone: the save can still be read, and written once there is room.
+                connection.Dispose();
+                connection = Connection(path);
+                Open();
+                Execute("PRAGMA locking_mode = EXCLUSIVE");
+                Prepare();
+            }
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -168,29 +180,32 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>The <see cref="TotalChanges"/> when the current transaction began.</summary>
-    public long ChangesBefore { get; private set; }
-
-    /// <param name="expendable">
-    /// Asked when the disk is full at the commit: true gives up the transaction's changes and returns the result all the same.
-    /// </param>
-    public T Transact<T>(Func<T> work, Func<bool>? expendable = null)
+    /// <summary>
+    /// Runs the work in a transaction, which is on disk when this returns. Without <paramref name="keep"/>, the changes are
+    /// given up instead.
+    /// </summary>
+    /// <exception cref="SqliteException">For example when the disk is full (see <see cref="IsFull"/>); nothing was changed.</exception>
+    public T Transact<T>(Func<T> work, bool keep = true)
     {
         lock (turn)
         {
             using var transaction = connection.BeginTransaction();
-            ChangesBefore = TotalChanges;
+            var before = TotalChanges;
             var result = work();
-            try
-            {
-                if (TotalChanges != ChangesBefore && fault?.Invoke() is { } failure)
-                    throw failure;
-                transaction.Commit();
-            }
-            catch (SqliteException e) when (IsDiskFull(e) && expendable?.Invoke() == true) { }
+            if (!keep)
+                return result;
+            if (TotalChanges != before && fault?.Invoke() is { } failure)
+                throw failure;
+            transaction.Commit();
             return result;
         }
     }
+
+    /// <summary>Whether the disk had no room for what SQLite had to write.</summary>
+    public static bool IsFull(SqliteException e) =>
+        // SQLite cannot size its shared-memory file on a full disk, which it reports as an I/O error.
+        e.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL
+        || e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHMSIZE;
 
     /// <summary>Runs a statement whose parameters are $0, $1 and so on.</summary>
     public int Execute(string sql, params object[] values)
@@ -218,15 +233,10 @@ internal sealed class Database : IDisposable
             connection.Dispose();
     }
 
-    private static bool IsDiskFull(SqliteException e) =>
-        // SQLite cannot size its shared-memory file on a full disk, which it reports as an I/O error.
-        e.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL
-        || e.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHMSIZE;
-
     private static string Refusal(string path, Exception e) =>
         e switch
         {
-            SqliteException full when IsDiskFull(full) =>
+            SqliteException full when IsFull(full) =>
                 $"The disk that holds the save file {path} is full. Free some space on it and start again; the save was left as it is.",
             SqliteException
             {
@@ -268,6 +278,15 @@ internal sealed class Database : IDisposable
     [UnsupportedOSPlatform("windows")]
     private static void Withdraw(string path) =>
         File.SetUnixFileMode(path, File.GetUnixFileMode(path) & (OwnerOnly | UnixFileMode.UserExecute));
+
+    private static SqliteConnection Connection(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    private void Open()
+    {
+        connection.Open();
+        connection.CreateFunction("fold", (string text) => Fold(text), isDeterministic: true);
+    }
 
     private void Prepare()
     {

@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Modes;
 /// <summary>The arena's season and the player's weeks.</summary>
 internal static class ArenaEndpoints
 {
-    [Endpoint("app/arena/get_data")]
+    [Endpoint("app/arena/get_data", Fetch = true)]
     public static ArenaDatas GetArena(Call call)
     {
         var (master, record) = (call.Master.Get<ArenaMaster>(), ArenaRecord.Of(call));

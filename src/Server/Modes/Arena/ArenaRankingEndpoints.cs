@@ -8,14 +8,14 @@ internal static class ArenaRankingEndpoints
     private const int Rivals = 3;
     private const int RivalPool = 6;
 
-    [Endpoint("app/arena/get_my_ranking")]
+    [Endpoint("app/arena/get_my_ranking", Fetch = true)]
     public static ArenaMyRanking.ResponseData GetMyRank(Call call) =>
         new() { myRank = ArenaStandings.RankOf(call, call.Player.Id, call.Week) };
 
-    [Endpoint("app/arena/ranking")]
+    [Endpoint("app/arena/ranking", Fetch = true)]
     public static ArenaRanking.ResponseData GetRanking(Call call) => Ranking(call, call.Week);
 
-    [Endpoint("app/arena/last_ranking")]
+    [Endpoint("app/arena/last_ranking", Fetch = true)]
     public static ArenaRanking.ResponseData GetLastRanking(Call call) => Ranking(call, call.Week - 1);
 
     /// <summary>Three of the few whose parties are nearest in strength, so that drawing again brings new faces.</summary>

@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Modes;
 /// <summary>The medal exchange.</summary>
 internal static class ExchangeEndpoints
 {
-    [Endpoint("app/exchange/get_data")]
+    [Endpoint("app/exchange/get_data", Fetch = true)]
     public static ExchangeGetData.ResponseData GetOffers(Call call) =>
         new()
         {

@@ -51,7 +51,7 @@ public sealed class PalaceMaster : IMaster
 
     public PalaceDatas Table { get; } = new();
 
-    [Endpoint("app/palace/get_master_data")]
+    [Endpoint("app/palace/get_master_data", Fetch = true)]
     internal static PalaceDatas GetPalaces(Call call) => call.Master.Get<PalaceMaster>().Table;
 
     public PalaceQuest? Find(int questId) => quests.GetValueOrDefault(questId);

@@ -3,7 +3,7 @@ namespace Quenmoor.Server.Modes;
 /// <summary>The tower's floors and the player's place in it.</summary>
 internal static class TowerEndpoints
 {
-    [Endpoint("app/tower/get_master_data")]
+    [Endpoint("app/tower/get_master_data", Fetch = true)]
     public static TowerGetMasterData.ResponseData GetFloors(Call call)
     {
         var floors = call.Master.Get<TowerMaster>().Floors;
@@ -14,7 +14,7 @@ internal static class TowerEndpoints
         };
     }
 
-    [Endpoint("app/tower/get_data")]
+    [Endpoint("app/tower/get_data", Fetch = true)]
     public static TowerGetData.ResponseData GetProgress(Call call)
     {
         int cleared = call.Player.State<TowerProgress>().ClearedFloor;

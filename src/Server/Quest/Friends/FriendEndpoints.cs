@@ -19,11 +19,11 @@ internal static class FriendEndpoints
             Friendships.Of(call).Ask(resident.Id, call.Player.Id, call.Now);
     }
 
-    [Endpoint("app/Friend/friend_list")]
+    [Endpoint("app/Friend/friend_list", Fetch = true)]
     public static FriendListData[] GetFriends(Call call) =>
         [.. Friendships.Of(call).FriendsOf(call.Player.Id).Select(id => Members.Get(call, id).ToListEntry())];
 
-    [Endpoint("app/Friend/app_list")]
+    [Endpoint("app/Friend/app_list", Fetch = true)]
     public static FriendListData[] GetApplications(Call call) =>
         [
             .. Friendships
@@ -32,11 +32,11 @@ internal static class FriendEndpoints
                 .Select(request => Members.Get(call, request.From).ToListEntry(request.At)),
         ];
 
-    [Endpoint("app/Friend/req_list")]
+    [Endpoint("app/Friend/req_list", Fetch = true)]
     public static FriendListData[] GetRequests(Call call) =>
         [.. Friendships.Of(call).SentBy(call.Player.Id).Select(request => Members.Get(call, request.To).ToListEntry(request.At))];
 
-    [Endpoint("app/friend/search_name")]
+    [Endpoint("app/friend/search_name", Fetch = true)]
     public static FriendListData[] SearchByName(Call call, string text)
     {
         // A text longer than a name may be finds nobody, so it need not be held against every name.
@@ -46,11 +46,11 @@ internal static class FriendEndpoints
         return List(Members.Named(call, name, MostResults));
     }
 
-    [Endpoint("app/friend/search_id")]
+    [Endpoint("app/friend/search_id", Fetch = true)]
     public static FriendListData[] SearchById(Call call, string text) =>
         ReadNumber(text) is { } id && Members.Other(call, id) is { } member ? List([member]) : [];
 
-    [Endpoint("app/friend/search_lv")]
+    [Endpoint("app/friend/search_lv", Fetch = true)]
     public static FriendListData[] SearchByLevel(Call call, string text) =>
         ReadNumber(text) is { } level
             ? List(

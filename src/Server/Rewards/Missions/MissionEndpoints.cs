@@ -5,7 +5,7 @@ namespace Quenmoor.Server.Rewards;
 /// <summary>The missions and the player's progress in them.</summary>
 internal static class MissionEndpoints
 {
-    [Endpoint("app/mission/get_data")]
+    [Endpoint("app/mission/get_data", Fetch = true)]
     public static MissionGetData.ResponseData GetMissions(Call call)
     {
         var (master, missions) = (call.Master.Get<MissionMaster>(), call.Missions());

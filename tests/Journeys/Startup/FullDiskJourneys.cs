@@ -1,0 +1,118 @@
+namespace Quenmoor.Journeys.Startup;
+
+/// <summary>The game, its settings store and its server's save on one small disk that fills up.</summary>
+public sealed class FullDiskJourneys
+{
+    private const int Megabytes = 16;
+    private const string Full = "ディスクに空きが";
+    private const string NotKept = "新しい進行状況は保存できません";
+
+    [Fact]
+    public void On_a_full_disk_a_fresh_start_reaches_home_each_write_is_refused_and_the_game_goes_on_once_there_is_room() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                var gifts = game.Read("gift_btn/badge");
+                game.Clock.Advance(TimeSpan.FromHours(1));
+                var filler = FillUp(game, disk);
+
+                game.RestartWithServer();
+                Assert.Equal(1, ReachHome(game));
+                Assert.Equal(gifts, game.Read("gift_btn/badge"));
+
+                game.Tap("gift_btn");
+                game.Tap("一括受け取り");
+                game.See(NotKept);
+                game.Shot("a write refused on a full disk");
+                var tries = TakingAll(game);
+                game.Tap("はい");
+                game.WaitUntil(() => TakingAll(game) > tries);
+                game.See(NotKept);
+                File.Delete(filler);
+                game.Tap("はい");
+                game.See("3件のギフトを受け取りました");
+                game.Tap("all_get_win/OK");
+                game.Tap("gift_win/close_btn");
+                game.WaitUntil(() => game.Read("gift_btn/badge") != gifts);
+                var left = game.Read("gift_btn/badge");
+
+                game.RestartWithServer();
+                Assert.Equal(0, ReachHome(game));
+                Assert.Equal(left, game.Read("gift_btn/badge"));
+            }
+        );
+
+    [Fact]
+    public void The_first_start_of_a_day_on_a_full_disk_shows_the_save_as_it_is_and_the_login_bonus_comes_once_there_is_room() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                var before = LoginDays(game);
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                var filler = FillUp(game, disk);
+
+                game.RestartWithServer();
+                Assert.Equal(1, ReachHome(game));
+                Assert.False(game.Shows("ログイン 2 日目"));
+                Assert.Equal(before, LoginDays(game));
+                game.Shot("home on a full disk");
+
+                game.Tap("gift_btn");
+                game.Tap("一括受け取り");
+                game.See(NotKept);
+                game.Tap("いいえ");
+                game.WaitForScene(SceneNames.title_scene);
+                File.Delete(filler);
+
+                // The day's data was fetched without it, so it comes at the next start.
+                game.RestartWithServer();
+                game.PassTitle();
+                game.WaitForScene(SceneNames.home_scene);
+                game.See("ログイン 2 日目");
+                game.CloseEntryWindows();
+                Assert.Equal(before + 1, LoginDays(game));
+            }
+        );
+
+    /// <summary>Fills the disk, and declares what the settings store and the server log when they find it full.</summary>
+    private static string FillUp(Game game, string disk)
+    {
+        game.ExpectError("No space left on device");
+        game.ExpectError("disk is full");
+        return SmallDisk.Fill(disk);
+    }
+
+    private static int TakingAll(Game game) => game.Requests.Count(path => path == "app/home/get_all_gift");
+
+    private static int LoginDays(Game game) => game.Inspect(call => call.Player.State<LoginRecord>().TotalDays);
+
+    /// <summary>From the logo to the idle home screen, closing every notice; returns how many said that the disk is full.</summary>
+    private static int ReachHome(Game game)
+    {
+        var told = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (game.CanTap("OK"))
+                {
+                    game.Wait(1);
+                    told += game.Shows(Full) ? 1 : 0;
+                    game.Tap("OK");
+                }
+                else if (game.Scene == nameof(SceneNames.title_scene) && game.CanTap("tap_to_start"))
+                    game.Tap("tap_to_start");
+                return game.Scene == nameof(SceneNames.home_scene);
+            },
+            seconds: 90,
+            "home"
+        );
+        game.WaitForScene(SceneNames.home_scene);
+        game.CloseEntryWindows();
+        told += game.Shows(Full) ? 1 : 0;
+        return told;
+    }
+}
