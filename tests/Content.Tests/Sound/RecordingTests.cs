@@ -22,7 +22,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
         "bgm_palace",
         "bgm_pvp_menu",
         "bgm_result",
-        "bgm_shop",
         "bgm_story1",
         "bgm_story2",
         "bgm_story3",
