@@ -21,7 +21,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
         "bgm_gacha",
         "bgm_palace",
         "bgm_pvp_menu",
-        "bgm_result",
         "bgm_story1",
         "bgm_story2",
         "bgm_story3",
