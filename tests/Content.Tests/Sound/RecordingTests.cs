@@ -18,7 +18,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     private static readonly string[] StillToRewrite =
     [
         "bgm_evo",
-        "bgm_gacha",
         "bgm_palace",
         "bgm_pvp_menu",
         "bgm_story1",
