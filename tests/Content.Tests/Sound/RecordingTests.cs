@@ -18,7 +18,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     private static readonly string[] StillToRewrite =
     [
         "bgm_pvp_menu",
-        "bgm_tower",
     ];
 
     private static readonly Lazy<Dictionary<string, Vector2[]>> Music = new(() =>
