@@ -17,7 +17,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
     /// <summary>Pieces that still loop short, restate much of themselves or close on their tonic.</summary>
     private static readonly string[] StillToRewrite =
     [
-        "bgm_pvp_menu",
     ];
 
     private static readonly Lazy<Dictionary<string, Vector2[]>> Music = new(() =>
