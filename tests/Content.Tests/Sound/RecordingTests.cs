@@ -14,11 +14,6 @@ public sealed class RecordingTests(ITestOutputHelper output)
 
     private static readonly string[] LongestHeard = ["bgm_battle", "bgm_boss_battle1", "bgm_home"];
 
-    /// <summary>Pieces that still loop short, restate much of themselves or close on their tonic.</summary>
-    private static readonly string[] StillToRewrite =
-    [
-    ];
-
     private static readonly Lazy<Dictionary<string, Vector2[]>> Music = new(() =>
         Recordings
             .Pieces.AsParallel()
@@ -88,7 +83,7 @@ public sealed class RecordingTests(ITestOutputHelper output)
 
         Assert.All(loops.Where(loop => LongestHeard.Contains(loop.Name)), loop => Assert.True(loop.Opening > 0, loop.Name));
         Assert.All(
-            loops.Where(loop => !StillToRewrite.Contains(loop.Name)),
+            loops,
             loop =>
             {
                 Assert.True(loop.Loop >= 90, $"{loop.Name} loops after {loop.Loop:F1} s");
