@@ -30,6 +30,10 @@ public sealed class TextTests
             },
             { "StoneEffectDescription(ValueType.AtkPerUp, 5)", StoneEffectDescription(ValueType.AtkPerUp, 5), "ATK増加 +5.0%" },
             { "Rate(1.5f)", Rate(1.5f), "1.5%" },
+            { "Slash(-1, 5)", Slash(-1, 5), "-1/5" },
+            { "MissionNode.GaugeText(7, 5)", MissionNode.GaugeText(7, 5), "7/5" },
+            { "IntArrayToString([-1, 2])", IntArrayToString([-1, 2]), "-1,2" },
+            { "Countdown(3725)", Countdown(3725), "01:02:05" },
             { "StoneEffectDescription(0, 12.9f)", StoneEffectDescription(0, 12.9f), "" },
             { "GetErrorText((ErrorText)25)", GetErrorText((ErrorText)25), "エラーが発生しました" },
             { "GetStartupText((StartupText)12)", GetStartupText((StartupText)12), "初期データを取得・・・" },
@@ -47,11 +51,14 @@ public sealed class TextTests
     public void TextsAtTheEdgesOfTheirTables(string call, string text, string expected) =>
         Assert.True(expected == text, $"{call} gave \"{text}\", not \"{expected}\"");
 
-    // Cultures that write a decimal comma, or case the letter i otherwise.
+    // Cultures that write a decimal comma, another minus sign, or marks of writing direction before a number.
     [Theory]
     [InlineData("de-DE")]
     [InlineData("fr-FR")]
     [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
     public void TextsReadTheSameUnderAnyCulture(string culture)
     {
         var before = CultureInfo.CurrentCulture;

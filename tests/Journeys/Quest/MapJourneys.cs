@@ -174,11 +174,12 @@ public sealed class MapJourneys
         );
         game.OpenMap(SceneChangeAdapter.AdaptScene.DailyMap);
         Assert.Equal(["1001"], game.Rows("stages").Where(stage => game.Has($"stages/{stage}/timer")));
-        // A closed stage shows its picture, its lock and its name alone.
-        Assert.Equal(
-            [game.Ask(() => QuestManager.Instance.GetDailyStageData().Single(stage => stage.id == 1002).name)],
-            game.Texts("stages/1002")
-        );
+        // A closed stage shows its picture, its lock and its name alone, whether a weekday or only a key opens it.
+        foreach (var closed in (int[])[1002, 1005])
+            Assert.Equal(
+                [game.Ask(() => QuestManager.Instance.GetDailyStageData().Single(stage => stage.id == closed).name)],
+                game.Texts($"stages/{closed}")
+            );
         game.See("02:59:");
         game.Tap("1001/landmark");
         game.Find("quests/100103");

@@ -183,9 +183,9 @@ public static partial class MiscText
     public static string StoneEffectDescription(StoneEffect.StoneValueTypes id, float value) =>
         id switch
         {
-            StoneEffect.StoneValueTypes.HpFixUp => $"HP増加 +{(int)value}",
-            StoneEffect.StoneValueTypes.AtkFixUp => $"ATK増加 +{(int)value}",
-            StoneEffect.StoneValueTypes.DefFixUp => $"DEF増加 +{(int)value}",
+            StoneEffect.StoneValueTypes.HpFixUp => Invariant($"HP増加 +{(int)value}"),
+            StoneEffect.StoneValueTypes.AtkFixUp => Invariant($"ATK増加 +{(int)value}"),
+            StoneEffect.StoneValueTypes.DefFixUp => Invariant($"DEF増加 +{(int)value}"),
             StoneEffect.StoneValueTypes.HpPerUp => Invariant($"HP増加 +{value:f1}%"),
             StoneEffect.StoneValueTypes.AtkPerUp => Invariant($"ATK増加 +{value:f1}%"),
             StoneEffect.StoneValueTypes.DefPerUp => Invariant($"DEF増加 +{value:f1}%"),

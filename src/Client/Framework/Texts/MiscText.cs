@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Quenmoor.Client.Framework;
 
-/// <summary>The texts and number formats that more than one screen shows.</summary>
+/// <summary>The texts and number formats that more than one screen shows, written alike under every culture.</summary>
 public static partial class MiscText
 {
     public const string NewLine = "\r\n";
@@ -88,7 +88,7 @@ public static partial class MiscText
     public static string BeforeBattleHeaderText() => "バトル確認";
 
     /// <summary>Seconds left as hours, minutes and seconds; the hours run past 24.</summary>
-    public static string Countdown(long seconds) => $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+    public static string Countdown(long seconds) => Invariant($"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}");
 
     public static string ActMax() => "行動力は既に回復済みです";
 
@@ -118,67 +118,69 @@ public static partial class MiscText
 
     public static string Rate(float num) => Invariant($"{num}%");
 
-    public static string GachaPoint(int pointNum) => $"{pointNum}P";
+    public static string GachaPoint(int pointNum) => Invariant($"{pointNum}P");
 
-    public static string Coin(int coinNum) => $"{coinNum}枚";
+    public static string Coin(int coinNum) => Invariant($"{coinNum}枚");
 
-    public static string Slash(int numer, int denom) => $"{numer}/{denom}";
+    public static string Slash(int numer, int denom) => Invariant($"{numer}/{denom}");
 
-    public static string Plus(int num) => $"+{num}";
+    public static string Plus(int num) => Invariant($"+{num}");
 
-    public static string Minus(int num) => $"-{num}";
+    public static string Minus(int num) => Invariant($"-{num}");
 
-    public static string Mul(int num) => $"×{num}";
+    public static string Mul(int num) => Invariant($"×{num}");
 
-    public static string ActiveRate(int rate) => $"発動率{rate}%";
+    public static string ActiveRate(int rate) => Invariant($"発動率{rate}%");
 
-    public static string Level(int lv) => $"LV.{lv}";
+    public static string Level(int lv) => Invariant($"LV.{lv}");
 
-    public static string UserLevel(int lv) => $"国家レベル {lv}";
+    public static string UserLevel(int lv) => Invariant($"国家レベル {lv}");
 
     public static string LockMenuButtonText(int limitLevel) => $"{UserLevel(limitLevel)}で開放";
 
-    public static string UnitNum(int num) => $"{num}体";
+    public static string UnitNum(int num) => Invariant($"{num}体");
 
     public static string PornNum(int num) => UnitNum(num);
 
     public static string StoneNum(int num) => ItemNum(num);
 
-    public static string ItemNum(int num) => $"{num}個";
+    public static string ItemNum(int num) => Invariant($"{num}個");
 
-    public static string FloorNum(int floor) => $"{floor}階";
+    public static string FloorNum(int floor) => Invariant($"{floor}階");
 
-    public static string GachaCount(int gachaNum) => $"{gachaNum}回まわす";
+    public static string GachaCount(int gachaNum) => Invariant($"{gachaNum}回まわす");
 
-    public static string DaysAgo(int days) => $"最終ログイン{days}日前";
+    public static string DaysAgo(int days) => Invariant($"最終ログイン{days}日前");
 
-    public static string HoursAgo(int hours) => $"最終ログイン{hours}時間前";
+    public static string HoursAgo(int hours) => Invariant($"最終ログイン{hours}時間前");
 
-    public static string MinutesAgo(int minutes) => $"最終ログイン{minutes}分前";
+    public static string MinutesAgo(int minutes) => Invariant($"最終ログイン{minutes}分前");
 
     public static string ManyDaysAgo() => "最終ログイン ずっとまえ";
 
-    public static string DaysLeft(int days) => $"残り{days}日";
+    public static string DaysLeft(int days) => Invariant($"残り{days}日");
 
-    public static string TrainingTime(int hour, int minute, int sec) => $"<#88FF88>{hour:D2}:{minute:D2}:{sec:D2}</color>";
+    public static string TrainingTime(int hour, int minute, int sec) =>
+        Invariant($"<#88FF88>{hour:D2}:{minute:D2}:{sec:D2}</color>");
 
     public static string Times(int num, string? colorCode = null) =>
-        string.IsNullOrEmpty(colorCode) ? $"{num}回" : $"{colorCode}{num}回</color>";
+        string.IsNullOrEmpty(colorCode) ? Invariant($"{num}回") : Invariant($"{colorCode}{num}回</color>");
 
     public static string ArenaRanking(int rank) => ArenaRankingPoint(rank, rank);
 
-    public static string ArenaRankingPoint(int point, int rank) => rank == 0 ? "-" : point.ToString();
+    public static string ArenaRankingPoint(int point, int rank) => rank == 0 ? "-" : point.ToString(CultureInfo.InvariantCulture);
 
     public static string ErrorPalaceTime(string doorName) => $"{doorName}の開放時間は終了しました";
 
-    public static string ParticleEffect(string name, int effectNum) => $"{name}_{effectNum}";
+    public static string ParticleEffect(string name, int effectNum) => Invariant($"{name}_{effectNum}");
 
     public static string AddColorToText(string text, TextColor textColor) => $"<color={textColor}>{text}</color>";
 
     public static string GachaNeedCoin(int gachaId, string text) =>
         gachaId == GachaMasterDatas.DAILY_PAY_GACHA_ID ? $"\n<color=red>1日1回 有償限定！</color>\n有償{text}" : text;
 
-    public static string IntArrayToString(int[] val) => string.Join(',', val);
+    public static string IntArrayToString(int[] val) =>
+        string.Join(',', val.Select(each => each.ToString(CultureInfo.InvariantCulture)));
 
     public static string IntArrayToString(int[][] val) =>
         string.Concat(val.Select((row, i) => IntArrayToString(row) + (row.Length > 0 && i < val.Length - 1 ? "#" : "")));

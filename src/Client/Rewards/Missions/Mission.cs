@@ -144,28 +144,34 @@ public sealed class Mission : Component
 
     private void ReceiveAllDaily(ClearAllMissionDaily.ResponseData reply)
     {
+        AddGifts(reply.giftData);
         foreach (var mission in reply.getDailyMissionDatas)
         {
             Missions.UpdateRewardState(mission.type);
             SortByGot(SelectTabType.daily, mission.type);
         }
-        ShowCollected(reply.giftData);
+        ShowCollected();
     }
 
     private void ReceiveAllNormal(ClearAllMissionTotal.ResponseData reply)
     {
+        AddGifts(reply.giftData);
         foreach (var mission in reply.getTotalMissionDatas)
         {
             Missions.UpdateProgress(mission.type, mission.progress);
             SortByGot(SelectTabType.normal, mission.type);
         }
-        ShowCollected(reply.giftData);
+        ShowCollected();
     }
 
-    private void ShowCollected(GiftData[] gifts)
+    private static void AddGifts(GiftData[] gifts)
     {
         foreach (var gift in gifts)
             GiftDatas.AddRewardData(gift.Id, gift.Data, gift.Description);
+    }
+
+    private void ShowCollected()
+    {
         AllGetButton.SetEnable(false);
         OpenIncentiveWindow();
         LoadingManager.LoadingStop();

@@ -76,7 +76,7 @@ public sealed class MissionNode : Component, IDetailRewardData
     }
 
     /// <summary>A counter runs on past its target and is shown as it stands; the gauge stops full.</summary>
-    public static string GaugeText(int nowNum, int maxNum) => FormattableString.Invariant($"{nowNum}/{maxNum}");
+    public static string GaugeText(int nowNum, int maxNum) => MiscText.Slash(nowNum, maxNum);
 
     public void DispObj(bool isClear, bool isRewardGet)
     {
@@ -102,8 +102,9 @@ public sealed class MissionNode : Component, IDetailRewardData
         new ClearMissionDaily { Request = new ClearMissionDaily.RequestData { type = type } }
             .OnSuccess<ClearMissionDaily.ResponseData>(reply =>
             {
+                GiftDatas.AddRewardData(reply.id, rewardData, Mission.DailyGiftText);
                 Missions.UpdateRewardState(type);
-                ShowCollected(reply.id, Mission.DailyGiftText);
+                ShowCollected();
             })
             .Send();
 
@@ -111,14 +112,14 @@ public sealed class MissionNode : Component, IDetailRewardData
         new ClearMissionTotal { Request = new ClearMissionTotal.RequestData { id = Missions.GetNowNormalM(type).id } }
             .OnSuccess<ClearMissionTotal.ResponseData>(reply =>
             {
+                GiftDatas.AddRewardData(reply.id, rewardData, Mission.NormalGiftText);
                 Missions.UpdateProgress(type);
-                ShowCollected(reply.id, Mission.NormalGiftText);
+                ShowCollected();
             })
             .Send();
 
-    private void ShowCollected(int giftId, string giftText)
+    private void ShowCollected()
     {
-        GiftDatas.AddRewardData(giftId, rewardData, giftText);
         Mission.OpenIncentiveWindow();
         Mission.SortByGot(tab, type);
         Mission.SetEnableAllGetButton(tab);
