@@ -84,6 +84,12 @@ public sealed partial class Label : Graphic
 
     public int LineCount => Fitted.LineCount;
 
+    /// <summary>Each line as it is laid out in the rectangle.</summary>
+    public IReadOnlyList<string> Lines => [.. Fitted.Lines];
+
+    /// <summary>Where the text breaks against the Japanese rules, as "大切で/す。": none, unless the box leaves no other way.</summary>
+    public IReadOnlyList<string> BadBreaks => Text.Length > 0 ? Fitted.Faults : [];
+
     /// <summary>The size in use after shrinking.</summary>
     public float FittedFontSize => Fitted.FontSize;
 

@@ -19,6 +19,37 @@ public sealed class LabelTests
         Assert.Equal(lines, Inert(text, 120, 500).LineCount);
 
     [Theory]
+    [InlineData("お城に五十年お仕えしている、じいです", 17, "お城に五十年お仕えしている、/じいです")]
+    [InlineData("クエストや宮殿への出撃に使います。", 15, "クエストや宮殿への出撃に/使います。")]
+    [InlineData("率いる兵士も大切です。", 9, "率いる兵士も/大切です。")]
+    [InlineData("ゲームを閉じていても、ちゃんと進みますよ。", 20, "ゲームを閉じていても、ちゃんと/進みますよ。")]
+    [InlineData("放つ矢のほうが多い。", 8, "放つ矢のほうが/多い。")]
+    [InlineData("攻撃力を一段階上げる", 8, "攻撃力を/一段階上げる")]
+    [InlineData("あいうえおかき", 6, "あいうえ/おかき")]
+    [InlineData("あいうえおかき\nくけ", 6, "あいうえ/おかき/くけ")]
+    [InlineData("あいうえおか。きく", 6, "あいうえお/か。きく")]
+    [InlineData("あいうえおか」きくけ", 6, "あいうえお/か」きくけ")]
+    [InlineData("あいうえおかっきくけこさしす", 6, "あいうえお/かっきくけこ/さしす")]
+    [InlineData("あいうえおカードです", 6, "あいうえお/カードです")]
+    [InlineData("あいうえお「かきく」", 6, "あいうえお/「かきく」")]
+    public void Lines_break_where_a_reader_expects(string text, int charactersWide, string lines)
+    {
+        var label = Inert(text, charactersWide * 20, 500);
+        Assert.Equal((lines, 0), (string.Join("/", label.Lines), label.BadBreaks.Count));
+    }
+
+    [Theory]
+    [InlineData("ーーーーーーーーーーーー", 6, "ーーーーーー/ーーーーーー")]
+    [InlineData("あいう\n。えお", 6, "あいう/。えお")]
+    [InlineData("あい「\nうえお", 6, "あい「/うえお")]
+    [InlineData("あいう", 2, "あい/う")]
+    public void A_break_that_the_box_or_the_writer_forces_against_the_rules_is_told(
+        string text,
+        int charactersWide,
+        string fault
+    ) => Assert.Equal([fault], Inert(text, charactersWide * 20, 500).BadBreaks);
+
+    [Theory]
     [InlineData("<color=red>赤<size=30>大</size></color>", "赤大")]
     [InlineData("<color=\"#FFF\">白</color></color>", "白")]
     [InlineData("1<2 <b> <size=big> <color=> <", "1<2 <b> <size=big> <color=> <")]

@@ -9,7 +9,6 @@ internal sealed class TextLayout
     public const float LineHeight = 1.2f;
 
     private const float BaselineDepth = 0.98f;
-    private const float Tolerance = 0.01f;
 
     private readonly List<StyledCharacter> _characters;
     private readonly List<Line> _lines = [];
@@ -23,14 +22,27 @@ internal sealed class TextLayout
         (_style, _scale) = (style, scale);
         _font = Font.Get(_style.Weight);
         _characters = RichText.Parse(text, _style.Size, _style.Tags);
-        for (var start = 0; start <= _characters.Count; )
-            start = AddLine(start, wrapWidth);
+        var breaker = new LineBreaker(
+            _characters.ConvertAll(c => c.CodePoint),
+            Advance,
+            wrapWidth + _style.LetterSpacing * _scale
+        );
+        var spans = breaker.Break();
+        foreach (var span in spans)
+            AddLine(span);
+        Faults = [.. breaker.Faults(spans).Select(Excerpt)];
     }
 
     public Vector2 Size { get; private set; }
     public int LineCount => _lines.Count;
     public int CharacterCount => _characters.Count;
     public float FontSize => _style.Size * _scale;
+
+    /// <summary>Each line as it reads.</summary>
+    public IEnumerable<string> Lines => _lines.Select(line => Characters(line.Start, line.End));
+
+    /// <summary>Breaks against the Japanese rules, each shown as a little of the text with a slash where it breaks.</summary>
+    public IReadOnlyList<string> Faults { get; }
 
     public IEnumerable<int> MissingCodePoints =>
         _characters.Select(c => c.CodePoint).Where(c => c != '\n' && _font.GetGlyph(c).Id == 0).Distinct();
@@ -89,14 +101,9 @@ internal sealed class TextLayout
 
     private float Advance(int index) => GlyphAt(index).Advance * SizeAt(index) + _style.LetterSpacing * _scale;
 
-    /// <summary>Adds the line that begins at <paramref name="start"/> and returns where the next begins.</summary>
-    private int AddLine(int start, float wrapWidth)
+    private void AddLine(LineSpan span)
     {
-        var (end, wrapped) = FindEnd(start, wrapWidth + _style.LetterSpacing * _scale);
-        var next = wrapped ? end : end + 1;
-        while (wrapped && end > start && LineBreaking.IsSpace(_characters[end - 1].CodePoint))
-            end--;
-
+        var (start, end) = (span.Start, span.End);
         var (width, size) = end == start ? (0f, FontSize) : (-_style.LetterSpacing * _scale, 0f);
         for (var i = start; i < end; i++)
             (width, size) = (width + Advance(i), MathF.Max(size, SizeAt(i)));
@@ -104,22 +111,17 @@ internal sealed class TextLayout
         var top = _lines.Count == 0 ? 0 : Size.Y + (_style.LineSpacing - LineHeight) * FontSize;
         _lines.Add(new Line(start, end, width, top, size));
         Size = new Vector2(MathF.Max(Size.X, width), top + size * LineHeight);
-        return next;
     }
 
-    private (int End, bool Wrapped) FindEnd(int start, float wrapWidth)
+    private string Excerpt(int lineIndex)
     {
-        var (width, lastBreak, i) = (0f, start, start);
-        for (; i < _characters.Count && _characters[i].CodePoint != '\n'; i++)
-        {
-            if (i > start && LineBreaking.AllowsBreak(_characters[i - 1].CodePoint, _characters[i].CodePoint))
-                lastBreak = i;
-            width += Advance(i);
-            if (i > start && width > wrapWidth + Tolerance && !LineBreaking.IsSpace(_characters[i].CodePoint))
-                return (lastBreak > start ? lastBreak : i, true);
-        }
-        return (i, false);
+        const int Reach = 6;
+        var (line, next) = (_lines[lineIndex], _lines[lineIndex + 1]);
+        return $"{Characters(Math.Max(line.Start, line.End - Reach), line.End)}/{Characters(next.Start, Math.Min(next.End, next.Start + Reach))}";
     }
+
+    private string Characters(int start, int end) =>
+        string.Concat(_characters.GetRange(start, end - start).Select(c => char.ConvertFromUtf32(c.CodePoint)));
 
     private readonly record struct Line(int Start, int End, float Width, float Top, float Size);
 }

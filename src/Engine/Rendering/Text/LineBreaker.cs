@@ -1,0 +1,105 @@
+namespace Quenmoor.Engine.Rendering;
+
+/// <summary>
+/// Splits a text into lines no wider than a width: each as full as the breaking rules allow, except that a last line too
+/// short to stand alone takes the end of the line above with it, from the start of a phrase where one is near.
+/// </summary>
+internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width)
+{
+    private const float Tolerance = 0.01f;
+
+    public List<LineSpan> Break()
+    {
+        var lines = new List<LineSpan>();
+        for (var start = 0; start <= codePoints.Count; )
+        {
+            var (end, wrapped) = FindEnd(start);
+            var next = wrapped ? end : end + 1;
+            lines.Add(new LineSpan(start, wrapped ? TrimEnd(start, end) : end, wrapped));
+            if (!wrapped && lines.Count > 1 && lines[^2].Wrapped)
+                MendShortLast(lines);
+            start = next;
+        }
+        return lines;
+    }
+
+    /// <summary>The lines after which the text breaks against the rules: indexes into what <see cref="Break"/> returned.</summary>
+    public IEnumerable<int> Faults(List<LineSpan> lines)
+    {
+        for (var i = 0; i + 1 < lines.Count; i++)
+        {
+            var (line, next) = (lines[i], lines[i + 1]);
+            if (line.Wrapped ? !Allows(next.Start) : !WriterBreakHolds(line, next))
+                yield return i;
+            else if (line.Wrapped && !next.Wrapped && Count(next.Start, next.End) < LineBreaking.ShortestLastLine)
+                yield return i;
+        }
+    }
+
+    private bool WriterBreakHolds(LineSpan line, LineSpan next) =>
+        (line.End == line.Start || LineBreaking.MayEndLine(codePoints[line.End - 1]))
+        && (next.End == next.Start || LineBreaking.MayStartLine(codePoints[next.Start]));
+
+    /// <summary>Moves the break above a short last line back, as long as the last line still fits and the one above keeps half the width.</summary>
+    private void MendShortLast(List<LineSpan> lines)
+    {
+        var (above, last) = (lines[^2], lines[^1]);
+        if (Count(last.Start, last.End) >= LineBreaking.ShortestLastLine)
+            return;
+        var (taken, latest, phrase) = (Width(above.End, last.End), -1, -1);
+        for (var at = above.End - 1; at > above.Start && phrase < 0; at--)
+        {
+            taken += advance(at);
+            if (taken > width + Tolerance || Width(above.Start, at) < width / 2)
+                break;
+            if (!Allows(at) || Count(at, last.End) < LineBreaking.ShortestLastLine)
+                continue;
+            latest = latest < 0 ? at : latest;
+            phrase = LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]) ? at : -1;
+        }
+        var chosen = phrase >= 0 ? phrase : latest;
+        if (chosen < 0)
+            return;
+        lines[^2] = above with { End = TrimEnd(above.Start, chosen) };
+        lines[^1] = last with { Start = chosen };
+    }
+
+    private (int End, bool Wrapped) FindEnd(int start)
+    {
+        var (taken, lastBreak, i) = (0f, start, start);
+        for (; i < codePoints.Count && codePoints[i] != '\n'; i++)
+        {
+            if (i > start && Allows(i))
+                lastBreak = i;
+            taken += advance(i);
+            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(codePoints[i]))
+                return (lastBreak > start ? lastBreak : i, true);
+        }
+        return (i, false);
+    }
+
+    private bool Allows(int at) => LineBreaking.AllowsBreak(codePoints[at - 1], codePoints[at]);
+
+    private int TrimEnd(int start, int end)
+    {
+        while (end > start && LineBreaking.IsSpace(codePoints[end - 1]))
+            end--;
+        return end;
+    }
+
+    private float Width(int start, int end)
+    {
+        var sum = 0f;
+        for (var i = start; i < end; i++)
+            sum += advance(i);
+        return sum;
+    }
+
+    private int Count(int start, int end)
+    {
+        var count = 0;
+        for (var i = start; i < end; i++)
+            count += LineBreaking.IsSpace(codePoints[i]) ? 0 : 1;
+        return count;
+    }
+}
