@@ -170,14 +170,21 @@ public sealed partial class Label : Graphic
 
     private readonly record struct Request(string Text, TextStyle Style, Vector2 Box, bool Wrap, float MinSize)
     {
+        /// <summary>Shrinks until the text fits, but first lets lines break inside words rather than between phrases.</summary>
         public TextLayout Lay()
         {
             for (var size = Style.Size; ; size = MathF.Max(size - 1, MinSize))
             {
-                var layout = new TextLayout(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size);
-                if (MinSize <= 0 || size <= MinSize || layout.Fits(Box))
+                var layout = Lay(size, byPhrase: true);
+                if (MinSize <= 0 || layout.Fits(Box))
                     return layout;
+                var full = Lay(size, byPhrase: false);
+                if (full.Fits(Box) || size <= MinSize)
+                    return full;
             }
         }
+
+        private TextLayout Lay(float size, bool byPhrase) =>
+            new(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size, byPhrase);
     }
 }

@@ -23,6 +23,9 @@ public sealed class LabelTests
     [InlineData("クエストや宮殿への出撃に使います。", 15, "クエストや宮殿への出撃に/使います。")]
     [InlineData("率いる兵士も大切です。", 9, "率いる兵士も/大切です。")]
     [InlineData("ゲームを閉じていても、ちゃんと進みますよ。", 20, "ゲームを閉じていても、ちゃんと/進みますよ。")]
+    [InlineData("ゲームを閉じていても、ちゃんと進みますよ。", 19, "ゲームを閉じていても、ちゃんと/進みますよ。")]
+    [InlineData("地図の村をタップしてください。", 12, "地図の村を/タップしてください。")]
+    [InlineData("おれがどんな思いで見ていたか、わかるものか！", 16, "おれがどんな思いで見ていたか、/わかるものか！")]
     [InlineData("放つ矢のほうが多い。", 8, "放つ矢のほうが/多い。")]
     [InlineData("攻撃力を一段階上げる", 8, "攻撃力を/一段階上げる")]
     [InlineData("あいうえおかき", 6, "あいうえ/おかき")]
@@ -32,6 +35,7 @@ public sealed class LabelTests
     [InlineData("あいうえおかっきくけこさしす", 6, "あいうえお/かっきくけこ/さしす")]
     [InlineData("あいうえおカードです", 6, "あいうえお/カードです")]
     [InlineData("あいうえお「かきく」", 6, "あいうえお/「かきく」")]
+    [InlineData("次の品：\n・コイン\n……はい", 6, "次の品：/・コイン/……はい")]
     public void Lines_break_where_a_reader_expects(string text, int charactersWide, string lines)
     {
         var label = Inert(text, charactersWide * 20, 500);

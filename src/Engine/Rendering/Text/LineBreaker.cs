@@ -1,10 +1,10 @@
 namespace Quenmoor.Engine.Rendering;
 
 /// <summary>
-/// Splits a text into lines no wider than a width: each as full as the breaking rules allow, except that a last line too
-/// short to stand alone takes the end of the line above with it, from the start of a phrase where one is near.
+/// Splits a text into lines no wider than a width: each as full as the breaking rules allow, or ended a little early where
+/// a phrase begins; and a last line too short to stand alone takes the end of the line above with it.
 /// </summary>
-internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width)
+internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width, bool byPhrase)
 {
     private const float Tolerance = 0.01f;
 
@@ -31,7 +31,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
             var (line, next) = (lines[i], lines[i + 1]);
             if (line.Wrapped ? !Allows(next.Start) : !WriterBreakHolds(line, next))
                 yield return i;
-            else if (line.Wrapped && !next.Wrapped && Count(next.Start, next.End) < LineBreaking.ShortestLastLine)
+            else if (line.Wrapped && !next.Wrapped && IsShortLast(next.Start, next.End))
                 yield return i;
         }
     }
@@ -40,19 +40,19 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         (line.End == line.Start || LineBreaking.MayEndLine(codePoints[line.End - 1]))
         && (next.End == next.Start || LineBreaking.MayStartLine(codePoints[next.Start]));
 
-    /// <summary>Moves the break above a short last line back, as long as the last line still fits and the one above keeps half the width.</summary>
+    /// <summary>Moves the break above a short last line back, as long as the last line still fits and the one above keeps a third of the width.</summary>
     private void MendShortLast(List<LineSpan> lines)
     {
         var (above, last) = (lines[^2], lines[^1]);
-        if (Count(last.Start, last.End) >= LineBreaking.ShortestLastLine)
+        if (!IsShortLast(last.Start, last.End))
             return;
         var (taken, latest, phrase) = (Width(above.End, last.End), -1, -1);
         for (var at = above.End - 1; at > above.Start && phrase < 0; at--)
         {
             taken += advance(at);
-            if (taken > width + Tolerance || Width(above.Start, at) < width / 2)
+            if (taken > width + Tolerance || Width(above.Start, at) < width / 3)
                 break;
-            if (!Allows(at) || Count(at, last.End) < LineBreaking.ShortestLastLine)
+            if (!Allows(at) || IsShortLast(at, last.End))
                 continue;
             latest = latest < 0 ? at : latest;
             phrase = LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]) ? at : -1;
@@ -64,16 +64,27 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         lines[^1] = last with { Start = chosen };
     }
 
+    /// <summary>Ends a line at the last break that fits; at the start of the last phrase instead, if that gives up little room.</summary>
     private (int End, bool Wrapped) FindEnd(int start)
     {
-        var (taken, lastBreak, i) = (0f, start, start);
+        var (taken, lastBreak, phrase, phraseAt, i) = (0f, start, start, 0f, start);
         for (; i < codePoints.Count && codePoints[i] != '\n'; i++)
         {
             if (i > start && Allows(i))
+            {
                 lastBreak = i;
+                if (LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]))
+                    (phrase, phraseAt) = (i, taken);
+            }
+            var before = taken;
             taken += advance(i);
             if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(codePoints[i]))
-                return (lastBreak > start ? lastBreak : i, true);
+                return (
+                    byPhrase && phrase > start && before - phraseAt <= width * LineBreaking.PhraseSlack ? phrase
+                    : lastBreak > start ? lastBreak
+                    : i,
+                    true
+                );
         }
         return (i, false);
     }
@@ -95,11 +106,13 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         return sum;
     }
 
-    private int Count(int start, int end)
+    /// <summary>Too few characters besides closing marks: fewer than the shortest, or than two at the start of a phrase.</summary>
+    private bool IsShortLast(int start, int end)
     {
         var count = 0;
         for (var i = start; i < end; i++)
-            count += LineBreaking.IsSpace(codePoints[i]) ? 0 : 1;
-        return count;
+            count += LineBreaking.IsSpace(codePoints[i]) || LineBreaking.IsClosing(codePoints[i]) ? 0 : 1;
+        var startsPhrase = start > 0 && LineBreaking.IsPhraseBreak(codePoints[start - 1], codePoints[start]);
+        return count < (startsPhrase ? 2 : LineBreaking.ShortestLastLine);
     }
 }

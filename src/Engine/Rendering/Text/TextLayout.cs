@@ -17,7 +17,8 @@ internal sealed class TextLayout
     private readonly float _scale;
 
     /// <param name="scale">Shrinks all sizes, tagged ones too.</param>
-    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1)
+    /// <param name="byPhrase">Ends a line a little early where that keeps a word whole.</param>
+    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, bool byPhrase = true)
     {
         (_style, _scale) = (style, scale);
         _font = Font.Get(_style.Weight);
@@ -25,7 +26,8 @@ internal sealed class TextLayout
         var breaker = new LineBreaker(
             _characters.ConvertAll(c => c.CodePoint),
             Advance,
-            wrapWidth + _style.LetterSpacing * _scale
+            wrapWidth + _style.LetterSpacing * _scale,
+            byPhrase
         );
         var spans = breaker.Break();
         foreach (var span in spans)
