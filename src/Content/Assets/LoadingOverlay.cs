@@ -50,7 +50,9 @@ public static class LoadingOverlay
     private static SceneObject Tips(out LoadingTips tips)
     {
         var own = tips = new LoadingTips();
-        var card = Parchment("card", 760, 184).Bottom(88).Add(Message(out own.TipText, 696, 144).OnParchment());
+        var card = Parchment("card", 760, 184)
+            .Bottom(88)
+            .Add(Message(out own.TipText, 696, 144).OnParchment().Showing(ShownTexts.Tips));
         return Layer("LoadingTips")
             .With(own)
             .Add(card, Mark(), TapArea("tips_area").OnPress(own.OnClickTips))

@@ -43,7 +43,7 @@ public static class PassWindows
                         Twinkles("twinkles", Palette.Gold, 136, 136, rate: 3)
                     ),
                 Heading(out card.NameText, 280).AlignLeft().TopLeft(164, 16),
-                Paragraph(out card.DescTxt, 280, 56, 18).TopLeft(164, 60),
+                Paragraph(out card.DescTxt, 280, 56, 18).Showing(ShownTexts.Passes).TopLeft(164, 60),
                 StatRow(Symbol.Clock, "有効日数", out card.PeriodTxt, 280).TopLeft(164, 120),
                 Layer("on_sale")
                     .As(out card.InvalidObj)
@@ -88,7 +88,7 @@ public static class PassWindows
                     Picture(out parts.Item, 136, 136).Animate(Clip(0.6f).PopIn(Self, at: 0.15f, length: 0.45f, from: 0.2f))
                 ),
                 Strip("name", 520, 52).Top(256).Add(Heading(out parts.Name, 440)),
-                Paragraph(out parts.Description, 576, 64).Aligned(Alignment.Center).Top(316)
+                Paragraph(out parts.Description, 576, 64).Aligned(Alignment.Center).Top(316).Showing(ShownTexts.Passes)
             );
 
     private static SceneObject Taken(out VipGetCompWindow parts) =>

@@ -98,7 +98,12 @@ internal static class PrizeShow
                 Strip("strip", 520, 88)
                     .Add(Picture(out unit.PosIcon, 56, 56).Left(48), Numeral(out unit.Name, 340, 44).At(28, 0)),
                 Parchment("lore", 472, 152)
-                    .Add(Paragraph(out unit.UnitGachaText, 416, 112, 22).Aligned(Alignment.Left).OnParchment()),
+                    .Add(
+                        Paragraph(out unit.UnitGachaText, 416, 112, 22)
+                            .Aligned(Alignment.Left)
+                            .OnParchment()
+                            .Showing(ShownTexts.HeroProfiles)
+                    ),
                 Plate("voice", 280).Add(Caption("CV").Left(20), Body(out unit.CVName, 200).At(16, 0))
             )
         );
@@ -112,7 +117,12 @@ internal static class PrizeShow
                 12,
                 Strip("strip", 520, 88).Add(Numeral(out item.Name, 420, 40)),
                 Parchment("lore", 472, 152)
-                    .Add(Paragraph(out item.Description, 416, 112, 22).Aligned(Alignment.Left).OnParchment())
+                    .Add(
+                        Paragraph(out item.Description, 416, 112, 22)
+                            .Aligned(Alignment.Left)
+                            .OnParchment()
+                            .Showing(ShownTexts.Items)
+                    )
             )
         );
 

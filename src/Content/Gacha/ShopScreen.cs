@@ -175,7 +175,7 @@ public sealed class ShopScreen : IContentModule
                 Picture("Theme/glow", 144, 144).Tinted(Palette.Gold.WithAlpha(0.35f)).Left(-12, 4),
                 Picture(out cell.CoinImage, 104, 104).Left(8, 4),
                 Body(out cell.NameText, 236).Inked(Ink.Yellow).AlignLeft().TopLeft(116, 8),
-                Paragraph(out cell.DescTxt, 236, 48, 18).TopLeft(116, 38),
+                Paragraph(out cell.DescTxt, 236, 48, 18).Showing(ShownTexts.CoinPacks).TopLeft(116, 38),
                 PriceButton(SmallButton("", 128), Numeral("¥", 24, 20), out cell.PriceTxt)
                     .OnPress(cell.StartBuy)
                     .As(out cell.BuyBtn)
@@ -244,7 +244,7 @@ public sealed class ShopScreen : IContentModule
             .Add(
                 Picture(out parts.IconImage, 128, 128).Left(24),
                 Heading(out parts.TitleText, 464).AlignLeft().TopLeft(176, 16),
-                Paragraph(out parts.DescriptionText, 464, 80).TopLeft(176, 60),
+                Paragraph(out parts.DescriptionText, 464, 80).TopLeft(176, 60).Showing(ShownTexts.Items.Concat(ShownTexts.Sets)),
                 Amount(Symbol.Coin, out parts.PriceText, 152).BottomLeft(180, 16)
             );
 

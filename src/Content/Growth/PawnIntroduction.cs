@@ -25,7 +25,12 @@ public static class PawnIntroduction
                     .TopRight(40, 116),
                 Parchment("lore", 408, 160)
                     .BottomRight(36, 36)
-                    .Add(Paragraph(out pawn.description, 360, 120, 22).Aligned(Alignment.Left).OnParchment())
+                    .Add(
+                        Paragraph(out pawn.description, 360, 120, 22)
+                            .Aligned(Alignment.Left)
+                            .OnParchment()
+                            .Showing(ShownTexts.Pawns)
+                    )
             )
             .Closable();
     }

@@ -197,7 +197,12 @@ public sealed class RebirthScreen : IContentModule
             StatRow(Symbol.Skill, "必殺技LV", out column.SkillLvText, ColumnWidth),
             StatRow(Symbol.Power, "消費SP", out column.SkillSpText, ColumnWidth),
             Parchment("effect", ColumnWidth, 128)
-                .Add(Paragraph(out column.SkillDetailText, ColumnWidth - 40, 100, 18).Aligned(Alignment.Left).OnParchment())
+                .Add(
+                    Paragraph(out column.SkillDetailText, ColumnWidth - 40, 100, 18)
+                        .Aligned(Alignment.Left)
+                        .OnParchment()
+                        .Showing(ShownTexts.ActiveSkills)
+                )
         );
         column.UnitLvMaxText.Material = column.SkillLvText.Material = column.SkillSpText.Material = ink;
         return layout.With(column);

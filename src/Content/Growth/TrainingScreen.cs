@@ -75,7 +75,10 @@ public sealed class TrainingScreen : IContentModule
             .With(wait)
             .Hidden()
             .Add(
-                Navigator.Build(out screen.Navi, new(336, 264), Navigator.Pose.Hourglass, 400).At(-424, -80),
+                Navigator
+                    .Build(out screen.Navi, new(336, 264), Navigator.Pose.Hourglass, 400)
+                    .At(-424, -80)
+                    .Showing(ShownTexts.TrainingLines),
                 Panel("plans", 816, PanelHeight)
                     .BottomRight(16, 16)
                     .SlidingIn(0, -48)
@@ -91,6 +94,7 @@ public sealed class TrainingScreen : IContentModule
                                 Paragraph("時間がたつと強化Ptを獲得できます。\nゲームを閉じていても訓練は進みます。", 464, 60)
                                     .OnParchment()
                                     .As(out wait.SerectTraningWindowDescriptionText)
+                                    .Showing(ShownTexts.TrainingDescriptions)
                                     .Top(50)
                             ),
                         PrimaryButton("訓練開始", 240, 88)
@@ -227,7 +231,7 @@ public sealed class TrainingScreen : IContentModule
                         Text("", 22, Ink.Rubric, 400).As(out name).AlignLeft().TopLeft(24, 12),
                         Text("所持数", 18, Ink.Sepia).TopRight(96, 16),
                         Text("", 22, Ink.Sepia, 64).Named("held").As(out held).AlignRight().TopRight(24, 12),
-                        Paragraph(out description, 604, 52, 18).OnParchment().Top(44)
+                        Paragraph(out description, 604, 52, 18).OnParchment().Top(44).Showing(ShownTexts.Items)
                     )
             );
 

@@ -15,7 +15,7 @@ internal static class TrainingWindows
             .Add(
                 Picture(out check.IconImage, 128, 128).TopLeft(48, 68),
                 Heading(out check.TitleText, 440).AlignLeft().TopLeft(200, 64),
-                Paragraph(out check.DescriptionText, 440, 88).TopLeft(200, 112),
+                Paragraph(out check.DescriptionText, 440, 88).TopLeft(200, 112).Showing(ShownTexts.Items),
                 StatRow("所持数", out check.haveNumText, 176).TopLeft(48, 236),
                 counted
                     ? Stepper(out check.MinusButton!, out check.UseNumText!, out check.PlusButton!).TopRight(96, 224)

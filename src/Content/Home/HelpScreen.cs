@@ -62,7 +62,7 @@ public sealed class HelpScreen : IContentModule
     /// <summary>A long page scrolls from its top; a short one stands level with the emblem, not as three lines lost at the top.</summary>
     private static SceneObject PageText(out Label label)
     {
-        var text = ScrollText(out label, TextWidth, TextHeight, 24);
+        var text = ScrollText(out label, TextWidth, TextHeight, 24).Showing(ShownTexts.Help);
         label.Owner.With(new LayoutElement { MinHeight = TextHeight }).AlignLeft();
         return text;
     }

@@ -54,7 +54,11 @@ public sealed class NewsScreen : IContentModule
     private static SceneObject Detail(InfoEngine news)
     {
         var detail = news.InfoDetailWindowObj;
-        var text = Paragraph(out detail.BodyText, Width - 128, 360).OnParchment().Pivoted(0.5f, 1).Top(Margin);
+        var text = Paragraph(out detail.BodyText, Width - 128, 360)
+            .OnParchment()
+            .Pivoted(0.5f, 1)
+            .Top(Margin)
+            .Showing(ShownTexts.News);
         detail.BodyText.MinFontSize = 0;
         return Panel("detail", Width, 548)
             .Add(

@@ -108,7 +108,7 @@ public sealed class ExchangeScreen : IContentModule
             .Add(
                 Heading(out info.ItemNameTxt, 464).AlignLeft().TopLeft(168, 12),
                 Picture(out info.ItemImg, 128, 128).Left(24),
-                Paragraph(out info.ItemInfoTxt, 464, 120).TopLeft(168, 60),
+                Paragraph(out info.ItemInfoTxt, 464, 120).Showing(ShownTexts.Items).TopLeft(168, 60),
                 Layer("unit")
                     .As(out info.UnitInfo)
                     .Add(

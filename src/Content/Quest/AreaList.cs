@@ -25,7 +25,7 @@ internal static class AreaList
             .Add(
                 Managed(out areas.m_AreaIconImg, 160).Left(24),
                 Text("", 34, Ink.Rubric, 440, FontWeight.ExtraBold).As(out areas.m_Area).AlignLeft().TopLeft(200, 24),
-                Paragraph(out areas.m_AreaDetail, 448, 104, 22).OnParchment().TopLeft(200, 80),
+                Paragraph(out areas.m_AreaDetail, 448, 104, 22).OnParchment().Showing(ShownTexts.Areas).TopLeft(200, 80),
                 PrimaryButton("移動する", 216, 80).Named("decide_btn").OnPress(areas.OnDecideArea).Right(32)
             );
         var detail = Layer("detail").Add(Scenery("view", out areas.m_AreaBg).Solid(), scroll).Hidden();

@@ -28,6 +28,7 @@ public static class TalkStage
                     .OnParchment()
                     .Verbatim()
                     .Set<Label>(text => text.FontSize = 26)
+                    .Showing(ShownTexts.Dialogue)
                     .Shifted(-8, -4),
                 Icon(Symbol.ArrowDown, 28).BottomRight(20, 16).Bobbing(0, 4, 0.8f)
             );

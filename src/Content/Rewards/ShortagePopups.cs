@@ -162,7 +162,10 @@ public sealed class ShortagePopups : IContentModule
                 Picture(out pane.m_ItemImage, 112, 112).Left(24),
                 Text("", 28, Ink.Rubric, 248).As(out pane.m_ItemName).AlignLeft().TopLeft(152, 22),
                 count.TopRight(24, 24),
-                Paragraph(out pane.m_ItemDescription, CardWidth - 176, 68).OnParchment().TopLeft(152, 72)
+                Paragraph(out pane.m_ItemDescription, CardWidth - 176, 68)
+                    .OnParchment()
+                    .Showing(ShownTexts.Items)
+                    .TopLeft(152, 72)
             );
 
     private static SceneObject Capacity(

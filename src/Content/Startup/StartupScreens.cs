@@ -109,7 +109,12 @@ public sealed class StartupScreens : IContentModule
                             .Top(96),
                         Parchment("story", 464, 152)
                             .Bottom(24)
-                            .Add(Paragraph(out pane.m_Description, 424, 124).Aligned(Alignment.Left).OnParchment())
+                            .Add(
+                                Paragraph(out pane.m_Description, 424, 124)
+                                    .Aligned(Alignment.Left)
+                                    .OnParchment()
+                                    .Showing(ShownTexts.LoadingProfiles)
+                            )
                     )
             );
         return Node("profiles", Screen.Width, 528)

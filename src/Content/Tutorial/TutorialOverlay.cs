@@ -82,7 +82,7 @@ public sealed class TutorialOverlay : IContentModule
                 Parchment("balloon", 800, 96)
                     .TopLeft(240, 132)
                     .As(out navi.TextWindow)
-                    .Add(Message(out navi.NaviText, 752, 72).OnParchment())
+                    .Add(Message(out navi.NaviText, 752, 72).OnParchment().Showing(ShownTexts.BattleTutorialLines))
                     .Animate(Clip(0.2f).PopIn(Self, length: 0.2f, from: 0.9f), unscaled: true),
                 TapArea("navi_next").Sounding(Click.Tick).OnPress(navi.ManualText).As(out navi.TouchArea).Hidden()
             );

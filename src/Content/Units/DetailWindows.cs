@@ -49,7 +49,7 @@ public static class DetailWindows
                 EffectRows(info, 432).TopRight(40, 108),
                 Parchment("lore", 648, 92)
                     .Bottom(28)
-                    .Add(Paragraph(out info.SetText, 600, 64).Aligned(Alignment.Left).OnParchment())
+                    .Add(Paragraph(out info.SetText, 600, 64).Aligned(Alignment.Left).OnParchment().Showing(ShownTexts.Stones))
             )
             .Closable();
 
@@ -63,7 +63,12 @@ public static class DetailWindows
                 Heading(out info.Name, 424).AlignLeft().TopRight(40, 60),
                 Parchment("lore", 440, 160)
                     .TopRight(36, 108)
-                    .Add(Paragraph(out info.Description, 392, 120, 22).Aligned(Alignment.Left).OnParchment())
+                    .Add(
+                        Paragraph(out info.Description, 392, 120, 22)
+                            .Aligned(Alignment.Left)
+                            .OnParchment()
+                            .Showing(ShownTexts.Items)
+                    )
             )
             .Closable();
 
@@ -94,7 +99,12 @@ public static class DetailWindows
                     ),
                 Parchment("lore", StageWidth - 12, 112)
                     .Bottom(6)
-                    .Add(Paragraph(out info.UnitText, StageWidth - 52, 84, 18).Aligned(Alignment.Left).OnParchment())
+                    .Add(
+                        Paragraph(out info.UnitText, StageWidth - 52, 84, 18)
+                            .Aligned(Alignment.Left)
+                            .OnParchment()
+                            .Showing(ShownTexts.HeroProfiles)
+                    )
             );
     }
 

@@ -65,7 +65,7 @@ public static class UnitParts
             .Add(
                 chip.TopLeft(8, 6),
                 Text("", 20, Ink.Brass, width - 120 - extraWidth).As(out name).AlignLeft().TopLeft(108, 6),
-                Paragraph(out text, width - 24, height - 38, 18).TopLeft(12, 35)
+                Paragraph(out text, width - 24, height - 38, 18).TopLeft(12, 35).Showing(ShownTexts.Skills(kind))
             );
     }
 

@@ -43,6 +43,9 @@ public sealed class BattleMaster : IMaster
 
     public RewardData RebirthStagePrize { get; }
 
+    /// <summary>Everything that a leader may say.</summary>
+    public IEnumerable<string> Lines => rules.Heroes.Values.Concat(rules.Foes.Values).Concat(rules.Bosses.Values);
+
     /// <summary>A quest that is being farmed starts without ceremony, unless a boss leads it; a boss has the first word.</summary>
     public BattleTalkData QuestTalk(UnitManager.UnitData leader, QuestPlan quest, bool isFirstTime)
     {

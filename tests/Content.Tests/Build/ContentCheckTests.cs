@@ -30,6 +30,35 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_text_that_breaks_against_the_japanese_rules_fails_in_its_own_box_or_in_one_that_code_fills()
+    {
+        var content = new ContentSet();
+        content.Scene(
+            "talk",
+            Node("canvas")
+                .Add(
+                    Paragraph("ご報告です\n。霧が出ました", 400, 100).Named("written"),
+                    Paragraph("お城に五十年お仕えしている、じいです", 340, 100).Named("mended"),
+                    Paragraph(out _, 40, 100).Named("narrow").Showing(["はい", "いいえ"])
+                )
+        );
+
+        Assert.Collection(
+            ContentCheck.Run(content),
+            problem =>
+                Assert.Matches(
+                    "^scene/talk: canvas/written: Label breaks 「ご報告です/。霧が出まし」 in its 400 x 100 box",
+                    problem
+                ),
+            problem => Assert.Matches("^scene/talk: canvas/narrow: Label breaks 「いい/え」 in its 40 x 100 box", problem)
+        );
+    }
+
+    [Fact]
+    public void The_game_passes_the_check_with_every_text_laid_out_in_its_box() =>
+        Assert.Empty(ContentCheck.Run(ContentSet.BuildAll()));
+
+    [Fact]
     public void A_game_scene_needs_one_curtain_that_comes_to_rest_by_itself()
     {
         var content = new ContentSet();

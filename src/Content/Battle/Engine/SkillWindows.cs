@@ -24,7 +24,13 @@ internal static class SkillWindows
                         Parchment("info", 552, 80)
                             .BottomLeft(24, 20)
                             // Clear of the parchment's rim on every side.
-                            .Add(Paragraph(out window.SkillInfoText, 496, 60).Aligned(Alignment.Left).OnParchment().Left(28)),
+                            .Add(
+                                Paragraph(out window.SkillInfoText, 496, 60)
+                                    .Aligned(Alignment.Left)
+                                    .OnParchment()
+                                    .Left(28)
+                                    .Showing(ShownTexts.ActiveSkills)
+                            ),
                         Well("cost", 128, 80)
                             .BottomLeft(584, 20)
                             .Add(
@@ -95,7 +101,7 @@ internal static class SkillWindows
                     .Add(
                         Text("", 60, Ink.Yellow, 560, FontWeight.ExtraBold).At(0, 44).As(out cutIn.SklillName),
                         Divider(520).At(0, -4).As(out var rule),
-                        Message(out cutIn.SkillInfo, 540, 84).Inked(Ink.White).At(0, -60)
+                        Message(out cutIn.SkillInfo, 540, 84).Inked(Ink.White).At(0, -60).Showing(ShownTexts.ActiveSkills)
                     ),
                 Wash("flash", Color.White).As(out var flash)
             );

@@ -78,7 +78,12 @@ internal static class ResultWindows
                         Chip("フレンド", Palette.Shooter).TopRight(16, 16).As(out window.FriendIcon),
                         Well("comment", 480, 44)
                             .Right(16, -4)
-                            .Add(Paragraph(out card.userComment, 456, 40, 18).Aligned(Alignment.Left).Verbatim()),
+                            .Add(
+                                Paragraph(out card.userComment, 456, 40, 18)
+                                    .Aligned(Alignment.Left)
+                                    .Verbatim()
+                                    .Showing(ShownTexts.Comments)
+                            ),
                         Caption(out card.lastLogin, 320).AlignRight().BottomRight(20, 12)
                     ),
                 Row("thanks", 16, Body("獲得ガチャP").Inked(Ink.Brass), Amount(Symbol.GachaPoint, out card.gachaPt, 128))

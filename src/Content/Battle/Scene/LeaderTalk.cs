@@ -67,7 +67,7 @@ internal static class LeaderTalk
                 Strip("names", 488, 68)
                     .Top(-66)
                     .Add(Caption(out army, 400).Inked(Ink.White).Verbatim().Top(3), Heading(out name, 420).Bottom(2)),
-                Paragraph(out line, 432, 84, 22).Aligned(Alignment.Left).OnParchment(),
+                Paragraph(out line, 432, 84, 22).Aligned(Alignment.Left).OnParchment().Showing(ShownTexts.LeaderLines),
                 Icon(Symbol.ArrowDown, 28).BottomRight(16, 12).Bobbing(y: 6, seconds: 0.7f).Hidden().As(out marker)
             );
 

@@ -127,7 +127,8 @@ internal static class TroopCards
                                 out info.UnitSkillName,
                                 out info.UnitSkillDis,
                                 "消費SP",
-                                out info.UnitSkillSp
+                                out info.UnitSkillSp,
+                                ShownTexts.ActiveSkills
                             )
                             .Add(Caption(out info.UnitSkillLv, 64).TopRight(144, 8)),
                         Skill(
@@ -136,7 +137,8 @@ internal static class TroopCards
                             out info.UnitPskillName,
                             out info.UnitPskillDis,
                             "発動率",
-                            out info.UnitPskillRate
+                            out info.UnitPskillRate,
+                            ShownTexts.PassiveSkills
                         ),
                         Skill(
                             "兵士特技",
@@ -144,7 +146,8 @@ internal static class TroopCards
                             out info.PornPskillName,
                             out info.PornPskillDis,
                             "発動率",
-                            out info.PornPskillRate
+                            out info.PornPskillRate,
+                            ShownTexts.PassiveSkills
                         )
                     )
                     .BottomRight(24, 22)
@@ -156,7 +159,8 @@ internal static class TroopCards
         out Label name,
         out Label description,
         string figure,
-        out Label value
+        out Label value,
+        IEnumerable<string> descriptions
     ) =>
         Well(kind, 656, 92)
             .Add(
@@ -164,6 +168,6 @@ internal static class TroopCards
                 Body(out name, 336).Inked(Ink.Brass).AlignLeft().TopLeft(112, 5),
                 Caption(figure).TopRight(60, 8),
                 Numeral(out value, 56, 22).TopRight(6, 5),
-                Paragraph(out description, 632, 52, 18).Bottom(3)
+                Paragraph(out description, 632, 52, 18).Bottom(3).Showing(descriptions)
             );
 }
