@@ -114,6 +114,41 @@ public sealed class RecordingTests(ITestOutputHelper output)
         );
     }
 
+    /// <summary>
+    /// The battle themes build: for a passage the drums fall silent, and the stretch before the loop gathers them all. Drums and
+    /// cymbals are what a loop has above the tunes, so its treble, second by second, shows where they play.
+    /// </summary>
+    [Fact]
+    public void TheBattleThemesLetTheirDrumsRestAndGatherBeforeTheLoop() =>
+        Assert.All(
+            (string[])["bgm_battle", "bgm_battle2", "bgm_battle3", "bgm_boss_battle1", "bgm_boss_battle2"],
+            name =>
+            {
+                var (score, clip) = (Recordings.ReadScore(name), Recordings.Music(name));
+                var treble = Treble(Music.Value[name].AsSpan(Signal.Frames(score.IntroSeconds), clip.Frames - clip.LoopStart));
+                var usual = treble.Order().ElementAt(treble.Length / 2);
+                var (run, rest) = (0, 0);
+                foreach (var second in treble)
+                    (run, rest) = second < usual / 10 ? (run + 1, Math.Max(rest, run + 1)) : (0, rest);
+                var gathering = 10 * Math.Log10(treble[^10..].Average() / usual);
+                output.WriteLine(
+                    $"{name, -18} drums resting {rest, 3} s, the last 10 s {gathering:F1} dB above the usual treble"
+                );
+
+                Assert.True(rest >= 6, $"{name} never lets its drums rest");
+                Assert.True(gathering >= 3, $"{name} does not gather before its loop");
+            }
+        );
+
+    /// <summary>The power of each second's treble, which the second difference of the samples raises by 12 dB an octave.</summary>
+    private static double[] Treble(ReadOnlySpan<Vector2> loop)
+    {
+        var seconds = new double[loop.Length / AudioMixer.SampleRate];
+        for (var i = 2; i < seconds.Length * AudioMixer.SampleRate; i++)
+            seconds[i / AudioMixer.SampleRate] += (loop[i] - 2 * loop[i - 1] + loop[i - 2]).LengthSquared();
+        return seconds;
+    }
+
     [Fact]
     public void ARepeatIsFoundWhateverPlaysItButAVariedTuneIsNew()
     {
