@@ -20,5 +20,23 @@ public sealed class TutorialResumeJourneys
         Assert.False(game.Inspect(call => call.Player.Profile.InTutorial));
     }
 
+    [Fact]
+    public void A_network_error_in_the_middle_of_a_script_leaves_the_title_to_itself()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.name_set_scene));
+        game.FailOnce("app/data/tips", WebFault.Refuse(500));
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.map_scene) && game.Has("DialogOK"));
+        Assert.True(game.Has("tutorial_next"));
+
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        game.Wait(2);
+        Assert.False(game.Has("TutorialEngine"));
+        game.PassTitle();
+        game.FinishTutorial();
+    }
+
     private static string? SceneOf(Game game) => game.Ask(() => TutorialManager.Instance.GetNowData()?.Data);
 }
