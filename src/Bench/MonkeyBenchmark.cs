@@ -11,15 +11,25 @@ public sealed class MonkeyBenchmark : IBenchmark
 
     private static readonly SceneNames[] NeverLoaded = [SceneNames.cleanup_scene, SceneNames.Test_DebugBattle];
 
-    public IEnumerable<Figure> Run()
+    public IEnumerable<Figure> Run() =>
+        Half("Monkey", Seeds.Chosen(1, 100), Sound).Concat(Half("Faulty network", Seeds.Chosen(1001, 1040), Faulty));
+
+    // QUENMOOR_SEEDS, narrowed to one half, leaves the other nothing to play.
+    private static IEnumerable<Figure> Half(string name, int[] seeds, Func<int[], IEnumerable<Figure>> play) =>
+        seeds.Length == 0 ? [new($"{name}, no seed of this half was chosen", 0, "seeds")] : play(seeds);
+
+    private static IEnumerable<Figure> Sound(int[] seeds)
     {
-        var sound = Roam(Seeds.Chosen(1, 100), outing => outing.Play(Actions));
+        var sound = Roam(seeds, outing => outing.Play(Actions));
         var unseen = Enum.GetValues<SceneNames>().Except(NeverLoaded).Select(scene => $"{scene}").Except(sound.Scenes).ToList();
         yield return new("Monkey, actions", sound.Actions, "");
         yield return new("Monkey, errors and dead ends", sound.Failures, "", 0);
         yield return new($"Monkey, scenes not reached {string.Join(' ', unseen)}", unseen.Count, "", 0);
+    }
 
-        var faulty = Roam(Seeds.Chosen(1001, 1040), outing => outing.PlayOnFaultyNetwork(FaultyActions));
+    private static IEnumerable<Figure> Faulty(int[] seeds)
+    {
+        var faulty = Roam(seeds, outing => outing.PlayOnFaultyNetwork(FaultyActions));
         yield return new("Faulty network, actions", faulty.Actions, "");
         yield return new("Faulty network, spoilt transfers", faulty.Spoilt, "");
         yield return new("Faulty network, hangs, errors and differences", faulty.Failures, "", 0);
