@@ -25,6 +25,7 @@ public sealed class FullDiskJourneys
                 game.Tap("gift_btn");
                 game.Tap("一括受け取り");
                 game.See(NotKept);
+                game.Wait(1);
                 game.Shot("a write refused on a full disk");
                 var tries = TakingAll(game);
                 game.Tap("はい");
@@ -78,6 +79,33 @@ public sealed class FullDiskJourneys
             }
         );
 
+    [Fact]
+    public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                var profile = Directory.CreateTempSubdirectory("quenmoor-profile-");
+                try
+                {
+                    var folder = Directory.CreateDirectory(Path.Combine(disk, "game")).FullName;
+                    Directory.CreateSymbolicLink(Path.Combine(folder, "profile"), profile.FullName);
+                    using var game = Game.AtHome(new GameOptions { Folder = folder });
+                    var gifts = game.Read("gift_btn/badge");
+                    game.Clock.Advance(TimeSpan.FromHours(1));
+                    FillUp(game, disk);
+
+                    game.RestartWithServer();
+                    Assert.Equal(1, ReachHome(game));
+                    Assert.Equal(gifts, game.Read("gift_btn/badge"));
+                }
+                finally
+                {
+                    profile.Delete(recursive: true);
+                }
+            }
+        );
+
     /// <summary>Fills the disk, and declares what the settings store and the server log when they find it full.</summary>
     private static string FillUp(Game game, string disk)
     {
@@ -100,7 +128,11 @@ public sealed class FullDiskJourneys
                 if (game.CanTap("OK"))
                 {
                     game.Wait(1);
-                    told += game.Shows(Full) ? 1 : 0;
+                    if (game.Shows(Full))
+                    {
+                        told++;
+                        game.Shot("the disk is full");
+                    }
                     game.Tap("OK");
                 }
                 else if (game.Scene == nameof(SceneNames.title_scene) && game.CanTap("tap_to_start"))
