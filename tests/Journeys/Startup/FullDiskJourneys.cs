@@ -106,6 +106,38 @@ public sealed class FullDiskJourneys
             }
         );
 
+    [Fact]
+    public void A_download_onto_a_full_disk_says_that_the_disk_is_full_and_goes_on_once_there_is_room() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            // Room for all the content once the disk is freed.
+            256,
+            disk =>
+            {
+                using var game = Game.Start(new GameOptions { Folder = Path.Combine(disk, "game"), EmptyProfile = true });
+                game.WaitUntil(
+                    () =>
+                    {
+                        if (new[] { "はい", "OK" }.FirstOrDefault(game.CanTap) is not { } answer)
+                            return false;
+                        game.Wait(1);
+                        if (game.Shows("データのダウンロードを行います"))
+                            return true;
+                        game.Tap(answer);
+                        return false;
+                    },
+                    seconds: 90,
+                    "the offer to download"
+                );
+                var filler = FillUp(game, disk);
+                game.Tap("はい");
+                game.See("保存先のディスクに空きがありません");
+                game.Shot("a download onto a full disk");
+
+                File.Delete(filler);
+                game.AgreeUntilTitle();
+            }
+        );
+
     /// <summary>Fills the disk, and declares what the settings store and the server log when they find it full.</summary>
     private static string FillUp(Game game, string disk)
     {

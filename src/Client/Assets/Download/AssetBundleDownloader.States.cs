@@ -173,7 +173,9 @@ public sealed partial class AssetBundleDownloader
             {
                 AssetBundleUnzipResult.FaildWriteDisk => Failure(
                     DOWNLOAD_ERROR.FAILD_WRITE,
-                    MiscText.GetErrorText(MiscText.ErrorText.WriteDiskError),
+                    outcome.isDiskFull
+                        ? $"{MiscText.GetErrorText(MiscText.ErrorText.SaveDiskFull)}\n{MiscText.GetErrorText(MiscText.ErrorText.WriteDiskError)}"
+                        : MiscText.GetErrorText(MiscText.ErrorText.WriteDiskError),
                     Again
                 ),
                 AssetBundleUnzipResult.FaildDecompress => Failure(

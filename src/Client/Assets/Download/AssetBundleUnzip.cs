@@ -87,7 +87,7 @@ public sealed class AssetBundleUnzip : IDisposable
         }
         catch (Exception error)
         {
-            return new(failure, $"File:{m_CurrentName}\n{error.Message}\n");
+            return new(failure, $"File:{m_CurrentName}\n{error.Message}\n", isDiskFull: DiskSpace.IsFull(error));
         }
     }
 
