@@ -19,6 +19,8 @@ public sealed class TutorialJourneys
         Assert.True(Owns(game, kept));
         Assert.False(Owns(game, discarded));
 
+        game.FollowTutorial(() => game.Has("end_win/used_items"));
+        Assert.Equal("銀の砂時計", game.Read("end_win/used_items"));
         game.FinishTutorial();
         game.See(TutorialSteps.TypedName);
         // The unit book and the gacha show these templates; the first battle must leave them alone.
