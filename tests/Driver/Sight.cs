@@ -19,8 +19,28 @@ public static class Sight
     }
 
     /// <summary>The texts on the screen, on or below the given objects.</summary>
-    public static IEnumerable<string> Texts(IEnumerable<SceneObject> objects) =>
-        objects.Select(each => each.TryGet<Label>()).OfType<Label>().Where(IsShown).Select(label => label.PlainText);
+    public static IEnumerable<string> Texts(IEnumerable<SceneObject> objects) => Labels(objects).Select(label => label.PlainText);
+
+    /// <summary>The labels on the screen, on or below the given objects.</summary>
+    public static IEnumerable<Label> Labels(IEnumerable<SceneObject> objects) =>
+        objects.Select(each => each.TryGet<Label>()).OfType<Label>().Where(IsShown);
+
+    /// <summary>The box on the screen that the label's lines fill.</summary>
+    public static Rect TextBox(this Label label) => label.Owner.ScreenRect(label.TextRect);
+
+    /// <summary>The box on the screen around the picture's opaque pixels, or around its rectangle when they are not known.</summary>
+    public static Rect InkBox(this Image image)
+    {
+        if (image.Sprite is not { Outline.Length: > 0 } sprite)
+            return image.Owner.ScreenRect();
+        var (area, source) = (image.Owner.Rect, sprite.Source.Size);
+        var corners = sprite
+            .Outline.Select(texel => area.Min + new Vector2(texel.X, source.Y - texel.Y) / source * area.Size)
+            .Select(image.Owner.LocalToScreen)
+            .ToList();
+        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(low, high - low);
+    }
 
     /// <summary>Whether a press on the object's middle would reach it, or the button that it is part of.</summary>
     public static bool CanTap(this World world, SceneObject target)

@@ -33,26 +33,18 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     [Wired]
     public SceneObject MaskOpening = null!;
 
+    /// <summary>The dim of <see cref="MaskObject"/>, which takes no presses: the mask itself is a clear sheet that does.</summary>
+    [Wired]
+    public Canvas MaskDim = null!;
+
     [Wired]
     public SceneObject FingerObject = null!;
-
-    /// <summary>The hand of <see cref="FingerObject"/> and the ring at its tip; the hand is its last child.</summary>
-    [Wired]
-    public SceneObject FingerHand = null!;
 
     [Wired]
     public TutorialStory TutorialStory = null!;
 
     /// <summary>The space between a raised object and its rim.</summary>
     private const float OpeningMargin = 8;
-
-    private const float Beside = 180;
-
-    /// <summary>The hand's length behind its tip.</summary>
-    private const float HandLength = 116;
-
-    /// <summary>How far the tip stays off the object's edge, so that it covers none of the object's label.</summary>
-    private const float EdgeGap = 4;
 
     private readonly Queue<ITutorialCommand> ExecedCommands = [];
     private SceneObject? maskTarget;
@@ -159,24 +151,6 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
 
     public void SetFingerTransformPosition(Vector3 position) => FingerObject.Position = position;
 
-    /// <summary>
-    /// Draws the hand back from the finger's point to the edge of the object, so that it stands beside the object rather than on
-    /// its label, but never off the screen.
-    /// </summary>
-    public void SetFingerReach(Rect target)
-    {
-        var point = FingerObject.ScreenRect().Center;
-        var away = FingerHand.Children[^1].ScreenRect().Center - FingerHand.ScreenRect().Center;
-        var upright = Math.Abs(away.Y) >= Math.Abs(away.X);
-        var extent = (upright ? target.Height : target.Width) / 2 + EdgeGap;
-        var room = upright ? (away.Y < 0 ? point.Y : Screen.Height - point.Y) : (away.X < 0 ? point.X : Screen.Width - point.X);
-        FingerHand.AnchoredPosition = new Vector2(0, -Math.Max(0, Math.Min(extent, room - HandLength)));
-    }
-
-    /// <summary>The angle at which to point at an object: from beside it, when a hand below it would leave the screen.</summary>
-    public static float FingerAngleFor(Rect target, float angle) =>
-        angle == 0 && target.Y < EdgeGap + HandLength ? Beside : angle;
-
     /// <summary>Turns the finger; over the half where the hand would be upside down it is mirrored instead.</summary>
     public void SetFingerRed(float angle)
     {
@@ -198,8 +172,13 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
         if (maskTarget is not { IsDoomed: false, ActiveInHierarchy: true } target)
         {
             MaskOpening.SetActive(false);
+            (MaskDim.SortingLayer, MaskDim.SortingOrder) = (SortingLayers.Tutorial, 0);
             return;
         }
+        // The raised object's window stays as bright as the object, and only the screen behind it is dimmed.
+        (MaskDim.SortingLayer, MaskDim.SortingOrder) = WindowOf(target) is { } window
+            ? (window.SortingLayer, window.SortingOrder - 1)
+            : (SortingLayers.Tutorial, 0);
         var rect = target.ScreenRect();
         var (low, high) = (MaskObject.ScreenToLocal(rect.Min), MaskObject.ScreenToLocal(rect.Max));
         (MaskOpening.AnchoredPosition, MaskOpening.SizeDelta) = (
@@ -207,6 +186,16 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
             Vector2.Abs(high - low) + new Vector2(2 * OpeningMargin)
         );
         MaskOpening.SetActive(true);
+    }
+
+    private static Canvas? WindowOf(SceneObject target)
+    {
+        for (var node = target.Parent; node is not null; node = node.Parent)
+        {
+            if (node.TryGet<Canvas>() is { OverrideSorting: true, SortingLayer: SortingLayers.Popup } window)
+                return window;
+        }
+        return null;
     }
 
     protected override void OnCreated()

@@ -102,11 +102,12 @@ public sealed class GachaTopScreen : IContentModule
                 .With(page)
                 .Add(
                     Carousel(page.GachaFlickMenu, banner, light).Top(16),
-                    SmallButton("提供割合", 136)
+                    // Clear of the space below the header's menu button, where the tutorial's hand points from.
+                    SmallButton("提供割合", 120)
                         .Named("rates_btn")
                         .Sounding(Click.Open)
                         .OnPress(page.OnClkickLotBtn)
-                        .TopRight(12, -50)
+                        .TopRight(92, -50)
                 );
         }
     }

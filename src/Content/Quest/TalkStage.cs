@@ -8,12 +8,25 @@ public static class TalkStage
     private const float BoxHeight = 152;
 
     private static readonly float[] SlotX = [-304, 0, 304];
+
+    /// <summary>
+    /// Over a live screen the speakers are half as large and stand on the balloon, a little inwards of its name plates, so that
+    /// the upper screen that they talk about stays in view.
+    /// </summary>
+    private const float PeekingScale = 0.5f;
+
+    private const float PeekingBottom = -22;
+
+    private static readonly float[] PeekingX = [-260, 0, 260];
     private static readonly string[] Moods = ["None", "Talk", "Shock", "Blue", "Happy", "Question", "Sweat", "Surprise"];
 
-    /// <summary>A full-screen layer wired into <paramref name="performer"/>; the caller adds the controls. Its dialogue box is "talk_box".</summary>
-    public static SceneObject Build(StoryPerformer performer)
+    /// <summary>
+    /// A full-screen layer wired into <paramref name="performer"/>; the caller adds the controls. Its dialogue box is "talk_box".
+    /// Over a live screen, the speakers show only their heads and shoulders above the balloon.
+    /// </summary>
+    public static SceneObject Build(StoryPerformer performer, bool overScreen = false)
     {
-        performer.Chara = Times(SlotX.Length, Slot);
+        performer.Chara = Times(SlotX.Length, index => Slot(index, overScreen));
         performer.EmoAnim = Array.ConvertAll(performer.Chara, slot => slot.Get<Animator>());
         performer.CharaImg = Array.ConvertAll(performer.Chara, slot => slot.Child("body/figure").Get<Image>());
         performer.CharaFace = Array.ConvertAll(performer.Chara, slot => slot.Child("body/figure/face").Get<Image>());
@@ -46,7 +59,7 @@ public static class TalkStage
         return Layer("stage").Add(performer.Chara).Add(box);
     }
 
-    private static SceneObject Slot(int index)
+    private static SceneObject Slot(int index, bool overScreen)
     {
         var figure = Picture(out _, BustSize, BustSize).Named("figure").Add(Picture(out _, BustSize, BustSize).Named("face"));
         var marks = Array.ConvertAll(
@@ -57,8 +70,12 @@ public static class TalkStage
         var states = States().Triggered("Wait", Rest());
         foreach (var (mood, shape) in Moods.Zip(shapes).Skip(1))
             states.Triggered(mood, Gesture(Rest(shape).Show(shape).PopIn(shape, from: 0.2f), mood, figure));
-        return Node($"chara{index + 1}", BustSize, BustSize)
-            .Bottom(index == 1 ? 128 : 116, SlotX[index])
+        var slot = Node($"chara{index + 1}", BustSize, BustSize);
+        return (
+            overScreen
+                ? slot.Bottom(PeekingBottom, PeekingX[index]).Scaled(PeekingScale)
+                : slot.Bottom(index == 1 ? 128 : 116, SlotX[index])
+        )
             .Add(Node("body").Add(figure), Node("emotion_ef").Add(marks))
             .Animate(states, unscaled: true)
             .Hidden();

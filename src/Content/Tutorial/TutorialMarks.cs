@@ -7,6 +7,12 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
+    /// <summary>The header's round menu button: from below its left half, clear of the right edge and of what hangs below it.</summary>
+    private static readonly Hand MenuButton = Under(36, -16);
+
+    /// <summary>A button of a menu's grid: from below, over the icon of the button under it and off that button's texts.</summary>
+    private static readonly Hand MenuItem = Under(48, -100);
+
     [Flags]
     private enum Mark
     {
@@ -15,9 +21,6 @@ public sealed class TutorialMarks : IContentFinisher
         Tap = 4,
         RunsOnWhenShown = 8,
         Hides = 16,
-
-        /// <summary>For a button so low that a hand below it would leave the screen.</summary>
-        FromAbove = 32,
         All = Highlight | Finger | Tap,
     }
 
@@ -30,48 +33,58 @@ public sealed class TutorialMarks : IContentFinisher
             .As(out SupporterSelect supporters);
         Script<TutorialController_Map_First>(
             SceneNames.map_scene,
-            stages.m_StageTemplate,
-            quests.m_TemplateStageNode,
-            supporters.m_SupporterNodeTemplate,
-            "start_btn"
+            (stages.m_StageTemplate, RightOf(100)),
+            (quests.m_TemplateStageNode, Under(78)),
+            (supporters.m_SupporterNodeTemplate, Under(62)),
+            ("start_btn", LeftOf(184))
         );
-        Script<TutorialController_Map_Second>(SceneNames.map_scene, "menu_btn", "common_menu/home_btn");
-        Script<TutorialController_Home_First>(SceneNames.home_scene, Navigator, ("doors/gacha_btn", Mark.All | Mark.FromAbove));
-        Script<TutorialController_GachaTop>(SceneNames.gacha_top_scene, Navigator, "rare/single_btn", "exec_btn");
-        Script<TutorialController_GachaTop2>(SceneNames.gacha_top_scene, Navigator, "menu_btn", "common_menu/traning_btn");
+        Script<TutorialController_Map_Second>(SceneNames.map_scene, ("menu_btn", MenuButton), ("common_menu/home_btn", MenuItem));
+        Script<TutorialController_Home_First>(SceneNames.home_scene, Navigator, ("doors/gacha_btn", LeftOf(54, 10)));
+        Script<TutorialController_GachaTop>(
+            SceneNames.gacha_top_scene,
+            Navigator,
+            ("rare/single_btn", LeftOf(124)),
+            ("exec_btn", RightOf(108))
+        );
+        Script<TutorialController_GachaTop2>(
+            SceneNames.gacha_top_scene,
+            Navigator,
+            ("menu_btn", MenuButton),
+            ("common_menu/traning_btn", MenuItem)
+        );
         Script<TutorialController_Traning>(
             SceneNames.traning_scene,
             Navigator,
-            "tabs/plan2",
-            "tabs/plan1",
-            "start_btn",
-            "slots/item2/item_btn",
-            "use_btn",
-            "skip_item_win/confirm_btn",
+            ("tabs/plan2", AboveRight(40, 56)),
+            ("tabs/plan1", AboveRight(40, 56)),
+            ("start_btn", LeftOf(124)),
+            ("slots/item2/item_btn", AboveRight(16, 68)),
+            ("use_btn", AboveRight(40, 64)),
+            ("skip_item_win/confirm_btn", RightOf(108)),
             ("end_win", Mark.RunsOnWhenShown),
             ("end_close_btn", Mark.Tap),
-            "menu_btn",
-            "common_menu/party_btn",
-            "porn_powerup_btn"
+            ("menu_btn", MenuButton),
+            ("common_menu/party_btn", MenuItem),
+            ("porn_powerup_btn", Under(48))
         );
         Script<TutorialController_PornPowerUp>(
             SceneNames.porn_powerup_scene,
-            "pawn_page/plus_btn",
-            "pawn_page/plus_btn",
-            "recruit_btn",
-            "class_tab",
+            ("pawn_page/plus_btn", AboveRight(16, 38)),
+            ("pawn_page/plus_btn", AboveRight(16, 38)),
+            ("recruit_btn", LeftOf(162)),
+            ("class_tab", Under(26)),
             ("class_change_btn", Mark.Tap),
             ("class_effect", Mark.RunsOnWhenShown),
             ("class_effect_btn", Mark.Tap),
-            "back_btn",
-            ("to_party_btn", Mark.All | Mark.FromAbove)
+            ("back_btn", Under(36)),
+            ("to_party_btn", LeftOf(97))
         );
         Script<TutorialController_UnitSet>(
             SceneNames.unitset_scene,
-            "recommend_btn",
-            "total_rec_btn",
-            ("btn1", Mark.Finger | Mark.Tap),
-            "back_btn"
+            ("recommend_btn", Under(52)),
+            ("total_rec_btn", LeftOf(160)),
+            ("btn1", Mark.Finger | Mark.Tap, Under(29)),
+            ("back_btn", Under(36))
         );
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
@@ -87,7 +100,7 @@ public sealed class TutorialMarks : IContentFinisher
                     ?? Find(RootsOf(scene), target.Path)
                     ?? throw new InvalidOperationException($"{scene} has no {target.Path} for {script}.");
                 // Order 0 belongs to the guides that the pawn list's first cell carries.
-                node.With([.. Items(target.Marks, script, order + 1)]);
+                node.With([.. Items(target, script, order + 1)]);
             }
         }
     }
@@ -101,8 +114,9 @@ public sealed class TutorialMarks : IContentFinisher
             )
             .FirstOrDefault();
 
-    private static IEnumerable<Component> Items(Mark marks, TutorialControllerNames script, int order)
+    private static IEnumerable<Component> Items(Target target, TutorialControllerNames script, int order)
     {
+        var marks = target.Marks;
         if (marks.HasFlag(Mark.Highlight))
             yield return new TutorialItemHighlight { TargetControllerName = script, Order = order };
         if (marks.HasFlag(Mark.Finger))
@@ -110,7 +124,8 @@ public sealed class TutorialMarks : IContentFinisher
             {
                 TargetControllerName = script,
                 Order = order,
-                CustomRotation = marks.HasFlag(Mark.FromAbove) ? 180 : 0,
+                CustomPosition = target.Hand.Tip,
+                CustomRotation = target.Hand.Angle,
             };
         if (marks.HasFlag(Mark.Tap))
             yield return new TutorialItemTapEvent { TargetControllerName = script, Order = order };
@@ -120,13 +135,32 @@ public sealed class TutorialMarks : IContentFinisher
             yield return new TutorialItemObjectActive { TargetControllerName = script, Order = order };
     }
 
-    private readonly record struct Target(string Path, Mark Marks, SceneObject? Template = null)
-    {
-        /// <summary>A row that code copies. The tutorial's lists have one row only.</summary>
-        public static implicit operator Target(Component row) => new(row.Owner.Name, Mark.All, row.Owner);
+    /// <summary>The hand from below, pointing up.</summary>
+    private static Hand Under(float below, float across = 0) => new(0, new Vector2(across, -below));
 
-        public static implicit operator Target(string path) => new(path, Mark.All);
+    /// <summary>The hand from the left, pointing right.</summary>
+    private static Hand LeftOf(float left, float up = 0) => new(180, new Vector2(-left, up));
+
+    /// <summary>The hand from the right, pointing left.</summary>
+    private static Hand RightOf(float right, float up = 0) => new(90, new Vector2(right, up));
+
+    /// <summary>The hand from above on the right, pointing down and to the left.</summary>
+    private static Hand AboveRight(float right, float up) => new(134, new Vector2(right, up));
+
+    /// <summary>Where the hand points from: its angle, and its tip's offset from the middle of the object, at the object's edge.</summary>
+    private readonly record struct Hand(float Angle, Vector2 Tip);
+
+    private readonly record struct Target(string Path, Mark Marks, Hand Hand = default, SceneObject? Template = null)
+    {
+        public static implicit operator Target((string Path, Hand Hand) target) => new(target.Path, Mark.All, target.Hand);
+
+        /// <summary>A row that code copies. The tutorial's lists have one row only.</summary>
+        public static implicit operator Target((Component Row, Hand Hand) target) =>
+            new(target.Row.Owner.Name, Mark.All, target.Hand, target.Row.Owner);
 
         public static implicit operator Target((string Path, Mark Marks) target) => new(target.Path, target.Marks);
+
+        public static implicit operator Target((string Path, Mark Marks, Hand Hand) target) =>
+            new(target.Path, target.Marks, target.Hand);
     }
 }

@@ -17,44 +17,43 @@ public sealed class TutorialOverlay : IContentModule
                     ScreenCanvas("TutorialCanvas", Depth.Tutorial)
                         .As(out overlay.CanvasObject)
                         .Add(
-                            Mask("tutorial_mask", out overlay.MaskOpening)
+                            Mask("tutorial_mask", out overlay.MaskDim, out overlay.MaskOpening)
                                 .Animate(Clip(0.15f).Fade(Self, (0, 0.5f), (0.15f, 1)), unscaled: true)
                                 .As(out overlay.MaskObject)
                                 .Hidden(),
-                            Dialogue(out overlay.TutorialStory, Shade("shade", 0.45f)).Hidden(),
+                            Dialogue(out overlay.TutorialStory, overScreen: true, Shade("shade", 0.45f)).Hidden(),
                             TapArea("tutorial_next")
                                 .Sounding(Click.Tick)
                                 .OnPress(overlay.OnTap)
                                 .As(out overlay.TapAreaObject)
                                 .Hidden(),
-                            Finger(out overlay.FingerHand).AtDepth(Depth.Finger).As(out overlay.FingerObject).Hidden()
+                            Finger().AtDepth(Depth.Finger).As(out overlay.FingerObject).Hidden()
                         )
                 )
         );
-        content.Template("Tutorial/finger_cursol", Finger(out _).AtDepth(Depth.Finger).With<FingerCursol>());
+        content.Template("Tutorial/finger_cursol", Finger().AtDepth(Depth.Finger).With<FingerCursol>());
         content.Template("Tutorial/BattleNavi", BattleGuide());
     }
 
     /// <summary>The dialogue player with its own two tap areas.</summary>
-    public static SceneObject Dialogue(out TutorialStory story, params IEnumerable<SceneObject> behind)
+    public static SceneObject Dialogue(out TutorialStory story, bool overScreen = false, params IEnumerable<SceneObject> behind)
     {
         var own = story = new TutorialStory();
         return Layer("dialogue")
             .With(own)
             .Add(behind)
             .Add(
-                TalkStage.Build(own).As(out own.Window),
+                TalkStage.Build(own, overScreen).As(out own.Window),
                 TapArea("story_next").Sounding(Click.Tick).OnPress(own.Next).As(out own.TapAreaObj).Hidden(),
                 TapArea("story_end").OnPress(own.DecisionSEPlay).OnPress(own.OnEndTalk).As(out own.EndTriggerObj).Hidden()
             );
     }
 
-    /// <summary>A hand pointing up with a ring at its fingertip, which the overlay draws back to the edge of the object.</summary>
-    public static SceneObject Finger(out SceneObject hand) =>
+    /// <summary>A hand pointing up with a ring at its fingertip.</summary>
+    public static SceneObject Finger() =>
         Node("finger")
             .Add(
                 Node("hand")
-                    .As(out hand)
                     .Add(
                         Picture("Theme/ring", 72, 72)
                             .Tinted(Palette.Gold)
@@ -91,9 +90,18 @@ public sealed class TutorialOverlay : IContentModule
             Node(name, 208, 208).With(new Image { Sprite = bust.GetSprite(name) });
     }
 
-    /// <summary>A dim over the whole screen, under which the raised object stands clear, framed by a rim that the overlay fits around it.</summary>
-    private static SceneObject Mask(string name, out SceneObject opening) =>
-        Shade(name, 0.6f).Add(Node("opening", 0, 0).As(out opening).Add(Highlight().Named("rim")));
+    /// <summary>
+    /// A sheet over the whole screen that swallows presses, with a dim under which the raised object stands clear, framed by a
+    /// rim that the overlay fits around it. The dim has a canvas of its own, which the overlay moves under the object's window.
+    /// </summary>
+    private static SceneObject Mask(string name, out Canvas dim, out SceneObject opening) =>
+        Blocker(name)
+            .Fill()
+            .With<CanvasGroup>()
+            .Add(
+                Wash("dim", Palette.Night.WithAlpha(0.6f)).Fill().AtDepth(Depth.Tutorial).As(out dim),
+                Node("opening", 0, 0).As(out opening).Add(Highlight().Named("rim"))
+            );
 
     private static SceneObject Shade(string name, float opacity) => Wash(name, Palette.Night.WithAlpha(opacity)).Fill().Solid();
 }

@@ -42,7 +42,11 @@ public static class ListCells
         {
             // Every copy carries the tutorial's guides; only the first switches them on.
             root.With(new TutorialItemHighlight { Enabled = false });
-            card.With(new TutorialItemFinger { Enabled = false }, new TutorialItemTapEvent { Enabled = false });
+            // The hand points up at the cell from the empty list below it.
+            card.With(
+                new TutorialItemFinger { Enabled = false, CustomPosition = new Vector2(0, -92) },
+                new TutorialItemTapEvent { Enabled = false }
+            );
         }
         return root.Add(card);
     }

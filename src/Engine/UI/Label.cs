@@ -105,6 +105,17 @@ public sealed partial class Label : Graphic
     /// <summary>The characters of the text that no installed font has.</summary>
     public string MissingGlyphs => string.Concat(Fitted.MissingCodePoints.Select(char.ConvertFromUtf32));
 
+    /// <summary>The part of the object's rectangle that the lines fill, in the object's space.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (area, size) = (Owner.Rect, Fitted.Size);
+            var offset = (area.Size - size) * Alignment.FromTopLeft();
+            return new Rect(area.X + offset.X, area.YMax - offset.Y - size.Y, size.X, size.Y);
+        }
+    }
+
     private TextLayout Fitted => Measure(ref _fitted, Owner.Size, MinFontSize);
 
     protected override void Draw(Painter painter, SKRect area, Color color)

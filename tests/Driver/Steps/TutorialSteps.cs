@@ -87,8 +87,16 @@ public static class TutorialSteps
         if (game.World.Select(control).FirstOrDefault() is { } target)
         {
             game.Shot(control);
-            game.TapAt(target.ScreenRect().Center);
+            game.TapAt(control == "finger" ? PointedAt(target) : target.ScreenRect().Center);
         }
         return control != "finger" || !game.Has("finger");
+    }
+
+    /// <summary>A little beyond the fingertip, which rests at the edge of what it points at.</summary>
+    public static Vector2 PointedAt(SceneObject finger)
+    {
+        var tip = finger.ScreenRect().Center;
+        var hand = finger.Child("hand").Children[^1].ScreenRect().Center;
+        return tip + Vector2.Normalize(tip - hand) * 40;
     }
 }

@@ -19,8 +19,6 @@ public sealed class TutorialJourneys
         Assert.True(Owns(game, kept));
         Assert.False(Owns(game, discarded));
 
-        game.FollowTutorial(() => game.Has("end_win/used_items"));
-        Assert.Equal("銀の砂時計", game.Read("end_win/used_items"));
         game.FinishTutorial();
         game.See(TutorialSteps.TypedName);
         // The unit book and the gacha show these templates; the first battle must leave them alone.
@@ -31,6 +29,32 @@ public sealed class TutorialJourneys
         Assert.Contains(kept, game.Inspect(call => call.Barracks().Party.Select(unit => unit.id).ToList()));
         Assert.False(Owns(game, discarded));
         Assert.Equal(1, game.Inspect(call => call.Player.State<QuestProgress>().LastQuestId));
+    }
+
+    [Fact]
+    public void The_training_step_takes_the_plan_that_its_talk_names_and_its_end_names_the_hourglass()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        var (said, pointed) = ("", new List<string>());
+        game.PassTitle();
+        game.FollowTutorial(
+            () => game.Has("end_win/used_items"),
+            () =>
+            {
+                if (game.Scene != nameof(SceneNames.traning_scene))
+                    return;
+                if (game.Has("finger"))
+                    pointed.AddRange(PointedTab(game) is { } tab ? [tab] : []);
+                else if (pointed.Count == 0 && game.Has("talk_box"))
+                    said = game.Read("talk_box");
+            }
+        );
+
+        var booked = game.Inspect(call => call.Master.Get<TutorialMaster>().TrainingPlan.GetTraningTimeName());
+        Assert.Equal(["3時間", booked], pointed);
+        Assert.Matches($"{pointed[0]}.+{pointed[1]}", said);
+        Assert.EndsWith(booked, game.Read("end_win/訓練時間"));
+        Assert.Equal("銀の砂時計", game.Read("end_win/used_items"));
     }
 
     [Fact]
@@ -74,6 +98,18 @@ public sealed class TutorialJourneys
             game.Step();
         }
         return game.World.Clock.Time;
+    }
+
+    /// <summary>The time of the plan tab that the finger points at, if it points at one.</summary>
+    private static string? PointedTab(Game game)
+    {
+        var at = TutorialSteps.PointedAt(game.Find("finger"));
+        return game
+            .World.Select("tabs")
+            .SelectMany(tabs => tabs.Children)
+            .Where(tab => tab.ScreenRect().Contains(at))
+            .SelectMany(tab => Sight.Texts(tab.SelfAndDescendants(includeInactive: false)))
+            .FirstOrDefault(text => text.EndsWith("時間"));
     }
 
     private static int Rolled(Game game) => game.Ask(() => UserManager.Instance.GetGachaUserData().GachaDatas.Single().TId);

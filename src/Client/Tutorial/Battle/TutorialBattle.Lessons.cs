@@ -5,6 +5,12 @@ public sealed partial class TutorialBattle
     private const int PassiveLessonWave = 1;
     private const float FingerFromAbove = 180;
 
+    /// <summary>From above the icon's left half, so that the hand lies on the field and off the icon's labels.</summary>
+    private static readonly Vector3 AboveSupporterIcon = new(-0.6f, 0.8f, 0);
+
+    /// <summary>From above the use button's left end, clear of its label.</summary>
+    private static readonly Vector3 AboveUseButton = new(-1, 0.6f, 0);
+
     private FingerCursol? finger;
     private bool forcePassive;
     private bool skillLessonBegun;
@@ -56,7 +62,7 @@ public sealed partial class TutorialBattle
         base.CheckUseSkill(no);
         var buttons = SkController.GetSkillConWindowObj().SelfAndDescendants().ToList();
         buttons.Single(each => each.Name == "cancel_btn").Get<ButtonEx>().SetEnable(false);
-        DispFingerCursol(buttons.Single(each => each.Name == "use_btn"));
+        DispFingerCursol(buttons.Single(each => each.Name == "use_btn"), AboveUseButton);
         Navi.ManualText();
     }
 
@@ -108,7 +114,7 @@ public sealed partial class TutorialBattle
         Navi.SetManualWaitAct(() =>
         {
             Navi.TouchAreaOff();
-            DispFingerCursol(SupporterIcon.Owner);
+            DispFingerCursol(SupporterIcon.Owner, AboveSupporterIcon);
             SupporterIcon.ButtonOn();
         });
         BattleEngine.MaskChange(true, "EffectCanvas");
@@ -116,9 +122,9 @@ public sealed partial class TutorialBattle
         DispTutoNavi(touchable: true);
     }
 
-    private void DispFingerCursol(SceneObject target)
+    private void DispFingerCursol(SceneObject target, Vector3 offset)
     {
-        Finger.Setup(target.Position, FingerFromAbove);
+        Finger.Setup(target.Position + offset, FingerFromAbove);
         Finger.Owner.SetAsLastSibling();
     }
 }

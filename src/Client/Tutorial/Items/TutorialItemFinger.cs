@@ -3,7 +3,7 @@ namespace Quenmoor.Client.Tutorial;
 /// <summary>Keeps the tutorial's finger on its object.</summary>
 public sealed class TutorialItemFinger : TutorialItemBase
 {
-    /// <summary>The finger's offset from the object, in screen units.</summary>
+    /// <summary>The fingertip's offset from the object's middle, in screen units: to its edge, so that the hand lies beside it.</summary>
     [Wired]
     public Vector2 CustomPosition { get; init; }
 
@@ -18,7 +18,7 @@ public sealed class TutorialItemFinger : TutorialItemBase
         base.Exec();
         m_Exec = true;
         UpdatePosition();
-        TutorialEngine.Instance.SetFingerRed(TutorialEngine.FingerAngleFor(Owner.ScreenRect(), CustomRotation));
+        TutorialEngine.Instance.SetFingerRed(CustomRotation);
         TutorialEngine.Instance.SetActiveFinger(true);
     }
 
@@ -34,8 +34,8 @@ public sealed class TutorialItemFinger : TutorialItemBase
     {
         if (Camera.Main is not { } camera)
             return;
-        var rect = Owner.ScreenRect();
-        TutorialEngine.Instance.SetFingerTransformPosition(camera.ScreenToWorldPoint((rect.Center + CustomPosition).WithZ()));
-        TutorialEngine.Instance.SetFingerReach(rect);
+        TutorialEngine.Instance.SetFingerTransformPosition(
+            camera.ScreenToWorldPoint((Owner.ScreenRect().Center + CustomPosition).WithZ())
+        );
     }
 }

@@ -27,7 +27,7 @@ public sealed class TutorialController_Traning : TutorialController_Base
             Say(
                 Guide(Face.Stern, Mood.Talk),
                 Elder(Face.Troubled),
-                "じい、何か言いましたか？　さあ、タブで内容を見くらべて、訓練を始めましょう。"
+                "じい、何か言いましたか？　さあ、3時間の訓練と見くらべてから、まずは1時間の訓練を始めましょう。"
             ),
             PointAt(OnTap),
             PointAt(OnTap),
