@@ -39,6 +39,34 @@ public sealed class DiskTests : IDisposable
     }
 
     [Fact]
+    public void On_a_full_disk_a_finished_arena_week_grants_nothing_until_there_is_room()
+    {
+        const string Arena = "app/arena/get_data";
+        var player = server.NewPlayer();
+        player.Arrange(call =>
+        {
+            var week = ArenaRecord.Of(call).Current;
+            (week.Points, week.Battles, week.Wins) = (9000, 4, 3);
+        });
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        int Gifts() => player.Inspect(call => call.Player.State<GiftBox>().Waiting.Count);
+        var gifts = Gifts();
+
+        server.DiskFull = true;
+        player.Call(Title);
+        var full = player.Call<ArenaDatas>(Arena);
+        Assert.Null(full.LastUserData);
+        Assert.Empty(full.GiftData ?? []);
+        Assert.Equal(gifts, Gifts());
+
+        server.DiskFull = false;
+        player.Call(Title);
+        var freed = player.Call<ArenaDatas>(Arena);
+        Assert.Equal((1, 4), (freed.LastUserData!.Rank, freed.GiftData!.Length));
+        Assert.Equal(gifts + 4, Gifts());
+    }
+
+    [Fact]
     public void An_intact_save_on_a_full_disk_is_not_called_unusable_and_opens_once_there_is_room()
     {
         var player = server.NewPlayer();

@@ -2,7 +2,10 @@ using static Quenmoor.Client.Rewards.MissionManager;
 
 namespace Quenmoor.Server.Modes;
 
-/// <summary>A player's arena weeks. Reach the caller's through <see cref="Of"/>, which closes a week that is over.</summary>
+/// <summary>
+/// A player's arena weeks. Reach the caller's through <see cref="Of"/>, which closes a week that is over when the call can
+/// keep what that grants.
+/// </summary>
 public sealed class ArenaRecord : IIndexedDocument
 {
     /// <summary>One week's battles.</summary>
@@ -32,7 +35,8 @@ public sealed class ArenaRecord : IIndexedDocument
     public static ArenaRecord Of(Call call)
     {
         var record = call.Player.State<ArenaRecord>();
-        if (record.Current.Number >= call.Week)
+        // On a full disk the week's gifts could not be kept, so the save is shown as it is until there is room.
+        if (record.Current.Number >= call.Week || !call.CanKeep)
             return record;
         if (record.Current.Battles > 0)
             record.Finish(call, record.Current);
