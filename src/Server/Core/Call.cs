@@ -61,6 +61,9 @@ public sealed class Call
 
     internal string? DeviceUuid { get; set; }
 
+    /// <summary>The calling device.</summary>
+    internal string Device => DeviceUuid ?? throw new InvalidOperationException("This call was not made by a device.");
+
     /// <summary>A document that belongs to no player, kept like a player's.</summary>
     public T Shared<T>()
         where T : class, new() => documents.Get<T>(DocumentSet.NoPlayer);
@@ -72,7 +75,7 @@ public sealed class Call
     /// <summary>Makes that player the calling device's; the devices that had it are told to start anew.</summary>
     public void TakeOver(Player target)
     {
-        Devices.Bind(DeviceUuid ?? throw new InvalidOperationException("This call was not made by a device."), target.Id);
+        Devices.Bind(Device, target.Id);
         Player = target;
     }
 

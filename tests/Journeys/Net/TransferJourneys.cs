@@ -51,17 +51,30 @@ public sealed class TransferJourneys
     }
 
     [Fact]
+    public void A_takeover_whose_reply_was_lost_completes_on_its_retry_and_the_device_starts_with_the_taken_player()
+    {
+        using var first = LinkedAtHome();
+        var id = first.PlayerId;
+        using var second = AtTakeover(first);
+        Enter(second, "secret", "次へ");
+        second.See("アルト");
+        second.FailOnce("app/assumption/takeover", WebFault.DropReply);
+        second.Requests.Clear();
+        second.Tap("引き継ぐ");
+        second.Tap("complete/OK");
+        second.WaitUntil(() => second.Scene == nameof(SceneNames.init_scene));
+        second.GoHome();
+
+        Assert.Equal(2, second.Requests.Count(path => path == "app/assumption/takeover"));
+        Assert.Equal(id, second.PlayerId);
+        Assert.Contains("アルト", second.Read("profile_btn"));
+    }
+
+    [Fact]
     public void After_eight_wrong_passwords_the_right_one_is_told_when_it_will_be_heard_and_not_that_it_is_wrong()
     {
-        using var first = Game.AtHome(call => call.Player.Profile.Name = "アルト");
-        first.JumpTo(SceneNames.other_scene);
-        first.Tap("link_btn");
-        Enter(first, "secret", "連携する");
-        first.Tap("complete/OK");
-
-        using var second = first.SecondDevice();
-        second.GoToTitle();
-        second.Tap("データ引継ぎ");
+        using var first = LinkedAtHome();
+        using var second = AtTakeover(first);
         for (var wrong = 1; wrong <= 8; wrong++)
         {
             Enter(second, $"guess{wrong}", "次へ");
@@ -78,6 +91,42 @@ public sealed class TransferJourneys
         second.Clock.Advance(TimeSpan.FromSeconds(8));
         Enter(second, "secret", "次へ");
         second.See("アルト");
+    }
+
+    /// <summary>アルト at home, linked to the address with the password "secret".</summary>
+    private static Game LinkedAtHome()
+    {
+        var first = Game.AtHome(call => call.Player.Profile.Name = "アルト");
+        try
+        {
+            first.JumpTo(SceneNames.other_scene);
+            first.Tap("link_btn");
+            Enter(first, "secret", "連携する");
+            first.Tap("complete/OK");
+            return first;
+        }
+        catch
+        {
+            first.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A second device at the title, asking for the address and password to take over.</summary>
+    private static Game AtTakeover(Game first)
+    {
+        var second = first.SecondDevice();
+        try
+        {
+            second.GoToTitle();
+            second.Tap("データ引継ぎ");
+            return second;
+        }
+        catch
+        {
+            second.Dispose();
+            throw;
+        }
     }
 
     private static void Enter(Game game, string password, string button)

@@ -79,6 +79,23 @@ public sealed class TransferTests : IDisposable
     }
 
     [Fact]
+    public void A_takeover_whose_reply_was_lost_is_answered_the_same_again_on_that_device_alone_until_its_token_expires()
+    {
+        var token = Token();
+        var (first, again) = (TakeOverReply(other, token), TakeOverReply(other, token));
+
+        Assert.Equal(ResponseStatus.SUCCESS, first.Status);
+        Assert.Equal(ResponseStatus.SUCCESS, again.Status);
+        Assert.Equal(Shown(first), Shown(again));
+        Assert.Equal(owner.Id, Record(other).UserID);
+        Assert.Equal(ResponseStatus.RESET_UUID, owner.Try("app/home/get_member_data"));
+        Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(server.NewPlayer(), token));
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal(ResponseStatus.ERROR_NONE, TakeOver(other, token));
+        Assert.Equal(owner.Id, Record(other).UserID);
+    }
+
+    [Fact]
     public void A_token_lies_in_the_save_only_as_its_digest_also_when_its_request_arrives_again()
     {
         var request = TestPlayer.Cipher.SealRequest(
@@ -113,8 +130,15 @@ public sealed class TransferTests : IDisposable
     private static ResponseType LookUp(TestPlayer player, string address) =>
         (ResponseType)Ask(player, "get_ferrow_id", address).Read<AssumptionGetFerrowID.ResponseData>().responseType;
 
-    private static ResponseStatus TakeOver(TestPlayer player, string token) =>
-        player.Try("app/assumption/takeover", new AssumptionWithPortalwick.RequestData { authToken = token });
+    private static ResponseStatus TakeOver(TestPlayer player, string token) => TakeOverReply(player, token).Status;
+
+    private static TestPlayer.Reply TakeOverReply(TestPlayer player, string token) =>
+        player.Send("app/assumption/takeover", new AssumptionWithPortalwick.RequestData { authToken = token });
+
+    private static (string memberName, int memberLv, int memberLeaderUnitId) Shown(TestPlayer.Reply reply) =>
+        reply.Read<AssumptionWithPortalwick.ResponseData>() is var shown
+            ? (shown.memberName, shown.memberLv, shown.memberLeaderUnitId)
+            : default;
 
     private static UserData Record(TestPlayer player) => player.Call<UserData>("app/home/get_member_data");
 

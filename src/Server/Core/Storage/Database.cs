@@ -134,6 +134,8 @@ internal sealed class Database : IDisposable
             CREATE TABLE spent_requests (digest TEXT PRIMARY KEY, at INTEGER NOT NULL) WITHOUT ROWID;
             CREATE INDEX spent_requests_by_age ON spent_requests (at);
             """,
+        // The device that a takeover token was used on, which may use it again when the takeover's reply was lost.
+        "ALTER TABLE accounts ADD COLUMN token_device TEXT;",
     ];
 
     /// <summary>How addresses and names are compared: ignoring case, in every script.</summary>

@@ -55,7 +55,7 @@ public sealed class AccountIds
     {
         database.Execute("UPDATE accounts SET player_id = NULL WHERE player_id = $0", playerId);
         database.Execute(
-            "UPDATE accounts SET player_id = $1, token_digest = NULL WHERE folded = $0",
+            "UPDATE accounts SET player_id = $1, token_digest = NULL, token_device = NULL WHERE folded = $0",
             Database.Fold(account.Address),
             playerId
         );
@@ -65,7 +65,7 @@ public sealed class AccountIds
     {
         var token = Secrets.NewToken();
         database.Execute(
-            "UPDATE accounts SET token_digest = $1, token_expires_at = $2 WHERE folded = $0",
+            "UPDATE accounts SET token_digest = $1, token_expires_at = $2, token_device = NULL WHERE folded = $0",
             Database.Fold(account.Address),
             Digest(token),
             now + TokenSeconds
@@ -73,14 +73,24 @@ public sealed class AccountIds
         return token;
     }
 
-    /// <summary>Uses a token up, and answers the player it was issued for.</summary>
-    public int Redeem(string token, long now)
+    /// <summary>
+    /// Uses a token up for the device that takes the player over, and answers the player it was issued for. That device may use it
+    /// again until it expires: the takeover's reply can be lost, and its retry goes out as a new request.
+    /// </summary>
+    public int Redeem(string token, string device, long now)
     {
         var digest = Digest(token);
-        var account = Find("token_digest = $0 AND $1 < token_expires_at", digest, now);
-        Refusal.Unless(account?.PlayerId is not null, ResponseStatus.ERROR_NONE);
-        database.Execute("UPDATE accounts SET token_digest = NULL WHERE token_digest = $0", digest);
-        return account.PlayerId.Value;
+        var (playerId, usedBy) = database
+            .Query(
+                "SELECT player_id, token_device FROM accounts WHERE token_digest = $0 AND $1 < token_expires_at LIMIT 1",
+                row => (row.IsDBNull(0) ? (int?)null : row.GetInt32(0), row.IsDBNull(1) ? null : row.GetString(1)),
+                digest,
+                now
+            )
+            .SingleOrDefault();
+        Refusal.Unless(playerId is not null && (usedBy ?? device) == device, ResponseStatus.ERROR_NONE);
+        database.Execute("UPDATE accounts SET token_device = $1 WHERE token_digest = $0", digest, device);
+        return playerId.Value;
     }
 
     private Account? Find(string where, params object[] values) =>

@@ -70,7 +70,7 @@ internal static class TransferEndpoints
     [Endpoint("app/assumption/takeover", Json = true)]
     public static AssumptionWithPortalwick.ResponseData TakeOver(Call call, AssumptionWithPortalwick.RequestData request)
     {
-        call.TakeOver(call.Players.Get(AccountIds.Of(call).Redeem(request.authToken, call.Now)));
+        call.TakeOver(call.Players.Get(AccountIds.Of(call).Redeem(request.authToken, call.Device, call.Now)));
         var taken = Members.Get(call, call.Player.Id);
         return new()
         {
