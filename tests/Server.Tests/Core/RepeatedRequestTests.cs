@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Quenmoor.Server.Rewards;
 using Quenmoor.Server.Tutorial;
@@ -64,6 +65,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         Assert.Contains("app/gacha/roll 10", walked);
         Assert.Contains("app/shop/buy", walked);
         Assert.Contains("app/exchange/exec", walked);
+        Assert.Contains("app/assumption/takeover", walked);
     }
 
     [Fact]
@@ -141,39 +143,53 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             Assert.Equal(Plain(first.Body), Plain(reply.Body));
             Assert.Equal(done, Documents(server, player.Id));
         }
+        // The same seal written otherwise is no retry that the client makes: it is refused, and not carried out again.
+        var carriedOut = new List<string>();
+        foreach (var (how, data) in Respellings(form[0].Value))
+        {
+            var before = Documents(server, player.Id);
+            var reply = Tap(sample.Path, [new(Protocol.DataField, data), new(Protocol.DigestField, BodyCipher.Digest(data))]);
+            if (reply.Status != ResponseStatus.ERROR_VALIDATE || !before.SequenceEqual(Documents(server, player.Id)))
+                carriedOut.Add($"{how}: answered {reply.Status}");
+        }
+        Assert.True(carriedOut.Count == 0, string.Join("; ", carriedOut));
+        Assert.Equal(done, Documents(server, player.Id));
 
         for (var other = 0; other < KeptReplies.PerPlayer; other++)
             TapOther();
-        server.Clock.Advance(TimeSpan.FromHours(23));
-        player.Authenticate(Protocol.LoginPath);
-        var later = Documents(server, player.Id);
-        Assert.Equal(ResponseStatus.ERROR_VALIDATE, Tap(sample.Path, form).Status);
-        Assert.Contains("carried out before", server.LastRefusal);
-        Assert.Equal(later, Documents(server, player.Id));
+        foreach (var wait in (TimeSpan[])[TimeSpan.FromHours(23), TimeSpan.FromHours(1)])
+        {
+            server.Clock.Advance(wait);
+            player.Authenticate(Protocol.LoginPath);
+            var later = Documents(server, player.Id);
+            Assert.Equal(ResponseStatus.ERROR_VALIDATE, Tap(sample.Path, form).Status);
+            Assert.Contains("carried out before", server.LastRefusal);
+            Assert.Equal(later, Documents(server, player.Id));
+        }
 
-        // A day on, what was known of those requests is swept by the next one.
-        server.Clock.Advance(TimeSpan.FromHours(1));
+        // Past a whole day, what was known of those requests is swept by the next one.
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
         player.Authenticate(Protocol.LoginPath);
         TapOther();
         Assert.Equal(1L, Count(server, "SELECT count(*) FROM spent_requests"));
     }
 
-    [Fact]
-    public void AnUnsealedBodyIsKnownAgainOnlyUnderItsOwnId()
+    /// <summary>
+    /// The same seal written otherwise, as anyone can without the key; the digest beside it is only the text's, so it is made anew.
+    /// </summary>
+    private static IEnumerable<(string How, string Data)> Respellings(string data)
     {
-        using var server = new TestServer();
-        var player = server.NewPlayer();
-        var form = Protocol.Form(Payment("quenmoor.coin.500"), TestPlayer.Cipher, encrypted: false);
-        TestPlayer.Reply Tap(string id)
-        {
-            player.Headers[Protocol.RequestIdHeader] = id;
-            return player.SendRaw("app/payment/googleplay_coin", form);
-        }
-
-        var first = Tap("a");
-        Assert.Equal(ResponseStatus.SUCCESS, first.Status);
-        Assert.Equal(Plain(first.Body), Plain(Tap("a").Body));
-        Assert.Equal(ResponseStatus.PAYMENT_ERROR_CONFLICT, Tap("b").Status);
+        var bytes = Convert.FromBase64String(data);
+        var separator = Array.IndexOf(bytes, (byte)':');
+        var sealedBytes = bytes[(separator + 1)..];
+        var block = new byte[16];
+        yield return ("a space in the text", data.Insert(data.Length / 2, " "));
+        yield return ("a line break in the text", data.Insert(4, "\n"));
+        yield return ("a 0 before the length", Convert.ToBase64String([(byte)'0', .. bytes]));
+        yield return ("a block more", Convert.ToBase64String([.. bytes, .. block]));
+        // Reading stops at the record's end, so a longer length that takes in the padding and a block more still opens it.
+        var longer = Encoding.ASCII.GetBytes($"{sealedBytes.Length - Encrypt.AesIVSize + block.Length}:");
+        yield return ("a block more inside the length", Convert.ToBase64String([.. longer, .. sealedBytes, .. block]));
     }
 
     private static IEnumerable<Sample> AllSamples() =>
@@ -194,7 +210,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         var before = Documents(server, player.Id, Holdings);
         var reply = player.Send(sample.Path, Body(server, player.Id, sample));
         Assert.True(reply.Status == ResponseStatus.SUCCESS, $"{sample.Name} was refused: {server.LastRefusal}");
-        return before.SequenceEqual(Documents(server, player.Id, Holdings))
+        return before.SequenceEqual(Documents(server, player.Id, Holdings)) && !sample.Walked
             ? null
             : (Plain(reply.Body), Documents(server, player.Id));
     }
@@ -222,10 +238,18 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             Assert.Equal(clean.Documents, Documents(server, id));
 
             // Without a seal, two taps can be the same bytes: the retry is a new request, which the endpoint's own rules
-            // leave without effect, and its answer may differ.
-            if (sent[0].Form?.Any(field => field.Key == Protocol.DataField) != true)
+            // leave without effect, and whose answer must still tell the client what was done.
+            if (UnsealedRetries.TryGetValue(sample.Path, out var honest))
+            {
+                Assert.True(status == honest, $"{name}: the retry was answered {status}, not {honest}: {server.LastRefusal}");
                 return;
+            }
             Assert.True(status == ResponseStatus.SUCCESS, $"{name}: the retry was answered {status}: {server.LastRefusal}");
+            if (TakeAllWithoutSeal.Contains(sample.Path))
+            {
+                Assert.False(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: now tells the client, so take it off the list");
+                return;
+            }
             Assert.True(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
         }
         finally
@@ -233,6 +257,27 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             client.Dispose();
         }
     }
+
+    /// <summary>
+    /// The retries that go unsealed and are answered otherwise than the first try, honestly: a payment that the ledger already
+    /// holds is answered 409, and the client says 「すでに決済が完了しています」 and fetches what the player holds anew.
+    /// </summary>
+    private static readonly Dictionary<string, ResponseStatus> UnsealedRetries = new()
+    {
+        ["app/payment/googleplay_coin"] = ResponseStatus.PAYMENT_ERROR_CONFLICT,
+        ["app/payment/googleplay_vip"] = ResponseStatus.PAYMENT_ERROR_CONFLICT,
+    };
+
+    /// <summary>
+    /// The take-all requests are bodyless GETs: nothing sealed tells their retry from a new tap, which finds nothing left and is
+    /// answered "nothing taken", so the client does not learn what the lost reply held until it fetches the gifts or missions.
+    /// </summary>
+    private static readonly string[] TakeAllWithoutSeal =
+    [
+        "app/home/get_all_gift",
+        "app/mission/clear_all_daily",
+        "app/mission/clear_all_total",
+    ];
 
     /// <summary>The server carries the request out and commits, and the reply never reaches the client.</summary>
     private static WebFault LostReply(TestServer? restarted) =>
@@ -371,6 +416,9 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
 
         /// <summary>How long the clock moves on after the calls before.</summary>
         public TimeSpan Wait { get; init; }
+
+        /// <summary>Walked though it changes no holdings, since it changes whose they are.</summary>
+        public bool Walked { get; init; }
     }
 
     private const int Resident = 102;
@@ -611,6 +659,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         )
         {
             Before = [("app/assumption/cooperation", _ => Link<AssumptionCreate.RequestData>())],
+            Walked = true,
         },
     ];
 }

@@ -8,6 +8,7 @@ namespace Quenmoor.Client.Net;
 public sealed class BodyCipher(string bodyKey)
 {
     private const byte Separator = (byte)':';
+    private const int Block = 16;
 
     private readonly byte[] key = Encrypt.KeyBytes(bodyKey);
 
@@ -29,20 +30,32 @@ public sealed class BodyCipher(string bodyKey)
     public string SealRequest(ReadOnlySpan<byte> plain) =>
         Convert.ToBase64String([.. Encoding.ASCII.GetBytes($"{plain.Length}"), Separator, .. Seal(plain)]);
 
-    /// <summary>The plain bytes of a request's "data" field.</summary>
+    /// <summary>
+    /// The plain bytes of a request's "data" field, which must be written just as <see cref="SealRequest"/> writes it: the server
+    /// knows a request again by that text, so any other spelling of the same seal would pass for a new one.
+    /// </summary>
     public ReadOnlyMemory<byte> OpenRequest(string data)
     {
         var buffer = new byte[data.Length];
-        if (!Convert.TryFromBase64String(data, buffer, out var size))
-            throw new WireException("The body is not Base64.");
+        if (!Convert.TryFromBase64String(data, buffer, out var size) || Convert.ToBase64String(buffer.AsSpan(0, size)) != data)
+            throw new WireException("The body is not Base64 as it is written.");
 
         var bytes = buffer.AsSpan(0, size);
         var separator = bytes.IndexOf(Separator);
-        if (separator < 0 || !int.TryParse(bytes[..separator], NumberStyles.None, CultureInfo.InvariantCulture, out var length))
+        if (
+            separator < 0
+            || !int.TryParse(bytes[..separator], NumberStyles.None, CultureInfo.InvariantCulture, out var length)
+            || (separator > 1 && bytes[0] == (byte)'0')
+        )
             throw new WireException("The body does not begin with its length.");
 
+        // Zero padding fills up the last block with zeros, and no block follows it.
         var plain = Open(bytes[(separator + 1)..]);
-        return length <= plain.Length ? plain.AsMemory(0, length) : throw new WireException("The body is shorter than it says.");
+        if (plain.Length != (length + Block - 1) / Block * Block)
+            throw new WireException("The body is not as long as it says.");
+        if (plain.AsSpan(length).ContainsAnyExcept((byte)0))
+            throw new WireException("The body is not padded with zeros.");
+        return plain.AsMemory(0, length);
     }
 
     private byte[] Open(ReadOnlySpan<byte> body) =>

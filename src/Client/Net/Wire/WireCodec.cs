@@ -31,11 +31,14 @@ public static class WireCodec
 
     /// <summary>Reads the first value of the bytes. Records are made without running their constructors.</summary>
     /// <exception cref="WireException">The bytes do not hold a value of that type.</exception>
-    public static object? Unpack(Type type, ReadOnlyMemory<byte> bytes)
+    /// <param name="whole">Refuses bytes that go on after the value, as a request's must not.</param>
+    public static object? Unpack(Type type, ReadOnlyMemory<byte> bytes, bool whole = false)
     {
         try
         {
-            return new WireReader(bytes).Read(type, 0);
+            var reader = new WireReader(bytes);
+            var value = reader.Read(type, 0);
+            return !whole || reader.AtEnd ? value : throw new WireException($"More follows the {type.Name}.");
         }
         catch (Exception e) when (e is MessagePackSerializationException or EndOfStreamException or OverflowException)
         {

@@ -37,6 +37,8 @@ internal ref struct WireReader(ReadOnlyMemory<byte> bytes)
     // The header readers refuse a count or length that exceeds the bytes left.
     private MessagePackReader reader = new(bytes);
 
+    public readonly bool AtEnd => reader.End;
+
     public object? Read(Type type, int depth)
     {
         CheckDepth(++depth);

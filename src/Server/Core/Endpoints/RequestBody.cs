@@ -20,12 +20,14 @@ internal sealed class RequestBody(IFormCollection form, BodyCipher cipher)
 
     /// <summary>
     /// What tells this request from any other. A seal's fresh IV keeps two taps apart, so a sealed body is known by its path and
-    /// its sealed bytes alone, under whatever id and beside whatever else. Two taps of one record that goes unsealed can have the
-    /// same bytes, so there the id counts as well; none when there is no id either.
+    /// its sealed text alone, under whatever id and beside whatever else; the text is read only as it is written, so that the
+    /// same seal has no other spelling. Two taps of one record that goes unsealed can have the same bytes, so there the id counts
+    /// as well; none when there is no id either.
     /// </summary>
-    public string? Digest(string path, string requestId)
+    /// <param name="json">The body is read from its JSON payload, so any sealed field beside it counts for nothing.</param>
+    public string? Digest(string path, string requestId, bool json)
     {
-        if (form[Protocol.DataField] is { Count: > 0 } data)
+        if (!json && form[Protocol.DataField] is { Count: > 0 } data)
             return BodyCipher.Digest($"{path}\n{data}");
         if (requestId.Length == 0)
             return null;
@@ -36,7 +38,7 @@ internal sealed class RequestBody(IFormCollection form, BodyCipher cipher)
     {
         var data = Field(Protocol.DataField);
         Refusal.Unless(Field(Protocol.DigestField) == BodyCipher.Digest(data), ResponseStatus.ERROR_HASH);
-        return WireCodec.Unpack(type, cipher.OpenRequest(data));
+        return WireCodec.Unpack(type, cipher.OpenRequest(data), whole: true);
     }
 
     private object? ReadPayload(Type type) =>

@@ -104,7 +104,7 @@ internal sealed class Router(GameServer server)
             Features.Endpoints.GetValueOrDefault(path) ?? throw new Refusal("no such endpoint", ResponseStatus.ERROR_DEFAULT);
 
         // A request that arrives again, as when its reply was lost, gets the same answer and changes nothing.
-        var digest = endpoint.KeepsReply ? body.Digest(path, headers[Protocol.RequestIdHeader].ToString()) : null;
+        var digest = endpoint.KeepsReply ? body.Digest(path, headers[Protocol.RequestIdHeader].ToString(), endpoint.Json) : null;
         if (digest is not null && call.KeptReply(digest) is { } kept)
             return kept;
         var plain = Pack(endpoint.Run(call, body));

@@ -9,7 +9,7 @@ internal sealed class KeptReplies(Database database)
     /// <summary>More than a client ever has in flight, since it sends one request at a time and retries only that one.</summary>
     public const int PerPlayer = 16;
 
-    /// <summary>How long a request is known after it was carried out, whether or not its reply is still kept.</summary>
+    /// <summary>How long at least a request is known after it was carried out, whether or not its reply is still kept.</summary>
     public const long SpentSeconds = 24 * 60 * 60;
 
     public byte[]? Find(int playerId, string digest) =>
@@ -26,7 +26,7 @@ internal sealed class KeptReplies(Database database)
     /// <summary>Whether a request was carried out within <see cref="SpentSeconds"/>, for anyone.</summary>
     public bool IsSpent(string digest, long now) =>
         database.Query(
-            "SELECT 1 FROM spent_requests WHERE digest = $0 AND at > $1",
+            "SELECT 1 FROM spent_requests WHERE digest = $0 AND at >= $1",
             row => row.GetInt32(0),
             digest,
             now - SpentSeconds
@@ -37,7 +37,7 @@ internal sealed class KeptReplies(Database database)
     {
         database.Execute("INSERT INTO replies (player_id, digest, reply) VALUES ($0, $1, $2)", playerId, digest, reply);
         database.Execute("INSERT OR REPLACE INTO spent_requests (digest, at) VALUES ($0, $1)", digest, now);
-        database.Execute("DELETE FROM spent_requests WHERE at <= $0", now - SpentSeconds);
+        database.Execute("DELETE FROM spent_requests WHERE at < $0", now - SpentSeconds);
         database.Execute(
             """
             DELETE FROM replies WHERE player_id = $0 AND seq NOT IN
