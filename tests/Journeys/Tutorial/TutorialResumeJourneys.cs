@@ -38,5 +38,20 @@ public sealed class TutorialResumeJourneys
         game.FinishTutorial();
     }
 
+    [Fact]
+    public void A_class_change_refused_after_the_pawns_were_added_lets_the_pawn_step_be_played_again()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Scene == nameof(SceneNames.porn_powerup_scene));
+        game.FailOnce("app/porn/tutorial_evo", WebFault.Refuse(500));
+        game.FollowTutorial(() => game.Has("DialogOK"));
+
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        game.PassTitle();
+        game.FinishTutorial();
+    }
+
     private static string? SceneOf(Game game) => game.Ask(() => TutorialManager.Instance.GetNowData()?.Data);
 }

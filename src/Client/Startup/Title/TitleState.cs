@@ -96,7 +96,9 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
     {
         public override void OnEnter(Machine machine, TitleEngine target, StateInfo info)
         {
-            if (!target.m_Controller.IsTutorial())
+            if (target.m_Controller.IsTutorial())
+                ReloadAll();
+            else
                 Reload();
             TimeManager.Instance.SetLastLoadTime();
             machine.SetState(State.SceneChange, true);
@@ -109,6 +111,13 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
                 RegularDataManager.Instance.RegularTitleSetup();
                 return;
             }
+            ReloadAll();
+        }
+
+        // The tutorial's gains on the device are the client's alone until the server books them, so a step that an error cut
+        // short starts again from what the server holds.
+        private static void ReloadAll()
+        {
             DataManager.InitializeUserSetup();
             // Leaving the initialise mode at once lets a later screen ask again for a set that fails.
             DataManager.FinishInitializeSetup();
