@@ -174,6 +174,20 @@ public sealed class StartupJourneys
         Assert.True(game.World.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_record_that_comes_after_the_units_still_gives_them_their_party(bool refused)
+    {
+        using var game = Game.Start();
+        game.FailOnce("app/home/get_member_data", refused ? WebFault.Refuse(401) : WebFault.DropReply);
+        game.AgreeUntilTitle();
+        game.GoHome();
+
+        var party = game.Inspect(call => call.Barracks().Party.Select(unit => unit.id).ToArray());
+        Assert.Equal(party, game.Ask(() => UnitManager.Instance.deckUnitsIds));
+    }
+
     [Fact]
     public void An_overlay_that_a_failed_request_left_up_does_not_lock_the_title()
     {

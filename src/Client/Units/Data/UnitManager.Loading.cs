@@ -97,7 +97,8 @@ public partial class UnitManager
 
     private IEnumerator FillUser(UnitUserGetData.ResponseData reply)
     {
-        while (!IsSetupMasterData())
+        // The current deck is named by the player record, which a failed transfer can bring after the units.
+        while (!IsSetupMasterData() || !DataManager.IsSetup<UserData>())
             yield return null;
         yield return OnePerFrame(
             () => GetAllUnitDatas(reply.userUnit),
