@@ -80,6 +80,44 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void On_a_full_disk_a_screen_that_handles_its_own_refusals_still_says_that_the_disk_is_full() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                var options = new GameOptions
+                {
+                    Folder = Path.Combine(disk, "game"),
+                    Arrange = call =>
+                    {
+                        call.Player.Profile.Level = 30;
+                        call.Player.Items.Add(ItemData.ARENA_POINT_ID, 200);
+                    },
+                };
+                using var game = Game.AtHome(options);
+                var filler = FillUp(game, disk);
+                game.RestartWithServer();
+                ReachHome(game);
+
+                game.JumpTo(SceneNames.pvp_top_scene);
+                game.Tap("exchange_btn");
+                game.Tap("tabs/アイテム");
+                game.Tap("items/交換する");
+                game.Tap("change_popup_win/OK");
+                game.See("と交換します");
+                game.Tap("change_popup_win/OK");
+                game.See(NotKept);
+                game.Shot("an exchange refused on a full disk");
+                Assert.Equal(200, game.Inspect(call => call.Player.Items.Count(ItemData.ARENA_POINT_ID)));
+
+                File.Delete(filler);
+                game.Tap("はい");
+                game.Tap("complete_win/OK");
+                Assert.Equal(100, game.Inspect(call => call.Player.Items.Count(ItemData.ARENA_POINT_ID)));
+            }
+        );
+
+    [Fact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,

@@ -139,7 +139,7 @@ public static partial class MiscText
             ErrorText.SaveWriteFailed => "保存先に書き込めません。",
             ErrorText.SaveDiskFull => "保存先のディスクに空きがありません。",
             ErrorText.DiskFull => "ディスクに空きがないため、\n新しい進行状況は保存できません。",
-            ErrorText.DiskFullRetry => "空きを作ってから「はい」でやり直します。\n「いいえ」でタイトルに戻ります。",
+            ErrorText.DiskFullRetry => "空きを作ってから「はい」でやり直します。\n「いいえ」でやめます。",
             _ => "エラーが発生しました",
         };
 

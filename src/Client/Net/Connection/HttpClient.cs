@@ -230,7 +230,12 @@ public sealed partial class HttpClient
         var callbacks = parameter.GetCallback();
         try
         {
-            (callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback))?.Invoke(www!, status);
+            var callback = callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback);
+            // Whatever the sender makes of a refused write, the player hears first that the disk is full.
+            if (status == ResponseStatus.ERROR_DATABASE && www?.Data?.GetResponseHeader(Protocol.DiskFullHeader) is not null)
+                DiskFullNotice.OfferRetry(www, () => callback?.Invoke(www, status));
+            else
+                callback?.Invoke(www!, status);
         }
         finally
         {

@@ -22,6 +22,34 @@ public static class DiskFullNotice
     /// <summary>The player has been told already, by the refusal of a write or by the settings store's warning.</summary>
     public static void MarkTold() => s_Told = true;
 
+    /// <summary>
+    /// A write that the server refused for want of room kept nothing, so the player may send it again once there is room;
+    /// whatever its sender does with the refusal waits until the player gives up.
+    /// </summary>
+    public static void OfferRetry(FWWWW www, Action giveUp) => HttpManager.Instance.StartTask(Offer(www, giveUp));
+
+    // Only one dialog can be open, and dropping this one would drop the request with it.
+    private static IEnumerator Offer(FWWWW www, Action giveUp)
+    {
+        var client = www.httpClient!;
+        var cancelCount = client.CancelCount;
+        while (!DialogManager.Instance.IsEnableDialog())
+            yield return null;
+        if (client.CancelCount != cancelCount)
+            yield break;
+
+        DialogManager.Instance.CreateYesNo(
+            $"{MiscText.GetErrorText(ErrorText.DiskFull)}\n{MiscText.GetErrorText(ErrorText.DiskFullRetry)}",
+            answer =>
+            {
+                if (answer.resultType == DialogResult.DialogResultType.YES)
+                    www.parameter!.Retry();
+                else
+                    giveUp();
+            }
+        );
+    }
+
     // Only one dialog can be open, and the notice must not take another's place.
     private static IEnumerator Tell()
     {

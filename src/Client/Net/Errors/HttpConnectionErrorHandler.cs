@@ -59,13 +59,19 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
 
     protected virtual void Timeout(FWWWW www, ResponseStatus status) => HttpManager.Instance.StartTask(OfferRetry(www));
 
-    /// <summary>A server whose disk is full kept nothing of the request, so it can be sent again once there is room.</summary>
+    /// <summary>
+    /// A fault of the save, which no retry mends. A refusal for a full disk comes here only once the player has chosen not to
+    /// send it again (see <see cref="DiskFullNotice.OfferRetry"/>).
+    /// </summary>
     protected virtual void DatabaseError(FWWWW www, ResponseStatus status)
     {
         if (www.Data?.GetResponseHeader(Protocol.DiskFullHeader) is null)
             Error(www, status);
         else
-            HttpManager.Instance.StartTask(OfferRetryOnFullDisk(www));
+        {
+            LoadingManager.LoadingStop();
+            SceneChangeToTitle();
+        }
     }
 
     protected virtual void Maintenance(FWWWW www, ResponseStatus status) => Tell(ErrorText.Maintenance, SceneChangeToTitle);
@@ -96,30 +102,6 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
                     www.parameter!.Retry();
                 else
                     DialogManager.Instance.CloseDialog();
-            }
-        );
-    }
-
-    private IEnumerator OfferRetryOnFullDisk(FWWWW www)
-    {
-        var client = www.httpClient!;
-        var cancelCount = client.CancelCount;
-        while (!DialogManager.Instance.IsEnableDialog())
-            yield return null;
-        if (client.CancelCount != cancelCount)
-            yield break;
-
-        DialogManager.Instance.CreateYesNo(
-            $"{MiscText.GetErrorText(ErrorText.DiskFull)}\n{MiscText.GetErrorText(ErrorText.DiskFullRetry)}",
-            answer =>
-            {
-                if (answer.resultType == DialogResult.DialogResultType.YES)
-                    www.parameter!.Retry();
-                else
-                {
-                    LoadingManager.LoadingStop();
-                    SceneChangeToTitle();
-                }
             }
         );
     }
