@@ -11,7 +11,7 @@ public sealed class TutorialMarks : IContentFinisher
     private static readonly Hand MenuButton = Under(36, -16);
 
     /// <summary>A button of a menu's grid: from below, over the icon of the button under it and off that button's texts.</summary>
-    private static readonly Hand MenuItem = Under(48, -100);
+    private static readonly Hand MenuItem = Under(48, -106);
 
     [Flags]
     private enum Mark
@@ -39,7 +39,7 @@ public sealed class TutorialMarks : IContentFinisher
             ("start_btn", LeftOf(184))
         );
         Script<TutorialController_Map_Second>(SceneNames.map_scene, ("menu_btn", MenuButton), ("common_menu/home_btn", MenuItem));
-        Script<TutorialController_Home_First>(SceneNames.home_scene, Navigator, ("doors/gacha_btn", LeftOf(54, 10)));
+        Script<TutorialController_Home_First>(SceneNames.home_scene, Navigator, ("doors/gacha_btn", AboveLeft(38, 38)));
         Script<TutorialController_GachaTop>(
             SceneNames.gacha_top_scene,
             Navigator,
@@ -72,7 +72,7 @@ public sealed class TutorialMarks : IContentFinisher
             ("pawn_page/plus_btn", AboveRight(16, 38)),
             ("pawn_page/plus_btn", AboveRight(16, 38)),
             ("recruit_btn", LeftOf(162)),
-            ("class_tab", Under(26)),
+            ("class_tab", RightOf(106)),
             ("class_change_btn", Mark.Tap),
             ("class_effect", Mark.RunsOnWhenShown),
             ("class_effect_btn", Mark.Tap),
@@ -143,6 +143,9 @@ public sealed class TutorialMarks : IContentFinisher
 
     /// <summary>The hand from the right, pointing left.</summary>
     private static Hand RightOf(float right, float up = 0) => new(90, new Vector2(right, up));
+
+    /// <summary>The hand from above on the left, pointing down and to the right.</summary>
+    private static Hand AboveLeft(float left, float up) => new(135, new Vector2(-left, up));
 
     /// <summary>The hand from above on the right, pointing down and to the left.</summary>
     private static Hand AboveRight(float right, float up) => new(134, new Vector2(right, up));
