@@ -9,6 +9,7 @@ internal sealed class Score
 
     private readonly List<Section> _sections = [];
     private readonly List<Note> _notes = [];
+    private readonly List<Figure[][]> _tunes = [];
     private Scale _scale = Scale.Parse("C4", "major");
     private double _eighth = 0.25;
     private int _barLength = 8;
@@ -31,6 +32,7 @@ internal sealed class Score
         {
             if (index == _loopSection)
                 IntroBars = Bars;
+            _tunes.Add(TuneBars(section));
             foreach (var part in section.Parts.Values)
                 _notes.AddRange(Spell(section, part));
             Bars += section.Chords.Length;
@@ -38,6 +40,13 @@ internal sealed class Score
     }
 
     public IReadOnlyList<Note> Notes => _notes;
+
+    /// <summary>Each section's tune bar by bar, every note timed from the start of its bar.</summary>
+    public IReadOnlyList<Figure[][]> Tunes => _tunes;
+
+    /// <summary>The index of the first section that comes round.</summary>
+    public int LoopSection => _loopSection;
+
     public int Bars { get; }
 
     /// <summary>The bars before the line "loop", which are heard once before the rest comes round.</summary>
@@ -134,6 +143,18 @@ internal sealed class Score
         var key = _scale.Degree(figure.Sign - '0');
         return [part.IsSecondVoice ? chord.Under(key + figure.Shift) - figure.Shift : key];
     }
+
+    private Figure[][] TuneBars(Section section) =>
+        [
+            .. Enumerable
+                .Range(0, section.Chords.Length)
+                .Select(bar =>
+                    section
+                        .Tune.Where(figure => (int)figure.Start / _barLength == bar)
+                        .Select(figure => figure with { Start = figure.Start - bar * _barLength })
+                        .ToArray()
+                ),
+        ];
 
     private IEnumerable<Figure> Repeated(Part part, int length) =>
         Enumerable
