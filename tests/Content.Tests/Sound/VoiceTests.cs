@@ -7,23 +7,22 @@ public sealed class VoiceTests
 {
     private static readonly string[] Heroes = [.. Recordings.Speakers.Where(speaker => speaker != "navi")];
 
+    /// <summary>The lines each hero has for themself alone, which two voices saying the same words would make alike.</summary>
+    private static readonly string[] OwnLines = ["Start", "Skill", "unit_common"];
+
     [Fact]
-    public void NoTwoHeroesSayALineAlikeAndNoneSetsOutWithAStoryLine()
+    public void NoTwoHeroesSayTheirOwnLinesInTheSameWordsAndNoneSetsOutWithAStoryLine()
     {
         var lines = Recordings.LinesOf(Heroes[0]).ToHashSet();
-        var clips = Heroes.ToDictionary(
-            hero => hero,
-            hero => lines.ToDictionary(line => line, line => Convert.ToBase64String(Recordings.Line(line, hero).Data))
-        );
 
         Assert.All(Heroes, hero => Assert.Equal(lines, Recordings.LinesOf(hero).ToHashSet()));
         Assert.Empty(
-            from line in lines
-            from alike in Heroes.GroupBy(hero => clips[hero][line])
+            from line in OwnLines
+            from alike in Heroes.GroupBy(hero => Spoken(line, hero))
             where alike.Count() > 1
-            select $"{line}: {string.Join(" and ", alike)}"
+            select $"{line}: {string.Join(" and ", alike)} say \"{alike.Key}\""
         );
-        Assert.DoesNotContain(Heroes, hero => clips[hero]["Start"] == clips[hero]["7"]);
+        Assert.DoesNotContain(Heroes, hero => Spoken("Start", hero) == Spoken("7", hero));
     }
 
     [Fact]
@@ -36,4 +35,7 @@ public sealed class VoiceTests
 
         Assert.Empty(shared);
     }
+
+    /// <summary>A line's words, whatever mood they are said in.</summary>
+    private static string Spoken(string line, string hero) => Recordings.Words(line, hero).Split(' ', 2)[1];
 }
