@@ -118,6 +118,31 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void A_deck_edit_left_unsent_waits_on_a_full_disk_while_the_game_reaches_home_and_goes_once_there_is_room() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                game.Do(() => UnitManager.Instance.ChangeDeckNo(2));
+                game.Do(() => World.Current.SetPaused(true));
+                var filler = FillUp(game, disk);
+
+                game.RestartWithServer();
+                Assert.Equal(2, ReachHome(game));
+                // Home shows the save as it is, and the edit stays stored for a start that can send it.
+                Assert.Equal((1, 1), (game.Ask(() => UnitManager.Instance.GetDeckNo()), game.Inspect(DeckNo)));
+                Assert.NotEmpty(game.Ask(PlayerPrefsController.LoadDeckUpdate));
+
+                File.Delete(filler);
+                game.RestartWithServer();
+                Assert.Equal(0, ReachHome(game));
+                Assert.Equal(2, game.Inspect(DeckNo));
+                Assert.Empty(game.Ask(PlayerPrefsController.LoadDeckUpdate));
+            }
+        );
+
+    [Fact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -184,6 +209,8 @@ public sealed class FullDiskJourneys
         return SmallDisk.Fill(disk);
     }
 
+    private static int DeckNo(Call call) => call.Barracks().DeckNo;
+
     private static int TakingAll(Game game) => game.Requests.Count(path => path == "app/home/get_all_gift");
 
     private static int LoginDays(Game game) => game.Inspect(call => call.Player.State<LoginRecord>().TotalDays);
@@ -195,7 +222,13 @@ public sealed class FullDiskJourneys
         game.WaitUntil(
             () =>
             {
-                if (game.CanTap("OK"))
+                // A refused write offers to send it again.
+                if (game.CanTap("いいえ") && game.Shows(Full))
+                {
+                    told++;
+                    game.Tap("いいえ");
+                }
+                else if (game.CanTap("OK"))
                 {
                     game.Wait(1);
                     if (game.Shows(Full))

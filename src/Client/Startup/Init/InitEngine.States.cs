@@ -163,14 +163,27 @@ public sealed partial class InitEngine
                 return;
             }
             observer.ApplyNotApplyServerData();
-            DeckChangeInfo
+            var request = DeckChangeInfo
                 .CreateRequest()
                 .OnSuccess(() => Settle(() => NextIfCurrent(machine)))
                 .On(
                     ResponseStatus.ERROR_VALIDATE,
                     () => Settle(() => target.ConnectionError(MiscText.GetErrorText(MiscText.ErrorText.ConnectionError)))
-                )
-                .Send();
+                );
+            HttpManager.Instance.GetErrorHandler().SetUndefinedCallback(request);
+            var refused = request.GetCallback()[ResponseStatus.ERROR_DATABASE];
+            // A full disk keeps nothing, so the edit stays stored and goes at a later start; the game goes on with it meanwhile.
+            request.SetCallbackResult(
+                ResponseStatus.ERROR_DATABASE,
+                (www, status) =>
+                {
+                    if (www.Data?.GetResponseHeader(Protocol.DiskFullHeader) is null)
+                        refused(www, status);
+                    else
+                        NextIfCurrent(machine);
+                }
+            );
+            request.Send();
         }
 
         // The stored edit outlives a network failure; only the server's verdict ends it.
