@@ -88,9 +88,8 @@ internal static class TrainingWindows
                         StatRow(Symbol.Clock, "訓練時間", out end.TraningTimeText, 376),
                         Well("teacher", 376, 72)
                             .Add(
-                                Text("使用アイテム", 18, Ink.Brass).Left(12),
+                                Text("教官", 22, Ink.Brass).Left(12),
                                 Picture(out end.UseItemImage, 64, 64).Named("used_item").Right(12),
-                                Paragraph(out end.UseItemNames, 160, 64, 18).Named("used_items").AlignRight().Right(84),
                                 Body("なし").Right(12).As(out end.NoUseItem)
                             ),
                         StatRow(Symbol.PowerPoint, "所持Pt", out end.TotalPtText, 376)

@@ -45,7 +45,7 @@ public sealed class TrainingJourneys
         game.Tap("再生する");
         game.See("訓練完了", seconds: 30);
         Assert.True(game.Has("end_win/used_item"));
-        Assert.Equal("達人の招待状\n銅の砂時計×3", game.Read("end_win/used_items"));
+        Assert.Equal("教官", game.Read("end_win/teacher"));
         Assert.Equal("00:00:00", game.Ask(() => TraningEngine.Instance.TraningProgress.m_TraningVideo.m_AfterDate.Text));
         game.Tap("end_close_btn");
         game.Tap("plan1");

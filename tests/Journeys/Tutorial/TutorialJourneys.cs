@@ -32,13 +32,13 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
-    public void The_training_step_takes_the_plan_that_its_talk_names_and_its_end_names_the_hourglass()
+    public void The_training_step_takes_the_plan_that_its_talk_names_and_its_end_says_no_teacher_came()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         var (said, pointed) = ("", new List<string>());
         game.PassTitle();
         game.FollowTutorial(
-            () => game.Has("end_win/used_items"),
+            () => game.Has("end_win/teacher"),
             () =>
             {
                 if (game.Scene != nameof(SceneNames.traning_scene))
@@ -54,7 +54,8 @@ public sealed class TutorialJourneys
         Assert.Equal(["3時間", booked], pointed);
         Assert.Matches($"{pointed[0]}.+{pointed[1]}", said);
         Assert.EndsWith(booked, game.Read("end_win/訓練時間"));
-        Assert.Equal("銀の砂時計", game.Read("end_win/used_items"));
+        // The hourglass only shortened the time: the row that names the teacher a multiplier brings says there was none.
+        Assert.Equal("教官 なし", game.Read("end_win/teacher"));
     }
 
     [Fact]

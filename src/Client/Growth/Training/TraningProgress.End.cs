@@ -38,7 +38,7 @@ public sealed partial class TraningProgress
         ItemUseCheck.ForceCancel();
         ItemSameUseCheck.ForceCancel();
         m_TraningVideo.ForceCancel();
-        TraningEndWindow.Show(plan, GetUseTeacherItemData(), reply.traningData.UseItemIds, reply.strPoint);
+        TraningEndWindow.Show(plan, GetUseTeacherItemData(), reply.strPoint);
         LoadingManager.LoadingStop();
         AudioManager.Instance.PlaySE(AudioClipList.SeList.se_get_rank2);
     }
