@@ -143,6 +143,30 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void When_the_disk_fills_in_play_a_refused_write_is_all_the_telling() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                FillUp(game, disk);
+
+                game.Do(() =>
+                    new UpdateRemoteNotification
+                    {
+                        Request = new UpdateRemoteNotification.RequestData { notification_flg = 0 },
+                    }.Send()
+                );
+                game.See(NotKept);
+                game.Tap("いいえ");
+                game.WaitForScene(SceneNames.title_scene);
+                // A new day's fetches would change the save.
+                game.Clock.Advance(TimeSpan.FromDays(1));
+                Assert.Equal(0, ReachHome(game));
+            }
+        );
+
+    [Fact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,

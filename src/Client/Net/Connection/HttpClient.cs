@@ -192,9 +192,14 @@ public sealed partial class HttpClient
         if (reply.GetResponseHeader(Protocol.StatusHeader) is not { } code)
             return whenAbsent;
         var status = Enum.TryParse(code, out ResponseStatus parsed) ? parsed : ResponseStatus.ERROR_DEFAULT;
-        // A refused write says it for itself.
-        if (reply.GetResponseHeader(Protocol.DiskFullHeader) is not null && status != ResponseStatus.ERROR_DATABASE)
-            DiskFullNotice.Hear();
+        // A refused write says it for itself, and is as good as the notice.
+        if (reply.GetResponseHeader(Protocol.DiskFullHeader) is not null)
+        {
+            if (status == ResponseStatus.ERROR_DATABASE)
+                DiskFullNotice.MarkTold();
+            else
+                DiskFullNotice.Hear();
+        }
         return status;
     }
 
