@@ -5,7 +5,12 @@ namespace Quenmoor.Engine.Core;
 /// <summary>The file behind <see cref="Preferences"/>. It holds the device's password, so it is private, atomic and backed up.</summary>
 internal sealed class PreferenceStore : WorldSystem
 {
+    private const long RetryMilliseconds = 1000;
+
     private bool _changed;
+
+    /// <summary>When a write of the store last failed, until one succeeds.</summary>
+    private long? _failedAt;
     private string? _lostTo;
     private Exception? _writeFailure;
     private bool _writeFailureTold;
@@ -60,16 +65,20 @@ internal sealed class PreferenceStore : WorldSystem
     }
 
     /// <param name="evenUnchanged">Writes an unchanged store too, which finds out early whether it can be written.</param>
-    public void Save(bool evenUnchanged = false)
+    public void Save(bool evenUnchanged = false) => Save(evenUnchanged, quiet: false);
+
+    /// <param name="quiet">Says nothing of a failure: the last write failed, and said so.</param>
+    private void Save(bool evenUnchanged, bool quiet)
     {
         if (!(_changed || evenUnchanged) || FilePath is not { } path)
             return;
-        _changed = false;
         var json = JsonSerializer.SerializeToUtf8Bytes(Values);
-        _ = Write(path, json) && Write(BackupOf(path), json);
+        // What could not be written stays changed until it is, so that room made later still keeps it.
+        _changed = !(Write(path, json, quiet) && Write(BackupOf(path), json, quiet));
+        _failedAt = _changed ? Environment.TickCount64 : null;
     }
 
-    private bool Write(string path, byte[] json)
+    private bool Write(string path, byte[] json, bool quiet = false)
     {
         try
         {
@@ -78,16 +87,22 @@ internal sealed class PreferenceStore : WorldSystem
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings store could not be saved to {path}: {exception.Message}");
+            if (!quiet)
+                Log.Error($"The settings store could not be saved to {path}: {exception.Message}");
             if (!_writeFailureTold)
                 _writeFailure ??= exception;
             return false;
         }
     }
 
-    protected internal override void EndFrame() => Save();
+    // A store that cannot be written is tried again now and then rather than at every frame.
+    protected internal override void EndFrame()
+    {
+        if (_failedAt is not { } failed || Environment.TickCount64 - failed >= RetryMilliseconds)
+            Save(evenUnchanged: false, quiet: _failedAt is not null);
+    }
 
-    protected internal override void Shutdown() => Save();
+    protected internal override void Shutdown() => Save(evenUnchanged: false, quiet: _failedAt is not null);
 
     private static string BackupOf(string path) => path + ".backup";
 

@@ -69,6 +69,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, errors.Count);
     }
 
+    [Fact]
+    public void A_setting_that_could_not_be_written_is_written_once_the_store_can_be()
+    {
+        var blocker = Path.Combine(_folder.FullName, "store");
+        File.WriteAllText(blocker, "");
+        var errors = new List<string>();
+
+        using (Open((level, line) => errors.AddRange(level == LogLevel.Error ? [line] : [])))
+        {
+            Preferences.SetString("volume", "3");
+            Preferences.Save();
+            File.Delete(blocker);
+        }
+        using (Open())
+            Assert.Equal("3", Preferences.GetString("volume"));
+
+        // The retry at quit adds nothing to what the first failure said.
+        Assert.Single(errors);
+    }
+
     private World Open(Action<LogLevel, string>? log = null) =>
         new(new WorldOptions { DataFolder = _folder.FullName, LogSink = log ?? ((_, _) => { }) });
 }
