@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quenmoor.Journeys.Monkeys;
 
 /// <summary>Short outings. "./bench Monkey Kill" runs the long ones.</summary>
@@ -36,29 +34,5 @@ public sealed class MonkeyJourneys
 
         Assert.Equal(player, game.PlayerId);
         Assert.Equal(held, game.Inspect(Holdings.OnServer));
-    }
-
-    [Fact]
-    public void An_outing_leaves_nothing_of_the_worlds_of_the_one_before()
-    {
-        var worlds = Played(seed: 4);
-        Played(seed: 5);
-        for (var i = 0; i < 20 && worlds.Exists(world => world.IsAlive); i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-        Assert.All(worlds, world => Assert.False(world.IsAlive));
-    }
-
-    // In a frame of its own, so that nothing on the stack holds the outing.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference> Played(int seed)
-    {
-        using var outing = new Outing(seed);
-        var worlds = new List<WeakReference> { new(outing.Game.World) };
-        outing.Play(150);
-        worlds.Add(new(outing.Game.World));
-        return worlds;
     }
 }

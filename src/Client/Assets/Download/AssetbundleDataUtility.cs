@@ -6,9 +6,7 @@ namespace kvt;
 /// <summary>The digests and the JSON of the download's records.</summary>
 public static class AssetbundleDataUtility
 {
-    private static readonly JsonSerializerOptions Json = ClientJson.Own(
-        new() { IncludeFields = true, RespectNullableAnnotations = true }
-    );
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     public static string CalcHash(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 

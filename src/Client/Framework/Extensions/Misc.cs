@@ -5,7 +5,7 @@ namespace Quenmoor.Client.Framework;
 /// <summary>Random ranges, copies, rounding and other odds and ends shared by the game's rules.</summary>
 public static partial class Misc
 {
-    private static readonly JsonSerializerOptions CopyOptions = ClientJson.Own(new() { IncludeFields = true });
+    private static readonly JsonSerializerOptions CopyOptions = new() { IncludeFields = true };
 
     public record struct Padding(float top, float bottom, float left, float right);
 

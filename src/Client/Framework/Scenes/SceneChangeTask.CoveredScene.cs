@@ -11,14 +11,14 @@ public sealed partial class SceneChangeTask
             .. roots.Select(root => new SceneRootObjectsState(root.Name, root.ActiveSelf)),
         ]);
         roots.ForEach(root => root.SetActive(false));
-        PlayerPrefsController.SaveSceneRootObjectState(addedScene, JsonSerializer.Serialize(states, ClientJson.Plain));
+        PlayerPrefsController.SaveSceneRootObjectState(addedScene, JsonSerializer.Serialize(states));
     }
 
     private static void RestoreCoveredScene(SceneNames removedScene)
     {
         if (PlayerPrefsController.LoadSceneRootObjectState(removedScene) is not { Length: > 0 } json)
             return;
-        var states = JsonSerializer.Deserialize<SceneRootObjectsStateList>(json, ClientJson.Plain)!.list;
+        var states = JsonSerializer.Deserialize<SceneRootObjectsStateList>(json)!.list;
         foreach (var root in Scenes.Active.Roots.ToList())
         {
             if (states.Find(state => state.name == root.Name) is { } stored)

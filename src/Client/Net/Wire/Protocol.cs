@@ -32,9 +32,7 @@ public static class Protocol
     public const string DiskFullHeader = "X-APP-DISK-FULL";
 
     /// <summary>The form of the few bodies that travel as a JSON payload.</summary>
-    public static readonly JsonSerializerOptions PayloadJson = ClientJson.Own(
-        new() { IncludeFields = true, WriteIndented = true }
-    );
+    public static readonly JsonSerializerOptions PayloadJson = new() { IncludeFields = true, WriteIndented = true };
 
     public static string IgnoreHeader(Lorvex.HttpClient.IgnoreType type) =>
         type switch

@@ -5,14 +5,12 @@ namespace Quenmoor.Client.Units;
 /// <summary>A snapshot of the decks as last agreed with the server.</summary>
 public class DeckChangeInfo
 {
-    private static readonly JsonSerializerOptions StoredForm = ClientJson.Own(
-        new()
-        {
-            WriteIndented = true,
-            RespectNullableAnnotations = true,
-            RespectRequiredConstructorParameters = true,
-        }
-    );
+    private static readonly JsonSerializerOptions StoredForm = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
 
     private bool m_ApplyDone;
     private int m_DeckNo;
