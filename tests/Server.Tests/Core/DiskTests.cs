@@ -67,19 +67,48 @@ public sealed class DiskTests : IDisposable
     }
 
     [Fact]
-    public void An_intact_save_on_a_full_disk_is_not_called_unusable_and_opens_once_there_is_room()
+    public void On_a_full_disk_the_server_says_once_that_it_is_full_also_between_reads()
     {
         var player = server.NewPlayer();
+        var off = new UpdateRemoteNotification.RequestData { notification_flg = 0 };
+
+        server.DiskFull = true;
+        Assert.Equal(ResponseStatus.ERROR_DATABASE, player.Try(SwitchPush, off));
+        player.Call("app/defines/get_data");
+        Assert.Equal(ResponseStatus.ERROR_DATABASE, player.Try(SwitchPush, off));
+        Assert.Single(server.DiskFaults);
+
+        server.DiskFull = false;
+        player.Call(SwitchPush, off);
+        server.DiskFull = true;
+        Assert.Equal(
+            ResponseStatus.ERROR_DATABASE,
+            player.Try(SwitchPush, new UpdateRemoteNotification.RequestData { notification_flg = 1 })
+        );
+        Assert.Equal(2, server.DiskFaults.Count);
+    }
+
+    [Fact]
+    public void An_intact_save_on_a_full_disk_opens_in_the_servers_own_memory()
+    {
+        var player = server.NewPlayer();
+        var shared = true;
         var options = server.Host.Options with
         {
-            // What SQLite says when it cannot make room for its shared memory.
-            DiskFault = () => new SqliteException("SQLite Error 10: 'disk I/O error'.", 10, SQLitePCL.raw.SQLITE_IOERR_SHMSIZE),
+            // What SQLite says when it cannot make room for the memory that processes share; its own needs no room on disk.
+            DiskFault = () =>
+            {
+                var fault = shared
+                    ? new SqliteException("SQLite Error 10: 'disk I/O error'.", 10, SQLitePCL.raw.SQLITE_IOERR_SHMSIZE)
+                    : null;
+                shared = false;
+                return fault;
+            },
         };
         server.Host.Dispose();
 
-        var refusal = Assert.Throws<ServerStartException>(() => GameServer.Start(options)).Message;
-        Assert.Contains("is full", refusal);
-        Assert.DoesNotContain("move it away", refusal);
+        using (var host = GameServer.Start(options))
+            Assert.Equal([player.Id], host.PlayerIds);
 
         server.Restart();
         Assert.Equal([player.Id], server.Host.PlayerIds);

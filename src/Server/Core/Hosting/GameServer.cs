@@ -95,23 +95,31 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Runs the work in a transaction of its own; without <paramref name="keep"/> its changes are given up.</summary>
     /// <exception cref="Microsoft.Data.Sqlite.SqliteException">For example on a full disk; nothing was changed.</exception>
-    internal T Transact<T>(Func<Call, T> work, bool keep = true)
+    internal T Transact<T>(Func<Call, T> work, bool keep = true) => Transact(work, out _, keep);
+
+    /// <param name="wrote">Whether the transaction kept changes, which only a disk with room can.</param>
+    internal T Transact<T>(Func<Call, T> work, out bool wrote, bool keep = true)
     {
         var passwords = new PasswordChecks(Guesses);
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return database.Transact(
+                var changed = false;
+                var reply = database.Transact(
                     () =>
                     {
                         var call = new Call(database, Options, random, Now, passwords) { CanKeep = keep };
+                        var before = database.TotalChanges;
                         var result = work(call);
                         call.SaveChanges();
+                        changed = keep && database.TotalChanges != before;
                         return result;
                     },
                     keep
                 );
+                wrote = changed;
+                return reply;
             }
             // A check that another request changed the stored hash for asks again; that cannot go on for long.
             catch (PasswordChecks.Needed needed) when (attempt < MostAttempts)

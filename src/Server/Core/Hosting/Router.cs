@@ -59,8 +59,9 @@ internal sealed class Router(GameServer server)
             try
             {
                 // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
-                plain = server.Transact(run);
-                diskFull = false;
+                plain = server.Transact(run, out var wrote);
+                // Only a write shows that the disk has room again.
+                diskFull &= !wrote;
             }
             catch (SqliteException e) when (Database.IsFull(e))
             {
