@@ -39,6 +39,7 @@ public sealed class ContentCheckTests
                 .Add(
                     Paragraph("ご報告です\n。霧が出ました", 400, 100).Named("written"),
                     Paragraph("お城に五十年お仕えしている、じいです", 340, 100).Named("mended"),
+                    Paragraph("元のプロフィールではそのデータで", 220, 100).Named("cut"),
                     Paragraph(out _, 40, 100).Named("narrow").Showing(["はい", "いいえ"])
                 )
         );
@@ -50,6 +51,8 @@ public sealed class ContentCheckTests
                     "^scene/talk: canvas/written: Label breaks 「ご報告です/。霧が出まし」 in its 400 x 100 box",
                     problem
                 ),
+            problem =>
+                Assert.Matches("^scene/talk: canvas/cut: Label breaks 「ィールではそ/のデータで」 in its 220 x 100 box", problem),
             problem => Assert.Matches("^scene/talk: canvas/narrow: Label breaks 「いい/え」 in its 40 x 100 box", problem)
         );
     }

@@ -28,6 +28,25 @@ public sealed class LabelTests
     [InlineData("おれがどんな思いで見ていたか、わかるものか！", 16, "おれがどんな思いで見ていたか、/わかるものか！")]
     [InlineData("放つ矢のほうが多い。", 8, "放つ矢のほうが/多い。")]
     [InlineData("攻撃力を一段階上げる", 8, "攻撃力を/一段階上げる")]
+    [InlineData("ほかの領主のリーダーをひとり連れて行けます。", 12, "ほかの領主の/リーダーをひとり連れて/行けます。")]
+    [InlineData(
+        "達成したときに報酬がもらえます。一度にすべて達成する必要はありません。",
+        14,
+        "達成したときに/報酬がもらえます。/一度にすべて達成する/必要はありません。"
+    )]
+    [InlineData("突破したときに報酬がもらえます。", 12, "突破したときに/報酬がもらえます。")]
+    [InlineData(
+        "引き継いだあと、元のプロフィールではそのデータで遊べなくなります。",
+        19,
+        "引き継いだあと、元の/プロフィールではそのデータで/遊べなくなります。"
+    )]
+    [InlineData("欲しい魔石が出る日を逃さないようにしましょう。", 19, "欲しい魔石が出る日を/逃さないようにしましょう。")]
+    [InlineData(
+        "攻撃時、相手が自分より速いほど大きなダメージを与える",
+        10,
+        "攻撃時、相手が/自分より速いほど/大きなダメージを/与える"
+    )]
+    [InlineData("竜騎士。祖国を守れなかった悔いを胸に", 10, "竜騎士。祖国を/守れなかった悔いを/胸に")]
     [InlineData("あいうえおかき", 6, "あいうえ/おかき")]
     [InlineData("あいうえおかき\nくけ", 6, "あいうえ/おかき/くけ")]
     [InlineData("あいうえおか。きく", 6, "あいうえお/か。きく")]
@@ -47,6 +66,7 @@ public sealed class LabelTests
     [InlineData("あいう\n。えお", 6, "あいう/。えお")]
     [InlineData("あい「\nうえお", 6, "あい「/うえお")]
     [InlineData("あいう", 2, "あい/う")]
+    [InlineData("元のプロフィールではそのデータで", 11, "ィールではそ/のデータで")]
     public void A_break_that_the_box_or_the_writer_forces_against_the_rules_is_told(
         string text,
         int charactersWide,
@@ -75,6 +95,15 @@ public sealed class LabelTests
         label.MinFontSize = minimum;
         Assert.Equal((size, overflows), (MathF.Round(label.FittedFontSize), label.Overflows));
         Assert.Equal(160, label.PreferredWidth, 0.01f);
+    }
+
+    [Fact]
+    public void A_text_that_gives_up_phrases_to_fit_its_box_still_keeps_the_end_of_a_cut_word_off_a_line_start()
+    {
+        var label = Inert("攻撃時、相手が自分より速いほど大きなダメージを与える", 200, 70);
+        label.MinFontSize = 10;
+        Assert.Equal((false, 0), (label.Overflows, label.BadBreaks.Count));
+        Assert.DoesNotContain(label.Lines, line => line.StartsWith('り'));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
                 yield return i;
             else if (line.Wrapped && !next.Wrapped && IsShortLast(next.Start, next.End))
                 yield return i;
+            else if (line.Wrapped && IsShortTail(next.Start) && HasPhraseStart(line))
+                yield return i;
         }
     }
 
@@ -50,7 +52,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         for (var at = above.End - 1; at > above.Start && phrase < 0; at--)
         {
             taken += advance(at);
-            if (taken > width + Tolerance || Width(above.Start, at) < width / 3)
+            if (taken > width + Tolerance || Width(above.Start, at) < width * LineBreaking.ShortestEarlyLine)
                 break;
             if (!Allows(at) || IsShortLast(at, last.End))
                 continue;
@@ -64,7 +66,10 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         lines[^1] = last with { Start = chosen };
     }
 
-    /// <summary>Ends a line at the last break that fits; at the start of the last phrase instead, if that gives up little room.</summary>
+    /// <summary>
+    /// Ends a line at the last break that fits; at the start of the last phrase instead, if that gives up little room or keeps
+    /// the next line from starting with the end of a cut word.
+    /// </summary>
     private (int End, bool Wrapped) FindEnd(int start)
     {
         var (taken, lastBreak, phrase, phraseAt, i) = (0f, start, start, 0f, start);
@@ -79,15 +84,49 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
             var before = taken;
             taken += advance(i);
             if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(codePoints[i]))
-                return (
-                    byPhrase && phrase > start && before - phraseAt <= width * LineBreaking.PhraseSlack ? phrase
-                    : lastBreak > start ? lastBreak
-                    : i,
-                    true
-                );
+                return (lastBreak == start ? i : Choose(start, lastBreak, (phrase, phraseAt), before), true);
         }
         return (i, false);
     }
+
+    private int Choose(int start, int lastBreak, (int At, float Width) lastPhrase, float filled)
+    {
+        var (phrase, phraseAt) = lastPhrase;
+        if (phrase == start || phrase == lastBreak)
+            return lastBreak;
+        var littleLost = byPhrase && filled - phraseAt <= width * LineBreaking.PhraseSlack;
+        var wordKept = IsShortTail(lastBreak) && phraseAt >= width * LineBreaking.ShortestEarlyLine;
+        return littleLost || wordKept ? phrase : lastBreak;
+    }
+
+    private bool HasPhraseStart(LineSpan line)
+    {
+        for (var at = line.Start + 1; at < line.End; at++)
+            if (LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a break here cuts a word and leaves the next line starting with a few kana of it: up to punctuation, a space,
+    /// the next phrase or the end.
+    /// </summary>
+    private bool IsShortTail(int at)
+    {
+        if (at <= 0 || at >= codePoints.Count || LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+            return false;
+        var count = 0;
+        for (var i = at; i < codePoints.Count && !EndsTail(i, at); i++)
+            if (!LineBreaking.IsHiragana(codePoints[i]) || ++count > LineBreaking.LongestCutTail)
+                return false;
+        return count > 0;
+    }
+
+    private bool EndsTail(int i, int at) =>
+        codePoints[i] == '\n'
+        || LineBreaking.IsSpace(codePoints[i])
+        || LineBreaking.IsClosing(codePoints[i])
+        || i > at && LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]);
 
     private bool Allows(int at) => LineBreaking.AllowsBreak(codePoints[at - 1], codePoints[at]);
 

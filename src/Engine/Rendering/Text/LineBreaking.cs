@@ -11,6 +11,12 @@ internal static class LineBreaking
     /// <summary>How much of its width a line may leave empty so as to break between phrases rather than inside a word.</summary>
     public const float PhraseSlack = 0.25f;
 
+    /// <summary>How much of its width a line ended early, to keep a word whole, must still fill.</summary>
+    public const float ShortestEarlyLine = 1 / 3f;
+
+    /// <summary>The most kana of a cut word that may not lead a line where the line above could have ended between phrases.</summary>
+    public const int LongestCutTail = 4;
+
     private static readonly SearchValues<char> NeverFirst = SearchValues.Create(
         "、。，．・：；？！‼⁇⁈⁉゛゜ヽヾゝゞ々〻ー〜～…‥’”）〕］｝〉》」』】〙〗〟ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ％♪ 　,.:;?!)]}%｡､｣ｧｨｩｪｫｬｭｮｯｰ"
     );
@@ -49,7 +55,7 @@ internal static class LineBreaking
     private static bool IsIn(SearchValues<char> set, int codePoint) =>
         codePoint <= char.MaxValue && set.Contains((char)codePoint);
 
-    private static bool IsHiragana(int codePoint) => codePoint is >= 'ぁ' and <= 'ゖ';
+    public static bool IsHiragana(int codePoint) => codePoint is >= 'ぁ' and <= 'ゖ';
 
     private static bool IsWordPart(int codePoint) => codePoint is (> ' ' and < 0x250) or (>= '０' and <= '９');
 }

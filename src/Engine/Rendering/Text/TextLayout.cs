@@ -17,7 +17,7 @@ internal sealed class TextLayout
     private readonly float _scale;
 
     /// <param name="scale">Shrinks all sizes, tagged ones too.</param>
-    /// <param name="byPhrase">Ends a line a little early where that keeps a word whole.</param>
+    /// <param name="byPhrase">Ends a line a little early where a phrase begins near its end.</param>
     public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, bool byPhrase = true)
     {
         (_style, _scale) = (style, scale);
