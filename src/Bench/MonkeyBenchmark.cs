@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
 using Quenmoor.Driver;
 
 namespace Quenmoor.Bench;
@@ -20,7 +22,7 @@ public sealed class MonkeyBenchmark : IBenchmark
 
     private static IEnumerable<Figure> Sound(int[] seeds)
     {
-        var sound = Roam(seeds, outing => outing.Play(Actions));
+        var sound = Roam(seeds, SoundCommand);
         var unseen = Enum.GetValues<SceneNames>().Except(NeverLoaded).Select(scene => $"{scene}").Except(sound.Scenes).ToList();
         yield return new("Monkey, actions", sound.Actions, "");
         yield return new("Monkey, errors and dead ends", sound.Failures, "", 0);
@@ -29,38 +31,64 @@ public sealed class MonkeyBenchmark : IBenchmark
 
     private static IEnumerable<Figure> Faulty(int[] seeds)
     {
-        var faulty = Roam(seeds, outing => outing.PlayOnFaultyNetwork(FaultyActions));
+        var faulty = Roam(seeds, FaultyCommand);
         yield return new("Faulty network, actions", faulty.Actions, "");
         yield return new("Faulty network, spoilt transfers", faulty.Spoilt, "");
         yield return new("Faulty network, hangs, errors and differences", faulty.Failures, "", 0);
     }
 
-    private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(int[] seeds, Action<Outing> play)
+    public const string SoundCommand = "--monkey-outing";
+    public const string FaultyCommand = "--monkey-outing-faulty";
+
+    /// <summary>Plays one outing in this process and prints its tally on one line.</summary>
+    public static int PlayOuting(string command, int seed)
     {
-        var results = new ConcurrentBag<(int Actions, int Spoilt, bool Failed, IEnumerable<string> Scenes)>();
-        Seeds.ForEach(
-            seeds,
-            seed =>
-            {
-                using var outing = new Outing(seed);
-                var failed = false;
-                try
-                {
-                    play(outing);
-                }
-                catch (Exception failure)
-                {
-                    failed = true;
-                    Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}");
-                }
-                results.Add((outing.Monkey.Actions, outing.SpoiltTransfers, failed, outing.Monkey.Scenes));
-            }
+        using var outing = new Outing(seed);
+        var failed = false;
+        try
+        {
+            if (command == FaultyCommand)
+                outing.PlayOnFaultyNetwork(FaultyActions);
+            else
+                outing.Play(Actions);
+        }
+        catch (Exception failure)
+        {
+            failed = true;
+            Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}");
+        }
+        Console.WriteLine(
+            $"{outing.Monkey.Actions} {outing.SpoiltTransfers} {(failed ? 1 : 0)} {string.Join(' ', outing.Monkey.Scenes)}"
         );
+        return 0;
+    }
+
+    // Each outing plays in a process of its own: the copies of the client that a long run loads would otherwise pile up.
+    private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(int[] seeds, string command)
+    {
+        var results = new ConcurrentBag<string[]>();
+        Seeds.ForEach(seeds, seed => results.Add(Tally(command, seed)));
         return (
-            results.Sum(each => each.Actions),
-            results.Sum(each => each.Spoilt),
-            results.Count(each => each.Failed),
-            results.SelectMany(each => each.Scenes)
+            results.Sum(each => int.Parse(each[0], CultureInfo.InvariantCulture)),
+            results.Sum(each => int.Parse(each[1], CultureInfo.InvariantCulture)),
+            results.Count(each => each[2] != "0"),
+            results.SelectMany(each => each.Skip(3))
         );
     }
+
+    private static string[] Tally(string command, int seed)
+    {
+        var start = Child.OfBench(command, seed.ToString(CultureInfo.InvariantCulture));
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        var tally = lines.Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).LastOrDefault(IsTally);
+        if (tally is not null && process.ExitCode == 0)
+            return tally;
+        Console.Error.WriteLine($"error: seed {seed}: its outing ended with exit code {process.ExitCode}");
+        return ["0", "0", "1"];
+    }
+
+    private static bool IsTally(string[] words) => words.Length >= 3 && words.Take(3).All(word => word.All(char.IsAsciiDigit));
 }

@@ -2,6 +2,8 @@ using Quenmoor.Bench;
 
 if (args is [KillBenchmark.VictimCommand, var folder, var round])
     return KillBenchmark.PlayUntilKilled(folder, int.Parse(round));
+if (args is [MonkeyBenchmark.SoundCommand or MonkeyBenchmark.FaultyCommand, var seed])
+    return MonkeyBenchmark.PlayOuting(args[0], int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
 
 var benchmarks = typeof(IBenchmark)
     .Assembly.GetTypes()
