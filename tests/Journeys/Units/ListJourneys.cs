@@ -161,4 +161,27 @@ public sealed class ListJourneys
         game.Find("search/0");
         Assert.False(game.Shows("ほかの領主をさがしましょう"));
     }
+
+    [Theory]
+    [InlineData("app/stone/get_master_data", SceneNames.evo_scene)]
+    [InlineData("app/stone/get_user_data", SceneNames.unit_list_scene)]
+    public void Stones_that_failed_to_load_at_the_title_are_asked_for_again_by_a_screen_that_lists_units(
+        string path,
+        SceneNames scene
+    )
+    {
+        using var game = Game.AtHome(Stock.Veteran);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.JumpTo(SceneNames.title_scene);
+        game.FailOnce(path, WebFault.Refuse(500));
+        game.Tap("tap_to_start");
+        game.See("通信エラーが発生しました。リトライを行います");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        game.GoHome();
+
+        // Home needs no stones, and the second visit to the title on the same day reloads none.
+        game.JumpTo(scene);
+        Assert.Equal(60, game.Ask(() => StoneManager.Instance.GetTStoneNum()));
+    }
 }

@@ -23,6 +23,10 @@ public static partial class DataManager
         AppData<T>.Setup();
     }
 
+    /// <summary>Asks again for a set that is not loaded, also while an initialisation counts it, whose request may have failed.</summary>
+    public static void SetupMissing<T>()
+        where T : AppData<T>, new() => Setup<T>(reload: !IsSetup<T>());
+
     public static bool IsSetup<T>()
         where T : AppData<T>, new() => AppData<T>.IsSetup();
 
