@@ -5,13 +5,16 @@ using Quenmoor.Driver;
 
 namespace Quenmoor.Bench;
 
-/// <summary>Random play at length, on a sound network and on a faulty one.</summary>
-public sealed class MonkeyBenchmark : IBenchmark
+/// <summary>Random play at length, on a sound network and on a faulty one, so many actions to an outing.</summary>
+public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
 {
     private const int Actions = 2000;
     private const int FaultyActions = 500;
 
     private static readonly SceneNames[] NeverLoaded = [SceneNames.cleanup_scene, SceneNames.Test_DebugBattle];
+
+    public MonkeyBenchmark()
+        : this(Actions, FaultyActions) { }
 
     public IEnumerable<Figure> Run() =>
         Half("Monkey", Seeds.Chosen(1, 100), Sound).Concat(Half("Faulty network", Seeds.Chosen(1001, 1040), Faulty));
@@ -20,18 +23,18 @@ public sealed class MonkeyBenchmark : IBenchmark
     private static IEnumerable<Figure> Half(string name, int[] seeds, Func<int[], IEnumerable<Figure>> play) =>
         seeds.Length == 0 ? [new($"{name}, no seed of this half was chosen", 0, "seeds")] : play(seeds);
 
-    private static IEnumerable<Figure> Sound(int[] seeds)
+    private IEnumerable<Figure> Sound(int[] seeds)
     {
-        var sound = Roam(seeds, SoundCommand);
+        var sound = Roam(seeds, SoundCommand, actions);
         var unseen = Enum.GetValues<SceneNames>().Except(NeverLoaded).Select(scene => $"{scene}").Except(sound.Scenes).ToList();
         yield return new("Monkey, actions", sound.Actions, "");
         yield return new("Monkey, errors and dead ends", sound.Failures, "", 0);
         yield return new($"Monkey, scenes not reached {string.Join(' ', unseen)}", unseen.Count, "", 0);
     }
 
-    private static IEnumerable<Figure> Faulty(int[] seeds)
+    private IEnumerable<Figure> Faulty(int[] seeds)
     {
-        var faulty = Roam(seeds, FaultyCommand);
+        var faulty = Roam(seeds, FaultyCommand, faultyActions);
         yield return new("Faulty network, actions", faulty.Actions, "");
         yield return new("Faulty network, spoilt transfers", faulty.Spoilt, "");
         yield return new("Faulty network, hangs, errors and differences", faulty.Failures, "", 0);
@@ -41,16 +44,16 @@ public sealed class MonkeyBenchmark : IBenchmark
     public const string FaultyCommand = "--monkey-outing-faulty";
 
     /// <summary>Plays one outing in this process and prints its tally on one line.</summary>
-    public static int PlayOuting(string command, int seed)
+    public static int PlayOuting(string command, int seed, int? actions)
     {
         using var outing = new Outing(seed);
         var failed = false;
         try
         {
             if (command == FaultyCommand)
-                outing.PlayOnFaultyNetwork(FaultyActions);
+                outing.PlayOnFaultyNetwork(actions ?? FaultyActions);
             else
-                outing.Play(Actions);
+                outing.Play(actions ?? Actions);
         }
         catch (Exception failure)
         {
@@ -64,10 +67,14 @@ public sealed class MonkeyBenchmark : IBenchmark
     }
 
     // Each outing plays in a process of its own: the copies of the client that a long run loads would otherwise pile up.
-    private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(int[] seeds, string command)
+    private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(
+        int[] seeds,
+        string command,
+        int actions
+    )
     {
         var results = new ConcurrentBag<string[]>();
-        Seeds.ForEach(seeds, seed => results.Add(Tally(command, seed)));
+        Seeds.ForEach(seeds, seed => results.Add(Tally(command, seed, actions)));
         return (
             results.Sum(each => int.Parse(each[0], CultureInfo.InvariantCulture)),
             results.Sum(each => int.Parse(each[1], CultureInfo.InvariantCulture)),
@@ -76,9 +83,9 @@ public sealed class MonkeyBenchmark : IBenchmark
         );
     }
 
-    private static string[] Tally(string command, int seed)
+    private static string[] Tally(string command, int seed, int actions)
     {
-        var start = Child.OfBench(command, seed.ToString(CultureInfo.InvariantCulture));
+        var start = Child.OfBench(command, $"{seed}", $"{actions}");
         start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

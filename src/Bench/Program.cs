@@ -2,8 +2,8 @@ using Quenmoor.Bench;
 
 if (args is [KillBenchmark.VictimCommand, var folder, var round])
     return KillBenchmark.PlayUntilKilled(folder, int.Parse(round));
-if (args is [MonkeyBenchmark.SoundCommand or MonkeyBenchmark.FaultyCommand, var seed])
-    return MonkeyBenchmark.PlayOuting(args[0], int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
+if (args is [MonkeyBenchmark.SoundCommand or MonkeyBenchmark.FaultyCommand, var seed, .. var actions] && actions.Length <= 1)
+    return MonkeyBenchmark.PlayOuting(args[0], int.Parse(seed), actions is [var count] ? int.Parse(count) : null);
 
 var benchmarks = typeof(IBenchmark)
     .Assembly.GetTypes()
