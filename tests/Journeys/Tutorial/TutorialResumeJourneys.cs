@@ -53,5 +53,18 @@ public sealed class TutorialResumeJourneys
         game.FinishTutorial();
     }
 
+    [Fact]
+    public void Missions_that_failed_to_load_at_the_title_are_asked_for_again_by_the_name_entry()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        game.FailOnce("app/mission/get_data", WebFault.Refuse(500));
+        game.Tap("tap_to_start");
+        // Answered at once, while the title is already changing to the tutorial's scene, the way back to the title is dropped.
+        game.WaitUntil(() => game.CanTap("OK"));
+        game.TapAt(game.Find("OK").ScreenRect().Center);
+        game.FollowTutorial(() => game.CanTap("name_field"));
+    }
+
     private static string? SceneOf(Game game) => game.Ask(() => TutorialManager.Instance.GetNowData()?.Data);
 }

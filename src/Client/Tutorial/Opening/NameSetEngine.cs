@@ -55,7 +55,9 @@ public sealed class NameSetEngine : Component
     private IEnumerator Load()
     {
         LoadingManager.LoadingStart();
-        DataManager.Setup<TutorialDatas>(reload: false);
+        // The missions too: a failed load's dialog answered while the title was already on its way here cannot lead back to it.
+        DataManager.SetupMissing<TutorialDatas>();
+        DataManager.SetupMissing<MissionDataSetup>();
         yield return Delay.Until(IsRequireData);
         SetupStoryBefore();
         LoadingManager.LoadingStop();
