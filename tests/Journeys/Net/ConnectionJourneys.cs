@@ -62,6 +62,30 @@ public sealed class ConnectionJourneys
         Assert.Equal(2, game.Requests.Count(path => path == RenamePath));
     }
 
+    [Fact]
+    public void An_error_that_comes_while_the_retry_question_is_up_is_told_once_it_is_answered()
+    {
+        using var game = Game.AtHome();
+        game.FailOnce("app/home/get_gift_data", WebFault.Stall);
+        game.FailOnce("app/home/get_info_data", WebFault.Refuse(500));
+
+        // Home asks for the sets that it lacks, one after the other: the gifts time out, and the news fails behind the question.
+        game.Do(() =>
+        {
+            CacheManager.Instance.Remove(GiftDatas.key);
+            CacheManager.Instance.Remove(InfoDatas.key);
+            SceneChange.GetInstance().CallHomeScene();
+        });
+        game.See("通信環境が良い場所でリトライしてください");
+        game.Tap("OK");
+
+        game.See("タイトルに戻ります");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        game.Tap("tap_to_start");
+        game.WaitForScene(SceneNames.home_scene);
+    }
+
     [Theory]
     [InlineData(ResponseStatus.MAINTENANCE)]
     [InlineData(ResponseStatus.VERSION_UP)]

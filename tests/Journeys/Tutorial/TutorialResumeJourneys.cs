@@ -39,6 +39,24 @@ public sealed class TutorialResumeJourneys
     }
 
     [Fact]
+    public void An_error_behind_the_retry_question_on_the_way_to_the_opening_still_leads_to_the_title_and_on_to_the_name()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        game.FailOnce("app/home/get_info_data", WebFault.Stall);
+        game.FailOnce("app/mission/get_data", WebFault.Refuse(500));
+        game.Tap("tap_to_start");
+        game.See("通信環境が良い場所でリトライしてください");
+        game.Tap("OK");
+
+        game.See("通信エラーが発生しました。リトライを行います");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+        game.Tap("tap_to_start");
+        game.FollowTutorial(() => game.CanTap("name_field"));
+    }
+
+    [Fact]
     public void A_class_change_refused_after_the_pawns_were_added_lets_the_pawn_step_be_played_again()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });

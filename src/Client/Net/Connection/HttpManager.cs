@@ -20,6 +20,9 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
 
     public HttpClient HttpClientScript { get; private set; } = null!;
 
+    /// <summary>Rises as each screen gives way to another, so that work held back for a screen can tell that it has gone.</summary>
+    public int ScreenChanges { get; private set; }
+
     public static void Create()
     {
         CreatePersistent("HttpManager");
@@ -88,12 +91,7 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
     /// <summary>Restarts the game after a reply that could not be decoded.</summary>
     public void ErrorUnpack()
     {
-        if (!DialogManager.Instance.IsEnableDialog())
-            return;
-        DialogManager.Instance.CreateOK(
-            "エラーが発生しました。\n再起動を行います",
-            _ => SceneChange.GetInstance().CallLogoScene()
-        );
+        ErrorNotice.Show("エラーが発生しました。\n再起動を行います", () => SceneChange.GetInstance().CallLogoScene());
         LoadingManager.LoadingStop();
     }
 
@@ -109,7 +107,10 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
 
     private void OnSceneChange(SceneNames scene, bool isAdditive)
     {
-        if (!isAdditive && httpCancelScenes.Contains(scene))
+        if (isAdditive)
+            return;
+        ScreenChanges++;
+        if (httpCancelScenes.Contains(scene))
             AllCancel();
     }
 }

@@ -44,7 +44,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
 
     protected static void Tell(ErrorText text, Action then)
     {
-        DialogManager.Instance.CreateOK(MiscText.GetErrorText(text), _ => then());
+        ErrorNotice.Show(MiscText.GetErrorText(text), then);
         LoadingManager.LoadingStop();
     }
 
@@ -134,7 +134,6 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     private void UndefinedErrorStatus(FWWWW www, ResponseStatus status)
     {
         Log.Debug(MiscText.GetErrorText(ErrorText.UndefinedErrorStatus));
-        if (DialogManager.Instance.IsEnableDialog())
-            Tell(ErrorText.UndefinedErrorStatus, SceneChangeToTitle);
+        Tell(ErrorText.UndefinedErrorStatus, SceneChangeToTitle);
     }
 }
