@@ -41,14 +41,25 @@ public sealed class StoryJourneys
         }
     }
 
-    [Fact]
-    public void A_story_that_cannot_be_loaded_leads_home()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_story_that_cannot_be_loaded_leads_home(bool dialogInTheWay)
     {
         using var game = Game.AtHome();
         game.FailOnce("get_story_data", WebFault.Refuse(500));
+        if (dialogInTheWay)
+            game.Escape();
         game.Do(() => StoryDataManager.Instance.SetPlayStoryData(StoryDataManager.StoryType.Area, 201));
         game.Do(() => SceneChange.GetInstance().CallStoryScene(false));
 
+        if (dialogInTheWay)
+        {
+            // The quit dialog is still up when the refusal comes, and the story's own dialog waits for it.
+            game.WaitUntil(() => game.Requests.Contains("app/Story/get_story_data"));
+            game.Wait(1);
+            game.Tap("いいえ");
+        }
         game.See("ボタンを押すとホーム画面に戻ります。");
         game.Tap("OK");
         game.WaitForScene(SceneNames.home_scene);

@@ -58,9 +58,10 @@ public partial class StoryDataManager : Singleton<StoryDataManager>
     private static void OnLoadError(bool returnsHome, Action? errorCallback)
     {
         string destination = returnsHome ? "ホーム" : "タイトル";
-        DialogManager.Instance.CreateOK(
+        // The story waits behind its curtain for this dialog alone, so a dialog in its way must not swallow it.
+        ErrorNotice.Show(
             $"ロード中にエラーが発生しました。\nボタンを押すと{destination}画面に戻ります。",
-            _ => errorCallback?.Invoke()
+            () => errorCallback?.Invoke()
         );
         LoadingManager.LoadingStop();
     }
