@@ -135,11 +135,15 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
         FitMaskOpening();
     }
 
-    /// <summary>Shows a talk line; a run begins with its talk, so nothing earlier is left to finish.</summary>
+    /// <summary>
+    /// Shows a talk line, with the speakers where the screen has room for them; a run begins with its talk, so nothing earlier is
+    /// left to finish.
+    /// </summary>
     public void SetTutorialStory(StoryDataManager.StoryData line)
     {
         ExecedCommands.Clear();
         TutorialStory.Owner.SetActive(true);
+        TutorialStory.Stand(TutorialStance.Current);
         TutorialStory.SetupData(line);
     }
 

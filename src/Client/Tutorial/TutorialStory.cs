@@ -11,6 +11,9 @@ public sealed class TutorialStory : StoryPerformer
 
     private Action? FinishCallback;
 
+    /// <summary>Where each slot, its balloon tail and its name plate were built to stand.</summary>
+    private (float Slot, float Tail, float Plate)[] homes = [];
+
     /// <summary>Loads a story and plays it; one played before must have been released.</summary>
     public void Setup(int storyId, bool _isBeforeStory)
     {
@@ -31,6 +34,32 @@ public sealed class TutorialStory : StoryPerformer
 
     public void SetFinishCallback(Action callback) => FinishCallback = callback;
 
+    /// <summary>
+    /// Stands each speaker that far right of the balloon's middle, or where it was built to stand. Its tail keeps its share of
+    /// the way from the balloon's middle to the speaker, and its name plate goes along, though never out past the corner of the
+    /// balloon that it was built at.
+    /// </summary>
+    public void Stand(IReadOnlyList<float>? slotX)
+    {
+        for (var slot = 0; slot < Chara.Length; slot++)
+        {
+            var home = homes[slot];
+            var x = slotX?[slot] ?? home.Slot;
+            var shift = x - home.Slot;
+            Chara[slot].SetAnchoredPositionX(x);
+            TalkWindow[slot + 1].SetAnchoredPositionX(home.Slot == 0 ? home.Tail + shift : home.Tail * x / home.Slot);
+            var plate = NameWindow[slot];
+            plate.SetAnchoredPositionX(
+                plate.AnchorMin.X switch
+                {
+                    0 => home.Plate + Math.Max(shift, 0),
+                    1 => home.Plate + Math.Min(shift, 0),
+                    _ => home.Plate + shift,
+                }
+            );
+        }
+    }
+
     public void Next()
     {
         if (IsLastLine)
@@ -49,7 +78,17 @@ public sealed class TutorialStory : StoryPerformer
         FinishCallback?.Invoke();
     }
 
-    protected override void OnCreated() => Talk.Text = "";
+    protected override void OnCreated()
+    {
+        Talk.Text = "";
+        homes =
+        [
+            .. Chara.Select(
+                (slot, index) =>
+                    (slot.AnchoredPosition.X, TalkWindow[index + 1].AnchoredPosition.X, NameWindow[index].AnchoredPosition.X)
+            ),
+        ];
+    }
 
     protected override void OnDestroyed() => StoryDataManager.Instance.ReleaseLoadedStory();
 

@@ -88,6 +88,13 @@ public sealed class TutorialMarks : IContentFinisher
         );
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
+        // Where the speakers' usual places would cover what the talk is about, they stand aside: the guide next to the clerk,
+        // clear of the banner's title; the elder over the crown between the training plans that the guide compares; the guide
+        // over the hourglass that is not used, clear of the one that is and of the training's opening title.
+        Stance(SceneNames.gacha_top_scene, "carousel", -260, 0, -88);
+        Stance(SceneNames.traning_scene, "plans", -260, 0, 321);
+        Stance(SceneNames.traning_scene, "items", -300, 0, 260);
+
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 
         void Script<T>(SceneNames scene, params Target[] targets)
@@ -103,6 +110,11 @@ public sealed class TutorialMarks : IContentFinisher
                 node.With([.. Items(target, script, order + 1)]);
             }
         }
+
+        void Stance(SceneNames scene, string path, params float[] slotX) =>
+            (Find(RootsOf(scene), path) ?? throw new InvalidOperationException($"{scene} has no {path}.")).With(
+                new TutorialStance { SlotX = slotX }
+            );
     }
 
     /// <summary>Each step of the path lies anywhere below the one before.</summary>

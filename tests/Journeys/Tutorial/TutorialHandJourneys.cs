@@ -8,18 +8,19 @@ public sealed class TutorialHandJourneys
     private static readonly string[] ExplainedLists = ["クエスト選択", "同行者選択"];
 
     /// <summary>
-    /// The hand stays on the screen and off every text, a window that it points into stands above the dim, and the guide leaves
-    /// the lists that she explains in view.
+    /// The hand stays on the screen and off every text, a window that it points into stands above the dim, and the speakers
+    /// leave in view the lists that the guide explains and what each step points at.
     /// </summary>
     [Fact]
     public void Every_step_of_the_tutorial_leaves_in_view_what_it_is_about()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         var faults = new SortedSet<string>();
+        var marked = new Dictionary<int, HashSet<SceneObject>>();
         game.PassTitle();
         game.FinishTutorial(() =>
         {
-            faults.UnionWith(Speakers(game));
+            faults.UnionWith(Speakers(game, marked));
             faults.UnionWith(DimmedWindows(game));
             for (var frame = 0; frame < Frames && game.Has("finger"); frame += 3)
             {
@@ -72,16 +73,25 @@ public sealed class TutorialHandJourneys
         static (int, int) Depth(Canvas canvas) => (SortingLayers.IndexOf(canvas.SortingLayer), canvas.SortingOrder);
     }
 
-    private static IEnumerable<string> Speakers(Game game)
+    /// <summary>
+    /// Over a live screen the speakers stand on the balloon: what shows of them covers none of what the step marks to point at,
+    /// and nothing of the lists that the guide explains.
+    /// </summary>
+    private static IEnumerable<string> Speakers(Game game, Dictionary<int, HashSet<SceneObject>> marked)
     {
-        // The lists that the guide explains from beside them.
         if (
-            !ExplainedLists.Any(game.Shows)
-            || game.World.Select("TutorialCanvas").FirstOrDefault() is not { } overlay
+            game.World.Select("TutorialCanvas").FirstOrDefault() is not { } overlay
             || game.World.Select("TutorialCanvas/talk_box").FirstOrDefault() is not { } balloon
         )
             yield break;
-        var screen = Sight.Labels(game.World.Stage.ActiveObjects()).Where(label => !label.Owner.IsWithin(overlay)).ToList();
+        var step = game.TutorialStep();
+        var about = marked.TryGetValue(step, out var seen) ? seen : marked[step] = [];
+        about.UnionWith(Marked(game));
+        var explained = ExplainedLists.Any(game.Shows);
+        var screen = Sight
+            .Labels(game.World.Stage.ActiveObjects())
+            .Where(label => !label.Owner.IsWithin(overlay) && (explained || about.Any(label.Owner.IsWithin)))
+            .ToList();
         // What stands behind the balloon is hidden.
         var above = balloon.ScreenRect().YMax;
         foreach (var figure in game.World.Select("TutorialCanvas/figure").Select(figure => figure.Get<Image>()))
@@ -91,8 +101,23 @@ public sealed class TutorialHandJourneys
             if (box.Height <= 0)
                 continue;
             foreach (var label in screen.Where(label => label.TextBox().Overlaps(box)))
-                yield return $"step {game.TutorialStep()} in {game.Scene}: a speaker {box} covers 「{label.PlainText.ReplaceLineEndings(" ")}」";
+                yield return $"step {step} in {game.Scene}: a speaker {box} covers 「{label.PlainText.ReplaceLineEndings(" ")}」";
         }
+    }
+
+    /// <summary>The objects on the screen that carry the current script's tutorial items. A used item is gone, so a step keeps them.</summary>
+    private static IEnumerable<SceneObject> Marked(Game game)
+    {
+        var script = game.Ask(() => TutorialManager.Instance.GetTutorialController()?.GetType().Name);
+        return game
+            .World.Stage.ActiveObjects()
+            .Where(each =>
+                each.Components.ToArray()
+                    .Any(item =>
+                        item.GetType().GetProperty("TargetControllerName")?.GetValue(item)?.ToString() is { } target
+                        && (target == script || target == "Everyone")
+                    )
+            );
     }
 
     /// <summary>The open windows, back to front; their frames hide what lies behind them.</summary>
