@@ -12,6 +12,22 @@ public sealed class TutorialDatas : AppData<TutorialDatas>
 
     public void SetStep(int step) => Step = step;
 
+    /// <summary>
+    /// Fetches the steps again and moves on to the server's step when the device is behind it: a step whose request reached the
+    /// server is booked there even when its reply was lost, and cannot be played again on what the server now holds. Steps that
+    /// only the device has played are played again from the one it stands on.
+    /// </summary>
+    public static void CatchUp(Action then) =>
+        new Parameter()
+            .OnSuccess<TutorialDatas>(booked =>
+            {
+                if (IsSetup())
+                    booked.Step = Math.Max(booked.Step, GetData().Step);
+                SetupData(booked);
+                then();
+            })
+            .Send();
+
     protected override Ferrowind.ConnectionDatas.Parameter CreateRequest() => new Parameter();
 
     /// <summary>Fetches the steps.</summary>

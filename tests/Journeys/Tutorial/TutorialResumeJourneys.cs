@@ -56,31 +56,93 @@ public sealed class TutorialResumeJourneys
         game.FollowTutorial(() => game.CanTap("name_field"));
     }
 
-    [Fact]
-    public void A_class_change_refused_after_the_pawns_were_added_lets_the_pawn_step_be_played_again()
+    /// <summary>A refused change leaves the pawn step to be played again; one whose reply was lost is booked, so the party follows.</summary>
+    [Theory]
+    [InlineData("refused", SceneNames.porn_powerup_scene)]
+    [InlineData("reply lost", SceneNames.unitset_scene)]
+    public void A_class_change_that_fails_after_the_pawns_were_added_goes_on_from_what_the_server_booked(
+        string failure,
+        SceneNames resumed
+    )
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         game.PassTitle();
         game.FollowTutorial(() => game.Scene == nameof(SceneNames.porn_powerup_scene));
-        game.FailOnce("app/porn/tutorial_evo", WebFault.Refuse(500));
+        if (failure == "refused")
+            game.FailOnce("app/porn/tutorial_evo", WebFault.Refuse(500));
+        else
+            LoseReplyAndRetry(game, "app/porn/tutorial_evo");
         game.FollowTutorial(() => game.Has("DialogOK"));
 
         game.Tap("OK");
-        game.WaitForScene(SceneNames.title_scene);
-        game.PassTitle();
+        AssertResumesAt(game, resumed);
+        game.FinishTutorial();
+    }
+
+    /// <summary>The first and a middle set, one that a set asks for once its first reply is in, the last, and the step.</summary>
+    [Theory]
+    [InlineData("app/home/get_member_data")]
+    [InlineData("app/home/get_loginbonus")]
+    [InlineData("app/quest/get_member_data")]
+    [InlineData("app/data/video_reward")]
+    [InlineData("app/tutorial/data")]
+    public void A_set_that_fails_to_load_at_the_title_brings_the_player_back_to_it_before_the_tutorial_goes_on(string path)
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        game.FailOnce(path, WebFault.Refuse(500));
+        game.Tap("tap_to_start");
+
+        game.Tap("OK");
+        AssertResumesAt(game, SceneNames.opening_scene);
         game.FinishTutorial();
     }
 
     [Fact]
-    public void Missions_that_failed_to_load_at_the_title_are_asked_for_again_by_the_name_entry()
+    public void A_reroll_whose_reply_was_lost_goes_on_with_the_roll_that_the_server_made()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.PassTitle();
+        game.FollowTutorial(() => game.Has("enter_btn"));
+        game.Tap("enter_btn");
+        game.Tap("retry_btn");
+        LoseReplyAndRetry(game, "app/gacha/roll");
+        game.Tap("retry_win/はい");
+
+        game.Tap("OK");
+        AssertResumesAt(game, SceneNames.gacha_top_scene);
+        var rolled = game.Inspect(call => call.Player.State<GachaHistory>().TutorialUnitIds.Single());
+        Assert.True(game.Ask(() => UnitManager.Instance.IsHaveUnitId(rolled)));
+        game.FinishTutorial();
+    }
+
+    // The client sends a transfer that got no answer once more by itself; the second must fail too for the player to hear of it.
+    private static void LoseReplyAndRetry(Game game, string path)
+    {
+        game.FailOnce(path, WebFault.Drop);
+        game.FailOnce(path, WebFault.DropReply);
+    }
+
+    private static void AssertResumesAt(Game game, SceneNames scene)
+    {
+        game.WaitForScene(SceneNames.title_scene);
+        game.PassTitle();
+        game.WaitUntil(() => game.Scene != nameof(SceneNames.title_scene));
+        Assert.Equal(scene.ToString(), game.Scene);
+    }
+
+    [Fact]
+    public void Missions_that_failed_to_load_at_the_title_are_loaded_again_there_before_the_name_entry()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         game.GoToTitle();
         game.FailOnce("app/mission/get_data", WebFault.Refuse(500));
         game.Tap("tap_to_start");
-        // Answered at once, while the title is already changing to the tutorial's scene, the way back to the title is dropped.
+        // Answered at once: the title waits for every reply, so the way back to it is not lost in a change of scene.
         game.WaitUntil(() => game.CanTap("OK"));
         game.TapAt(game.Find("OK").ScreenRect().Center);
+        game.WaitForScene(SceneNames.title_scene);
+        game.Tap("tap_to_start");
         game.FollowTutorial(() => game.CanTap("name_field"));
     }
 

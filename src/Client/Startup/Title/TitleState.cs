@@ -96,12 +96,14 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
     {
         public override void OnEnter(Machine machine, TitleEngine target, StateInfo info)
         {
-            if (target.m_Controller.IsTutorial())
-                ReloadAll();
-            else
+            var isTutorial = target.m_Controller.IsTutorial();
+            if (!isTutorial)
                 Reload();
             TimeManager.Instance.SetLastLoadTime();
-            machine.SetState(State.SceneChange, true);
+            if (isTutorial)
+                target.StartTask(ReloadForTutorial(machine));
+            else
+                machine.SetState(State.SceneChange, true);
         }
 
         private static void Reload()
@@ -111,16 +113,29 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
                 RegularDataManager.Instance.RegularTitleSetup();
                 return;
             }
-            ReloadAll();
-        }
-
-        // The tutorial's gains on the device are the client's alone until the server books them, so a step that an error cut
-        // short starts again from what the server holds.
-        private static void ReloadAll()
-        {
             DataManager.InitializeUserSetup();
             // Leaving the initialise mode at once lets a later screen ask again for a set that fails.
             DataManager.FinishInitializeSetup();
+        }
+
+        // The tutorial's gains on the device are the client's alone until the server books them, so a step that an error cut
+        // short starts again from what the server holds. The title waits for every reply: a set that fails brings the player
+        // back here rather than into a step that lacks it, and a change of scene would drop the error's way back.
+        private static IEnumerator ReloadForTutorial(Machine machine)
+        {
+            LoadingManager.LoadingStart();
+            DataManager.InitializeUserSetup();
+            var booked = false;
+            TutorialDatas.CatchUp(() => booked = true);
+            yield return Delay.Until(() =>
+                booked
+                && DataManager.IsAllSetup()
+                && HttpManager.Instance.HttpClientScript.IsIdle
+                && DialogManager.Instance.IsEnableDialog()
+            );
+            DataManager.FinishInitializeSetup();
+            LoadingManager.LoadingStop();
+            machine.SetState(State.SceneChange, true);
         }
     }
 
