@@ -78,6 +78,33 @@ public sealed class RewardJourneys
         Assert.False(game.Has("gift_btn/badge"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taking_all_tells_what_was_taken_when_its_reply_was_lost(bool timedOut)
+    {
+        using var game = Game.AtHome(name: $"{nameof(Taking_all_tells_what_was_taken_when_its_reply_was_lost)}_{timedOut}");
+        game.Tap("gift_btn");
+        game.See("4/100");
+        var names = game.Ask(() =>
+            GiftDatas.GetData().Datas.Where(gift => !gift.Data.NeedsServerRecord).Select(gift => gift.Data.GetFullName()).ToList()
+        );
+
+        LoseReply(game, "app/home/get_all_gift", timedOut, () => game.Tap("一括受け取り"));
+        game.See($"{names.Count}件のギフトを受け取りました");
+        Assert.All(names, name => Assert.Contains(name, game.Read("all_get_win/taken")));
+        game.Tap("all_get_win/OK");
+        game.WaitUntilGone("all_get_win");
+        Assert.True(game.Shows($"{4 - names.Count}/100"));
+        Assert.False(game.CanTap("一括受け取り"));
+        game.Tap("受取履歴");
+        game.See($"{names.Count}/100");
+        Assert.Equal(
+            game.Inspect(call => (call.Player.Wallet.Coins, call.Player.Items.Count(1))),
+            game.Ask(() => (UserManager.Instance.GetCoin(), UserManager.Instance.GetItemUserDataWithItemId(1).Num))
+        );
+    }
+
     [Fact]
     public void A_box_of_more_than_a_hundred_refills_after_taking_all()
     {
@@ -139,6 +166,55 @@ public sealed class RewardJourneys
         game.RestartToHome();
         Assert.False(game.Has("mission_btn/badge"));
         Assert.Equal($"{gifts + 7}", game.Read("gift_btn/badge"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Collecting_all_moves_the_rows_collected_when_its_reply_was_lost(bool timedOut)
+    {
+        using var game = Game.AtHome(
+            call =>
+            {
+                var missions = call.Missions();
+                missions.Count(DMissionType.Gacha, NMissionType.Gacha, 7);
+                missions.Count(DMissionType.Str, NMissionType.Str, 16);
+            },
+            name: $"{nameof(Collecting_all_moves_the_rows_collected_when_its_reply_was_lost)}_{timedOut}"
+        );
+        game.Tap("mission_btn");
+        game.See("7/1");
+
+        LoseReply(game, "app/mission/clear_all_daily", timedOut, () => game.Tap("一括受け取り"));
+        game.Tap("incentive_win/OK");
+        Assert.False(game.Has("daily/受け取る"));
+        var collected = game.Find("daily/content")
+            .Children.Select(row => row.SelfAndDescendants(includeInactive: false).Any(part => part.Name == "complete"))
+            .ToList();
+        Assert.Equal(2, collected.Count(done => done));
+        Assert.Equal(collected.Order(), collected);
+
+        game.Tap("通常");
+        LoseReply(game, "app/mission/clear_all_total", timedOut, () => game.Tap("一括受け取り"));
+        game.Tap("incentive_win/OK");
+        Assert.Contains("16/30", game.Read("normal/2"));
+        Assert.False(game.Has("受け取る"));
+        game.Tap("mission_win/close_btn");
+
+        game.WaitUntilGone("mission_btn/badge");
+        var waiting = game.Inspect(call => call.Player.State<GiftBox>().Waiting.Count);
+        Assert.Equal($"{waiting}", game.Read("gift_btn/badge"));
+    }
+
+    /// <summary>The server carries the request out and the reply is lost, to the client's own retry or to the player's.</summary>
+    private static void LoseReply(Game game, string path, bool timedOut, Action send)
+    {
+        game.FailOnce(path, timedOut ? WebFault.StallReply : WebFault.DropReply);
+        send();
+        if (!timedOut)
+            return;
+        game.See("通信環境が良い場所でリトライしてください");
+        game.Tap("OK");
     }
 
     private static (int Coins, int Potions, int Units) Balances(Game game) =>

@@ -91,11 +91,13 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             var price = 1000 - Coins();
             tap.Send();
             client.Until(() => rolls.Count == 2);
+            Assert.False(tap.IsRetry);
             client.Sabotage(tap.Path, WebFault.StallReply);
             tap.Send();
 
             Assert.Equal(MiscText.GetErrorText(MiscText.ErrorText.Retry), client.PressOK());
             client.Until(() => rolls.Count == 3);
+            Assert.True(tap.IsRetry);
             Assert.True(price > 0);
             Assert.Equal(1000 - 3 * price, Coins());
             var sent = client.Transfers.Where(transfer => transfer.Url.EndsWith(tap.Path, StringComparison.Ordinal)).ToList();
@@ -229,7 +231,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             var body = Body(server, id, sample);
             client.Transfers.Clear();
             client.Sabotage(sample.Path, LostReply(restart ? server : null));
-            var (status, reply) = Send(client, sample.Path, body);
+            var (status, reply, retried) = Send(client, sample.Path, body);
 
             var sent = client.Transfers.Where(transfer => transfer.Url.EndsWith(sample.Path, StringComparison.Ordinal)).ToList();
             Assert.Equal(2, sent.Count);
@@ -248,6 +250,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             if (TakeAllWithoutSeal.Contains(sample.Path))
             {
                 Assert.False(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: now tells the client, so take it off the list");
+                Assert.True(retried, $"{name}: the client cannot tell that the answer came to a retry");
                 return;
             }
             Assert.True(clean.Reply.SequenceEqual(Plain(reply)), $"{name}: the client was not told what the server did");
@@ -270,7 +273,8 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
 
     /// <summary>
     /// The take-all requests are bodyless GETs: nothing sealed tells their retry from a new tap, which finds nothing left and is
-    /// answered "nothing taken", so the client does not learn what the lost reply held until it fetches the gifts or missions.
+    /// answered "nothing taken". The client knows its retry, and fetches the gifts or missions to learn what the lost reply held
+    /// (see the reward journeys).
     /// </summary>
     private static readonly string[] TakeAllWithoutSeal =
     [
@@ -306,7 +310,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
     private static object? Evaluate(TestServer server, int id, Func<Call, object?> body) => server.Host.Inspect(id, body);
 
     /// <summary>Sends the request through the client's own connection and waits for its answer.</summary>
-    private static (ResponseStatus Status, byte[] Body) Send(ClientRun client, string path, object? body)
+    private static (ResponseStatus Status, byte[] Body, bool IsRetry) Send(ClientRun client, string path, object? body)
     {
         var request = (Parameter)Activator.CreateInstance(RequestTypes[path])!;
         (request.Request, request.EncryptFlg) = (body, !Features.Endpoints[path].Json);
@@ -315,7 +319,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
             request.SetCallbackResult(status, (www, code) => answer = (code, www?.GetResponseData() ?? []));
         request.Send();
         client.Until(() => answer is not null);
-        return answer!.Value;
+        return (answer!.Value.Item1, answer.Value.Item2, request.IsRetry);
     }
 
     private static byte[] Plain(byte[] sealedBody) =>

@@ -91,7 +91,7 @@ public sealed partial class HttpClient
             {
                 www.AddHeader(Protocol.TokenHeader, TOKEN);
                 AddRequestId(www);
-                if ((parameter.Sealed ??= Seal(parameter)).Form is { } form)
+                if (parameter.Seal(() => Seal(parameter)).Form is { } form)
                     www.Post(form);
             }
         );

@@ -38,6 +38,10 @@ public abstract class Parameter(string path)
 
     public Parameter OnSuccess<TReply>(Action<TReply> callback) => On(ResponseStatus.SUCCESS, callback);
 
+    /// <summary>Hears a success in one way after a first try and in another after a retry (see <see cref="IsRetry"/>).</summary>
+    public Parameter OnSuccess<TReply>(Action<TReply> callback, Action<TReply> afterRetry) =>
+        OnSuccess<TReply>(reply => (IsRetry ? afterRetry : callback)(reply));
+
     /// <summary>Hears a code whose reply has a body.</summary>
     public Parameter On<TReply>(ResponseStatus status, Action<TReply> callback)
     {
@@ -45,13 +49,25 @@ public abstract class Parameter(string path)
         return this;
     }
 
-    /// <summary>The form that the request went out with, kept so that a retry is known as the same request.</summary>
-    internal SealedRequest? Sealed { get; set; }
+    private SealedRequest? sealedForm;
+
+    /// <summary>
+    /// Whether the last answer came to a retry, after a try whose reply never came and which the server may have carried out.
+    /// Without a body nothing tells the server the two apart, so it answers the retry as a new request.
+    /// </summary>
+    public bool IsRetry { get; private set; }
+
+    /// <summary>The form that the request goes out with: sealed once and kept, so that a retry is known as the same request.</summary>
+    internal SealedRequest Seal(Func<SealedRequest> seal)
+    {
+        IsRetry = sealedForm is not null;
+        return sealedForm ??= seal();
+    }
 
     /// <summary>Sends the request as a new one, even if this record has been sent before.</summary>
     public void Send()
     {
-        Sealed = null;
+        sealedForm = null;
         HttpManager.Instance.WWW(this);
     }
 

@@ -82,7 +82,7 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
         );
     }
 
-    public void GotItems() => Send(new ParameterGiftGetAll().OnSuccess<int[]>(ReceiveAll));
+    public void GotItems() => Send(new ParameterGiftGetAll().OnSuccess<int[]>(ReceiveAll, afterRetry: Recount));
 
     public void DispItemGetWindow() => ItemGetWindow.SetActive(true);
 
@@ -169,6 +169,20 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
         LoadingManager.LoadingStop();
         AllItemGetWindow.SetActive(true);
     }
+
+    /// <summary>
+    /// The retry finds taken what the lost reply named, and its answer leaves those out: the gifts that have left the box since
+    /// it was shown were taken too.
+    /// </summary>
+    private void Recount(int[] ids) =>
+        new GiftDatas.Parameter()
+            .OnSuccess<GiftDatas.ConnectionData>(box =>
+            {
+                var left = box.Datas.Datas.Select(gift => gift.Id).ToHashSet();
+                var gone = GiftDatas.GetData().Datas.Select(gift => gift.Id).Where(id => !left.Contains(id));
+                ReceiveAll([.. gone.Union(ids)]);
+            })
+            .Send();
 
     /// <summary>A count alone does not say what came: up to four lines of names, the last one summing up the rest.</summary>
     public static string TakenList(IReadOnlyList<string> names)

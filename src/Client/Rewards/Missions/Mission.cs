@@ -1,3 +1,5 @@
+using DMissionUserData = Quenmoor.Client.Rewards.MissionManager.DMissionUserData;
+using NMissionUserData = Quenmoor.Client.Rewards.MissionManager.NMissionUserData;
 using SelectTabType = Quenmoor.Client.Rewards.MissionManager.SelectTabType;
 
 namespace Quenmoor.Client.Rewards;
@@ -95,10 +97,11 @@ public sealed class Mission : Component
     public void ReceiveAllMissions()
     {
         LoadingManager.LoadingStart();
+        var list = tab;
         var request =
-            tab == SelectTabType.daily
-                ? new ClearAllMissionDaily().OnSuccess<ClearAllMissionDaily.ResponseData>(ReceiveAllDaily)
-                : new ClearAllMissionTotal().OnSuccess<ClearAllMissionTotal.ResponseData>(ReceiveAllNormal);
+            list == SelectTabType.daily
+                ? new ClearAllMissionDaily().OnSuccess<ClearAllMissionDaily.ResponseData>(ReceiveAllDaily, _ => Recount(list))
+                : new ClearAllMissionTotal().OnSuccess<ClearAllMissionTotal.ResponseData>(ReceiveAllNormal, _ => Recount(list));
         request.Send();
     }
 
@@ -145,21 +148,63 @@ public sealed class Mission : Component
     private void ReceiveAllDaily(ClearAllMissionDaily.ResponseData reply)
     {
         AddGifts(reply.giftData);
-        foreach (var mission in reply.getDailyMissionDatas)
-        {
-            Missions.UpdateRewardState(mission.type);
-            SortByGot(SelectTabType.daily, mission.type);
-        }
+        CollectedDaily(reply.getDailyMissionDatas);
         ShowCollected();
     }
 
     private void ReceiveAllNormal(ClearAllMissionTotal.ResponseData reply)
     {
         AddGifts(reply.giftData);
-        foreach (var mission in reply.getTotalMissionDatas)
+        CollectedNormal(reply.getTotalMissionDatas);
+        ShowCollected();
+    }
+
+    private void CollectedDaily(IEnumerable<DMissionUserData> missions)
+    {
+        foreach (var mission in missions)
+        {
+            Missions.UpdateRewardState(mission.type);
+            SortByGot(SelectTabType.daily, mission.type);
+        }
+    }
+
+    private void CollectedNormal(IEnumerable<NMissionUserData> missions)
+    {
+        foreach (var mission in missions)
         {
             Missions.UpdateProgress(mission.type, mission.progress);
             SortByGot(SelectTabType.normal, mission.type);
+        }
+    }
+
+    /// <summary>
+    /// The retry finds collected what the lost reply named, and its answer leaves those out: the server's gift box and missions
+    /// say what was collected.
+    /// </summary>
+    private void Recount(SelectTabType list) =>
+        new GiftDatas.Parameter()
+            .OnSuccess<GiftDatas.ConnectionData>(box =>
+            {
+                GiftDatas.SetupData(box);
+                new MissionGetData().OnSuccess<MissionGetData.ResponseData>(state => Recounted(list, state)).Send();
+            })
+            .Send();
+
+    private void Recounted(SelectTabType list, MissionGetData.ResponseData state)
+    {
+        if (list == SelectTabType.daily)
+        {
+            var ready = Missions.GetClearDataListForDailyMission().Select(mission => mission.type).ToHashSet();
+            CollectedDaily(state.t_daily.Where(mission => ready.Contains(mission.type) && mission.reward == 1));
+        }
+        else
+        {
+            var ready = Missions.GetClearDataListForNormalMission().Select(mission => mission.type).ToHashSet();
+            CollectedNormal(
+                state.t_total.Where(mission =>
+                    ready.Contains(mission.type) && mission.progress > Missions.GetNowProgress(mission.type)
+                )
+            );
         }
         ShowCollected();
     }
