@@ -118,6 +118,78 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void A_power_up_refused_on_a_full_disk_and_sent_again_once_there_is_room_ends_its_screen_as_one_sent_at_once() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                var gem = 0;
+                var options = new GameOptions
+                {
+                    Folder = Path.Combine(disk, "game"),
+                    Arrange = call =>
+                    {
+                        var (barracks, box) = (call.Barracks(), call.StoneBox());
+                        call.Player.Wallet.AddPowerUpPoints(100_000);
+                        gem = box.Add(1015).id;
+                        box.Get(gem).addSuccessRate = 100;
+                        for (var spare = 0; spare < 6; spare++)
+                            box.Add(2021 + spare * 1000);
+                        barracks.SetDecks(
+                            barracks.Decks.ToDictionary(deck => deck.no, deck => deck.ids),
+                            barracks.Decks.ToDictionary(deck => deck.no, _ => new[] { gem }),
+                            1
+                        );
+                    },
+                };
+                using var game = Game.AtHome(options);
+                var hero = game.Inspect(call => call.Barracks().Leader.id);
+                game.JumpTo(SceneNames.powerup_scene);
+                game.Tap("stone_tab");
+                var cell = game.Ask(() =>
+                    SceneObject
+                        .FindActive("stone_list")!
+                        .GetAllInChildren<ListStoneEngine>()
+                        .First(each => each.IsInDeck())
+                        .Owner.Name
+                );
+                game.Tap($"stone_list/{cell}/icon_btn");
+                game.WaitUntil(() => game.Read("material_list/held") == "6");
+
+                var filler = FillUp(game, disk);
+                game.Tap("material_list/0/icon_btn");
+                game.Tap("forge_btn");
+                game.See(NotKept);
+                File.Delete(filler);
+                game.Tap("はい");
+                game.See("強化成功！");
+                game.WaitUntil(() => game.Read("base_stone/level") == "LV.2");
+                game.WaitUntil(() => !game.Has("stone_page/tap_block"));
+                Assert.Equal("5", game.Read("material_list/held"));
+                Assert.False(game.CanTap("forge_btn"));
+                game.Arrange(call => call.StoneBox().Get(gem).addSuccessRate = 100);
+                game.Tap("material_list/0/icon_btn");
+                game.Tap("forge_btn");
+                game.See("強化成功！");
+                game.WaitUntil(() => game.Read("base_stone/level") == "LV.3");
+                Assert.Equal("4", game.Read("material_list/held"));
+
+                game.JumpTo(SceneNames.powerup_scene);
+                game.TapUnit(hero);
+                var level = game.Inspect(call => call.Barracks().Leader.nowLv);
+                filler = FillUp(game, disk);
+                game.Tap("unit_page/plus_btn");
+                game.Tap("level_up_btn");
+                game.See(NotKept);
+                File.Delete(filler);
+                game.Tap("はい");
+                game.WaitUntil(() => game.CanTap("back_btn"));
+                Assert.Equal(level + 1, game.Inspect(call => call.Barracks().Leader.nowLv));
+                Assert.StartsWith($"{level + 1}/", game.Read("preview/LV/before"));
+            }
+        );
+
+    [Fact]
     public void A_deck_edit_left_unsent_waits_on_a_full_disk_while_the_game_reaches_home_and_goes_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,

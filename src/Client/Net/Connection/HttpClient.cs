@@ -233,14 +233,20 @@ public sealed partial class HttpClient
             connectStatus = ConnectStatus.LoginError;
 
         var callbacks = parameter.GetCallback();
+        var callback = callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback);
+        // Whatever the sender makes of a refused write, the player hears first that the disk is full. Until the player gives
+        // up, the request has not failed: sent again, it is answered like any other.
+        if (status == ResponseStatus.ERROR_DATABASE && www?.Data?.GetResponseHeader(Protocol.DiskFullHeader) is not null)
+            DiskFullNotice.OfferRetry(www, () => Answer(parameter, www, status, callback));
+        else
+            Answer(parameter, www, status, callback);
+    }
+
+    private static void Answer(Parameter parameter, FWWWW? www, ResponseStatus status, ResultCallback? callback)
+    {
         try
         {
-            var callback = callbacks.GetValueOrDefault(status) ?? callbacks.GetValueOrDefault(fallback);
-            // Whatever the sender makes of a refused write, the player hears first that the disk is full.
-            if (status == ResponseStatus.ERROR_DATABASE && www?.Data?.GetResponseHeader(Protocol.DiskFullHeader) is not null)
-                DiskFullNotice.OfferRetry(www, () => callback?.Invoke(www, status));
-            else
-                callback?.Invoke(www!, status);
+            callback?.Invoke(www!, status);
         }
         finally
         {
