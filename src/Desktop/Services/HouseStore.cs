@@ -82,34 +82,33 @@ public sealed class HouseStore : IStore
         while (accepted is null && !Input.BackKeyWentDown);
 
         sheet.Destroy();
-        if (accepted == true && Charge(product) is { } purchase)
-            listener.OnDelivered(purchase);
-        else
-            listener.OnPurchaseFailed(
-                product,
-                accepted == true ? PurchaseFailureReason.PurchasingUnavailable : PurchaseFailureReason.UserCancelled
-            );
-    }
-
-    private StorePurchase? Charge(StoreProduct product)
-    {
+        if (accepted != true)
+        {
+            listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+            yield break;
+        }
         var transaction = Guid.NewGuid().ToString();
         var purchase = new StorePurchase(product.Id, transaction, HouseReceipts.For(product.Id, transaction));
-        return Keep([.. Pending, purchase]) ? purchase : null;
+        // A purchase that cannot be kept until the game confirms it is not charged.
+        if (Keep([.. Pending, purchase]) is { } failure)
+            listener.OnPurchaseFailed(product, failure);
+        else
+            listener.OnDelivered(purchase);
     }
 
-    private bool Keep(List<StorePurchase> purchases)
+    /// <summary>Returns why the purchases could not be kept, or null once they are.</summary>
+    private PurchaseFailureReason? Keep(List<StorePurchase> purchases)
     {
         try
         {
             AtomicFile.WritePrivate(PendingPath, JsonSerializer.SerializeToUtf8Bytes(purchases));
             Pending = purchases;
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The pending purchases could not be saved: {e.Message}");
-            return false;
+            return DiskSpace.IsFull(e) ? PurchaseFailureReason.NoRoom : PurchaseFailureReason.PurchasingUnavailable;
         }
     }
 }

@@ -190,6 +190,34 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void A_coin_pack_bought_on_a_full_disk_is_not_charged_and_says_that_the_disk_is_full_and_is_bought_once_there_is_room() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                game.JumpTo(SceneNames.shop_scene);
+                game.Tap("coin_tab");
+                var filler = FillUp(game, disk);
+                game.Tap("pack1/buy_btn");
+                game.Tap("sheet/accept_btn");
+                game.See(NotKept);
+                game.Shot("a purchase refused on a full disk");
+                game.Tap("OK");
+                Assert.Empty(Directory.GetFiles(game.ProfileFolder, "pending-purchases*"));
+                Assert.DoesNotContain("app/payment/googleplay_coin", game.Requests);
+                Assert.Equal(0, game.Ask(() => LoadingManager.LockCount));
+
+                File.Delete(filler);
+                game.Tap("pack1/buy_btn");
+                game.Tap("sheet/accept_btn");
+                game.See("コインの購入が完了しました");
+                game.Tap("OK");
+                Assert.Equal(1500, game.Inspect(call => call.Player.Wallet.PaidCoins));
+            }
+        );
+
+    [Fact]
     public void A_deck_edit_left_unsent_waits_on_a_full_disk_while_the_game_reaches_home_and_goes_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,

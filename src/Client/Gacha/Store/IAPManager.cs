@@ -143,6 +143,8 @@ public sealed class IAPManager : IStoreListener
     {
         Log.Debug($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         StopBuying();
+        if (reason == PurchaseFailureReason.NoRoom)
+            DiskFullNotice.TellRefused();
     }
 
     private static void TakeBalance(UserData record)

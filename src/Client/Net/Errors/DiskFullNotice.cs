@@ -22,6 +22,13 @@ public static class DiskFullNotice
     /// <summary>The player has been told already, by the refusal of a write or by the settings store's warning.</summary>
     public static void MarkTold() => s_Told = true;
 
+    /// <summary>Something that the device could not keep for want of room was refused, and says so on its own.</summary>
+    public static void TellRefused()
+    {
+        MarkTold();
+        HttpManager.Instance.StartTask(Tell());
+    }
+
     /// <summary>
     /// A write that the server refused for want of room kept nothing, so the player may send it again once there is room;
     /// whatever its sender does with the refusal waits until the player gives up.

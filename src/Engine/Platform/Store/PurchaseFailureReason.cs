@@ -5,4 +5,7 @@ public enum PurchaseFailureReason
 {
     UserCancelled,
     PurchasingUnavailable,
+
+    /// <summary>The purchase could not be kept on the device, whose disk is full, so nothing was charged.</summary>
+    NoRoom,
 }
