@@ -267,6 +267,34 @@ public sealed class FullDiskJourneys
         );
 
     [Fact]
+    public void A_disk_that_fills_again_once_a_write_has_found_room_says_so_again() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                for (var fill = 0; fill < 2; fill++)
+                {
+                    // A new day's fetches would change the save.
+                    game.Clock.Advance(TimeSpan.FromDays(1));
+                    var filler = FillUp(game, disk);
+                    game.JumpTo(SceneNames.title_scene);
+                    Assert.Equal(1, ReachHome(game));
+
+                    File.Delete(filler);
+                    var wantsPush = !game.Inspect(call => call.Player.Profile.WantsPush);
+                    game.Do(() =>
+                        new UpdateRemoteNotification
+                        {
+                            Request = new UpdateRemoteNotification.RequestData { notification_flg = wantsPush ? 1 : 0 },
+                        }.Send()
+                    );
+                    game.WaitUntil(() => game.Inspect(call => call.Player.Profile.WantsPush) == wantsPush);
+                }
+            }
+        );
+
+    [Fact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,

@@ -193,12 +193,12 @@ public sealed partial class HttpClient
             return whenAbsent;
         var status = Enum.TryParse(code, out ResponseStatus parsed) ? parsed : ResponseStatus.ERROR_DEFAULT;
         // A refused write says it for itself, and is as good as the notice.
-        if (reply.GetResponseHeader(Protocol.DiskFullHeader) is not null)
+        if (reply.GetResponseHeader(Protocol.DiskFullHeader) is { } fill)
         {
             if (status == ResponseStatus.ERROR_DATABASE)
-                DiskFullNotice.MarkTold();
+                DiskFullNotice.MarkTold(fill);
             else
-                DiskFullNotice.Hear();
+                DiskFullNotice.Hear(fill);
         }
         return status;
     }

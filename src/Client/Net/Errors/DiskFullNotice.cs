@@ -3,30 +3,42 @@ using ErrorText = Quenmoor.Client.Framework.MiscText.ErrorText;
 namespace Quenmoor.Client.Net;
 
 /// <summary>
-/// Says once in a run of the game that the disk is full and nothing new can be kept, whether the server's replies or the
-/// settings store found it so. Each write that the server refuses for it says so on its own.
+/// Says once for each time that the disk fills that it is full and nothing new can be kept, whether the server's replies or the
+/// device itself found it so. Each write that is refused for it says so on its own.
 /// </summary>
 public static class DiskFullNotice
 {
-    private static bool s_Told;
+    // The server numbers each time that its disk fills; the device's own findings come before it has said which.
+    private static string? s_ToldFill;
+    private static bool s_ToldAhead;
 
     /// <summary>From a reply that the server kept nothing of for want of room, unless the reply's own handler says so.</summary>
-    public static void Hear()
+    public static void Hear(string fill)
     {
-        if (s_Told)
+        if (Told(fill))
             return;
-        s_Told = true;
         HttpManager.Instance.StartTask(Tell());
     }
 
-    /// <summary>The player has been told already, by the refusal of a write or by the settings store's warning.</summary>
-    public static void MarkTold() => s_Told = true;
+    /// <summary>The refusal of a write has told the player of this fill of the server's disk.</summary>
+    public static void MarkTold(string fill) => Told(fill);
+
+    /// <summary>The device has told the player that its disk is full, as the settings store's warning does.</summary>
+    public static void MarkTold() => s_ToldAhead = true;
 
     /// <summary>Something that the device could not keep for want of room was refused, and says so on its own.</summary>
     public static void TellRefused()
     {
         MarkTold();
         HttpManager.Instance.StartTask(Tell());
+    }
+
+    // Whether the player knew of this fill already; from now on they do.
+    private static bool Told(string fill)
+    {
+        var told = s_ToldAhead || fill == s_ToldFill;
+        (s_ToldFill, s_ToldAhead) = (fill, false);
+        return told;
     }
 
     /// <summary>

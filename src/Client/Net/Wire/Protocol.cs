@@ -28,7 +28,10 @@ public static class Protocol
     public const string TimestampHeader = "X-TIMESTAMP";
     public const string HashHeader = "X-APP-HASH";
 
-    /// <summary>Present on a reply when the server's disk is full, so that the request changed nothing that it keeps.</summary>
+    /// <summary>
+    /// Present on a reply when the server's disk is full, so that the request changed nothing that it keeps. It gives which time
+    /// the disk has filled since the server started, which changes only once a write has found room again.
+    /// </summary>
     public const string DiskFullHeader = "X-APP-DISK-FULL";
 
     /// <summary>The form of the few bodies that travel as a JSON payload.</summary>

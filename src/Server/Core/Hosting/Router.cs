@@ -14,7 +14,11 @@ internal sealed class Router(GameServer server)
 
     private readonly BodyCipher cipher = new(server.Options.BodyKey);
     private readonly DeviceAccounts accounts = new(server);
-    private volatile bool diskFull;
+    private readonly Lock fullness = new();
+    private bool diskFull;
+
+    // Which time of this run the disk has filled, so that the client tells each fill once.
+    private int fills;
 
     public async Task Answer(HttpContext context)
     {
@@ -50,7 +54,7 @@ internal sealed class Router(GameServer server)
     {
         var start = Stopwatch.GetTimestamp();
         var status = ResponseStatus.SUCCESS;
-        var full = false;
+        int? fill = null;
         byte[] plain;
         try
         {
@@ -61,12 +65,13 @@ internal sealed class Router(GameServer server)
                 // The reply is packed inside the transaction, so that one which cannot be packed changes nothing.
                 plain = server.Transact(run, out var wrote);
                 // Only a write shows that the disk has room again.
-                diskFull &= !wrote;
+                if (wrote)
+                    lock (fullness)
+                        diskFull = false;
             }
             catch (SqliteException e) when (Database.IsFull(e))
             {
-                full = true;
-                TellDiskFull(e);
+                fill = TellDiskFull(e);
                 plain = Features.Endpoints.GetValueOrDefault(path) is { Fetch: true }
                     ? server.Transact(run, keep: false)
                     : throw new Refusal("the disk is full", ResponseStatus.ERROR_DATABASE);
@@ -82,7 +87,7 @@ internal sealed class Router(GameServer server)
             server.Options.LogError($"server: {path} failed: {e}");
             (status, plain) = (e is SqliteException ? ResponseStatus.ERROR_DATABASE : ResponseStatus.ERROR_DEFAULT, Pack(null));
         }
-        await Reply(context, status, cipher.Seal(plain), full);
+        await Reply(context, status, cipher.Seal(plain), fill);
         server.OnAnswered?.Invoke(path, Stopwatch.GetElapsedTime(start));
     }
 
@@ -131,22 +136,29 @@ internal sealed class Router(GameServer server)
 
     private static byte[] Pack(object? reply) => WireCodec.Pack(reply ?? new Parameter.ResponseData(), fillCollections: true);
 
-    /// <summary>Once for each time that the disk fills, and not at every request that it refuses.</summary>
-    private void TellDiskFull(SqliteException e)
+    /// <summary>Logs once for each time that the disk fills, and not at every request that it refuses; returns which time it is.</summary>
+    private int TellDiskFull(SqliteException e)
     {
-        if (!diskFull)
+        lock (fullness)
+        {
+            if (diskFull)
+                return fills;
+            diskFull = true;
             server.Options.LogError(
                 $"server: the disk that holds the save is full, so nothing new is kept until there is room: {e.Message}"
             );
-        diskFull = true;
+            return ++fills;
+        }
     }
 
-    /// <param name="diskFull">The save could keep nothing of the request, for the disk is full; the client says so.</param>
-    private async Task Reply(HttpContext context, ResponseStatus status, byte[] body, bool diskFull = false)
+    /// <param name="fill">
+    /// The save could keep nothing of the request, for the disk is full (the time that it has filled); the client says so.
+    /// </param>
+    private async Task Reply(HttpContext context, ResponseStatus status, byte[] body, int? fill = null)
     {
         var response = context.Response;
-        if (diskFull)
-            response.Headers[Protocol.DiskFullHeader] = "1";
+        if (fill is { } time)
+            response.Headers[Protocol.DiskFullHeader] = $"{time}";
         response.Headers[Protocol.StatusHeader] = $"{(int)status}";
         response.Headers[Protocol.TimestampHeader] = $"{server.Now}";
         response.Headers[Protocol.HashHeader] = BodyCipher.Digest(body);
