@@ -83,18 +83,24 @@ public sealed class Call
     internal void Index<T>()
         where T : class, IIndexedDocument => documents.Index<T>(this);
 
-    /// <summary>What the player's call answered when it carried out that request before, if it did.</summary>
-    /// <exception cref="Refusal">The request was carried out lately, and its reply is no longer kept.</exception>
+    /// <summary>
+    /// What the player's call answered when it carried out that request before, if it did; none for a secret, whose repeat is
+    /// carried out anew while its place is kept.
+    /// </summary>
+    /// <exception cref="Refusal">The request was carried out lately, and its place among the kept ones is gone.</exception>
     internal byte[]? KeptReply(string digest)
     {
         request = (digest, Database.TotalChanges);
         var kept = replies.Find(Player.Id, digest);
         if (kept is null && replies.IsSpent(digest, Now))
             throw new Refusal("carried out before, and its reply is no longer kept");
-        return kept;
+        return kept is [] ? null : kept;
     }
 
-    /// <summary>The reply to the request given to <see cref="KeptReply"/>, kept with the changes if there are any.</summary>
+    /// <summary>
+    /// The reply to the request given to <see cref="KeptReply"/>, kept with the changes if there are any; empty for one that
+    /// holds a secret.
+    /// </summary>
     internal void Answer(byte[] plain) => reply = plain;
 
     internal void SaveChanges()

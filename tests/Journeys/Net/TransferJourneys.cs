@@ -50,22 +50,24 @@ public sealed class TransferJourneys
         Assert.False(first.Ask(() => UserManager.Instance.IsCooperation()));
     }
 
-    [Fact]
-    public void A_takeover_whose_reply_was_lost_completes_on_its_retry_and_the_device_starts_with_the_taken_player()
+    [Theory]
+    [InlineData("app/assumption/cooperation_get_token")]
+    [InlineData("app/assumption/takeover")]
+    public void A_takeover_whose_reply_was_lost_completes_on_its_retry_and_the_device_starts_with_the_taken_player(string step)
     {
         using var first = LinkedAtHome();
         var id = first.PlayerId;
         using var second = AtTakeover(first);
         Enter(second, "secret", "次へ");
         second.See("アルト");
-        second.FailOnce("app/assumption/takeover", WebFault.DropReply);
+        second.FailOnce(step, WebFault.DropReply);
         second.Requests.Clear();
         second.Tap("引き継ぐ");
         second.Tap("complete/OK");
         second.WaitUntil(() => second.Scene == nameof(SceneNames.init_scene));
         second.GoHome();
 
-        Assert.Equal(2, second.Requests.Count(path => path == "app/assumption/takeover"));
+        Assert.Equal(2, second.Requests.Count(path => path == step));
         Assert.Equal(id, second.PlayerId);
         Assert.Contains("アルト", second.Read("profile_btn"));
     }

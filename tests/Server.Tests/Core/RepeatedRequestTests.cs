@@ -123,16 +123,8 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         var player = server.NewPlayer();
         Prepare(server, player.Id, sample, (path, body) => player.Call(path, body));
         var form = Protocol.Form(Body(server, player.Id, sample)!, TestPlayer.Cipher, encrypted: true);
-        TestPlayer.Reply Tap(string path, KeyValuePair<string, string>[] fields)
-        {
-            player.Headers[Protocol.RequestIdHeader] = Guid.NewGuid().ToString();
-            return player.SendRaw(path, fields);
-        }
-        void TapOther()
-        {
-            var other = Protocol.Form(new ShopBuy.RequestData { m_item_id = ItemData.HEAL_ACT_ID }, TestPlayer.Cipher, true);
-            Assert.Equal(ResponseStatus.SUCCESS, Tap("app/shop/buy", other).Status);
-        }
+        TestPlayer.Reply Tap(string path, KeyValuePair<string, string>[] fields) =>
+            RepeatedRequestTests.Tap(player, path, fields);
 
         var first = Tap(sample.Path, form);
         Assert.True(first.Status == ResponseStatus.SUCCESS, server.LastRefusal);
@@ -158,7 +150,7 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         Assert.Equal(done, Documents(server, player.Id));
 
         for (var other = 0; other < KeptReplies.PerPlayer; other++)
-            TapOther();
+            TapOther(player);
         foreach (var wait in (TimeSpan[])[TimeSpan.FromHours(23), TimeSpan.FromHours(1)])
         {
             server.Clock.Advance(wait);
@@ -172,8 +164,68 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         // Past a whole day, what was known of those requests is swept by the next one.
         server.Clock.Advance(TimeSpan.FromSeconds(1));
         player.Authenticate(Protocol.LoginPath);
-        TapOther();
+        TapOther(player);
         Assert.Equal(1L, Count(server, "SELECT count(*) FROM spent_requests"));
+    }
+
+    [Fact]
+    public void ASecretsSealedBodyIsCarriedOutAgainWhileItIsAmongTheKeptAndRefusedForADayOnceItHasLeftThem()
+    {
+        var sample = Samples.Single(each => each.Path == "app/assumption/cooperation_get_token");
+        using var server = new TestServer();
+        var player = server.NewPlayer();
+        Prepare(server, player.Id, sample, (path, body) => player.Call(path, body));
+        var form = Protocol.Form(Body(server, player.Id, sample)!, TestPlayer.Cipher, encrypted: true);
+        string Token(TestPlayer.Reply reply)
+        {
+            Assert.True(reply.Status == ResponseStatus.SUCCESS, server.LastRefusal);
+            return reply.Read<AssumptionGetUUIDToken.ResponseData>().token;
+        }
+
+        List<string> Save() => [.. Documents(server, player.Id), .. Accounts(server)];
+
+        // A retry is carried out again while the request is among the kept ones, and its new token is the one that works; its
+        // place stays where the first try put it, so that retries cannot hold it there.
+        var lost = Token(Tap(player, sample.Path, form));
+        for (var other = 1; other < KeptReplies.PerPlayer; other++)
+            TapOther(player);
+        var retried = Token(Tap(player, sample.Path, [.. form, new("unread", "1")]));
+        Assert.NotEqual(lost, retried);
+        var files = SaveFiles(server).ToList();
+        Assert.All([lost, retried, form[0].Value], secret => Assert.All(files, file => Assert.DoesNotContain(secret, file)));
+
+        TapOther(player);
+        var before = Save();
+        Assert.Equal(ResponseStatus.ERROR_VALIDATE, Tap(player, sample.Path, form).Status);
+        Assert.Contains("carried out before", server.LastRefusal);
+        Assert.Equal(before, Save());
+        Assert.All([lost, retried], token => Assert.DoesNotContain(token, server.LastRefusal));
+
+        // The retry's token still takes the player over, and the replay is refused on that device too for a day.
+        var taker = server.NewPlayer();
+        taker.Call("app/assumption/takeover", new AssumptionWithPortalwick.RequestData { authToken = retried });
+        foreach (var wait in (TimeSpan[])[TimeSpan.FromHours(23), TimeSpan.FromHours(1)])
+        {
+            server.Clock.Advance(wait);
+            taker.Authenticate(Protocol.LoginPath);
+            before = Save();
+            Assert.Equal(ResponseStatus.ERROR_VALIDATE, Tap(taker, sample.Path, form).Status);
+            Assert.Equal(before, Save());
+        }
+    }
+
+    /// <summary>A request under a new id, as every transfer of the client has.</summary>
+    private static TestPlayer.Reply Tap(TestPlayer player, string path, KeyValuePair<string, string>[] fields)
+    {
+        player.Headers[Protocol.RequestIdHeader] = Guid.NewGuid().ToString();
+        return player.SendRaw(path, fields);
+    }
+
+    /// <summary>A request that is kept, and pushes the oldest of the player's kept ones out.</summary>
+    private static void TapOther(TestPlayer player)
+    {
+        var other = Protocol.Form(new ShopBuy.RequestData { m_item_id = ItemData.HEAL_ACT_ID }, TestPlayer.Cipher, true);
+        Assert.Equal(ResponseStatus.SUCCESS, Tap(player, "app/shop/buy", other).Status);
     }
 
     /// <summary>
@@ -343,6 +395,25 @@ public sealed class RepeatedRequestTests(ITestOutputHelper output)
         }
         return documents;
     }
+
+    /// <summary>The accounts' addresses, links and token digests.</summary>
+    private static List<string> Accounts(TestServer server)
+    {
+        using var connection = ReadOnly(server);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT * FROM accounts ORDER BY folded";
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+            rows.Add(string.Join(", ", Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue)));
+        return rows;
+    }
+
+    /// <summary>The save's bytes as text, its journal included.</summary>
+    private static IEnumerable<string> SaveFiles(TestServer server) =>
+        Directory
+            .EnumerateFiles(server.Host.Options.DataFolder, $"{GameServer.DatabaseFile}*")
+            .Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
 
     private static long Count(TestServer server, string sql)
     {

@@ -10,8 +10,14 @@ public sealed class Endpoint(MethodInfo method, EndpointAttribute mark)
 
     public bool Json { get; } = mark.Json;
 
-    /// <summary>Whether a repeat of a request is answered with the reply that it had.</summary>
-    public bool KeepsReply { get; } = !mark.Secret && !mark.Fetch;
+    /// <summary>
+    /// Whether a request is known when it comes again: a repeat is answered with the reply that it had, or carried out anew when
+    /// that reply holds a secret, and refused once its place among the kept ones is gone.
+    /// </summary>
+    public bool KnowsRepeats { get; } = !mark.Fetch;
+
+    /// <inheritdoc cref="EndpointAttribute.Secret"/>
+    public bool Secret { get; } = mark.Secret;
 
     /// <inheritdoc cref="EndpointAttribute.Fetch"/>
     public bool Fetch { get; } = mark.Fetch;

@@ -13,8 +13,8 @@ public sealed class EndpointAttribute(string path) : Attribute
     public bool Json { get; init; }
 
     /// <summary>
-    /// The reply hands out a secret that the save holds only as a digest, so it is not kept to answer a repeat with: a repeat is
-    /// carried out anew.
+    /// The reply hands out a secret that the save holds only as a digest, so it is not kept to answer a repeat with: the request
+    /// takes its place among the kept ones by its digest alone, and a repeat is carried out anew while it is there.
     /// </summary>
     public bool Secret { get; init; }
 

@@ -109,12 +109,15 @@ internal sealed class Router(GameServer server)
         var endpoint =
             Features.Endpoints.GetValueOrDefault(path) ?? throw new Refusal("no such endpoint", ResponseStatus.ERROR_DEFAULT);
 
-        // A request that arrives again, as when its reply was lost, gets the same answer and changes nothing.
-        var digest = endpoint.KeepsReply ? body.Digest(path, headers[Protocol.RequestIdHeader].ToString(), endpoint.Json) : null;
+        // A request that arrives again, as when its reply was lost, gets the same answer and changes nothing; one whose reply
+        // holds a secret keeps only its place, and is carried out anew while it has one.
+        var digest = endpoint.KnowsRepeats
+            ? body.Digest(path, headers[Protocol.RequestIdHeader].ToString(), endpoint.Json)
+            : null;
         if (digest is not null && call.KeptReply(digest) is { } kept)
             return kept;
         var plain = Pack(endpoint.Run(call, body));
-        call.Answer(plain);
+        call.Answer(endpoint.Secret ? [] : plain);
         return plain;
     }
 

@@ -2,7 +2,9 @@ namespace Quenmoor.Server.Core;
 
 /// <summary>
 /// The replies to each player's last requests that changed something, under the digests of those requests, so that a request
-/// which arrives again, as after a lost reply, is answered as before and not carried out twice.
+/// which arrives again, as after a lost reply, is answered as before and not carried out twice. A reply that holds a secret is
+/// not kept: its request's place holds an empty reply, and a repeat is carried out again but keeps the first one's place, so
+/// that repeats cannot hold it there.
 /// </summary>
 internal sealed class KeptReplies(Database database)
 {
@@ -35,7 +37,12 @@ internal sealed class KeptReplies(Database database)
 
     public void Keep(int playerId, string digest, byte[] reply, long now)
     {
-        database.Execute("INSERT INTO replies (player_id, digest, reply) VALUES ($0, $1, $2)", playerId, digest, reply);
+        database.Execute(
+            "INSERT INTO replies (player_id, digest, reply) VALUES ($0, $1, $2) ON CONFLICT DO NOTHING",
+            playerId,
+            digest,
+            reply
+        );
         database.Execute("INSERT OR REPLACE INTO spent_requests (digest, at) VALUES ($0, $1)", digest, now);
         database.Execute("DELETE FROM spent_requests WHERE at < $0", now - SpentSeconds);
         database.Execute(
