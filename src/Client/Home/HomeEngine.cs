@@ -190,9 +190,8 @@ public sealed partial class HomeEngine : SingletonComponent<HomeEngine>, IUserMa
         UserManager.Current?.SubBind(this);
     }
 
-    // A missing set is asked for even while an initialisation counts it, since that request may have failed.
     private static (Action, Func<bool>) Set<T>()
-        where T : AppData<T>, new() => (() => DataManager.Setup<T>(reload: !DataManager.IsSetup<T>()), DataManager.IsSetup<T>);
+        where T : AppData<T>, new() => (DataManager.SetupMissing<T>, DataManager.IsSetup<T>);
 
     private IEnumerator OpenWhenLoaded()
     {
