@@ -20,10 +20,11 @@ public sealed partial class HttpClient
     private string TOKEN = "";
     private int RetryCount;
     private bool discarded;
+    private int waitingForToken;
 
     public string HostUrl { get; } = ConstDefines.GameUrl;
     public IReadOnlyList<IgnoreType> ApplicationServerIgnoreList => ignoreList;
-    public bool IsIdle => mHttpClientQueue.IsNone();
+    public bool IsIdle => waitingForToken == 0 && mHttpClientQueue.IsNone();
 
     /// <summary>Rises with each <see cref="AllCancel"/>, so that work put off until later can tell that it is obsolete.</summary>
     public int CancelCount { get; private set; }
@@ -60,17 +61,26 @@ public sealed partial class HttpClient
         if (!CanAuthConnection())
             Login(false);
 
-        while (TOKEN.Length == 0 && !discarded)
+        // A request that waits for its token is not yet in the queue, yet it is still on its way.
+        waitingForToken++;
+        try
         {
-            if (HasConnectionError())
+            while (TOKEN.Length == 0 && !discarded)
             {
-                Deliver(parameter, null, ResponseStatus.ERROR_AUTH, ResponseStatus.ERROR_UNHANDLE);
-                yield break;
-            }
+                if (HasConnectionError())
+                {
+                    Deliver(parameter, null, ResponseStatus.ERROR_AUTH, ResponseStatus.ERROR_UNHANDLE);
+                    yield break;
+                }
 
-            // The login that this request was waiting for may have been cancelled.
-            Login(false);
-            yield return LoginPoll;
+                // The login that this request was waiting for may have been cancelled.
+                Login(false);
+                yield return LoginPoll;
+            }
+        }
+        finally
+        {
+            waitingForToken--;
         }
 
         var www = CreateTransfer(
