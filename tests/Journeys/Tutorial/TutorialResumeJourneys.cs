@@ -98,6 +98,81 @@ public sealed class TutorialResumeJourneys
         game.FinishTutorial();
     }
 
+    // A dropped connection counts as a refused login, and its request is sent again once a new token has come.
+    [Theory]
+    [InlineData("app/data/video_reward")]
+    [InlineData("app/home/get_member_data")]
+    public void A_set_sent_again_after_a_dropped_connection_is_waited_for_at_the_title(string path)
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        game.FailOnce(path, WebFault.Refuse(500));
+        game.FailOnce(path, WebFault.Drop);
+        game.Tap("tap_to_start");
+        var changes = game.Ask(() => HttpManager.Instance.ScreenChanges);
+        var left = false;
+        game.WaitUntil(() =>
+        {
+            left |= game.Ask(() => HttpManager.Instance.ScreenChanges) != changes;
+            return game.Has("DialogOK");
+        });
+        Assert.False(left, "the title was left before the error came");
+
+        game.Tap("OK");
+        AssertResumesAt(game, SceneNames.opening_scene);
+    }
+
+    [Fact]
+    public void After_a_set_failed_at_the_title_only_the_title_comes_back()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        game.FailOnce("app/home/get_loginbonus", WebFault.Refuse(500));
+        game.Tap("tap_to_start");
+        var changes = game.Ask(() => HttpManager.Instance.ScreenChanges);
+        game.Tap("OK");
+        var overlay = false;
+        game.WaitUntil(() =>
+        {
+            overlay |= game.Ask(() => TutorialEngine.IsInstance());
+            return game.Scene == nameof(SceneNames.title_scene) && game.CanTap("tap_to_start");
+        });
+        game.Wait(1);
+
+        Assert.False(overlay || game.Ask(() => TutorialEngine.IsInstance()), "the tutorial's overlay was made");
+        Assert.Equal(changes + 1, game.Ask(() => HttpManager.Instance.ScreenChanges));
+        AssertResumesAt(game, SceneNames.opening_scene);
+    }
+
+    [Fact]
+    public void Maintenance_that_begins_while_the_tutorial_reloads_at_the_title_leaves_its_pane_free_to_close()
+    {
+        var notice = new MaintenanceInfoData
+        {
+            mainText = "ただいまメンテナンス中です。",
+            url = "https://www.quenmoor.example/news",
+        };
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        var others = game.Faults;
+        game.Faults = sent =>
+        {
+            if (sent.Contains("app/home/get_member_data"))
+                game.Server.Gate.Maintenance = notice;
+            return others?.Invoke(sent);
+        };
+        game.Tap("tap_to_start");
+        game.See(notice.mainText);
+        game.Wait(1);
+        Assert.Equal(0, game.Ask(() => LoadingManager.LockCount));
+
+        game.Faults = others;
+        game.Server.Gate.Maintenance = null;
+        game.Tap("maintenance_window/閉じる");
+        AssertResumesAt(game, SceneNames.opening_scene);
+        Assert.Equal(0, game.Ask(() => LoadingManager.LockCount));
+    }
+
     [Fact]
     public void A_reroll_whose_reply_was_lost_goes_on_with_the_roll_that_the_server_made()
     {

@@ -120,22 +120,30 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
 
         // The tutorial's gains on the device are the client's alone until the server books them, so a step that an error cut
         // short starts again from what the server holds. The title waits for every reply: a set that fails brings the player
-        // back here rather than into a step that lacks it, and a change of scene would drop the error's way back.
+        // back here rather than into a step that lacks it, and a change of scene would drop the error's way back. Once an error
+        // has taken the title elsewhere (its maintenance pane, or the title anew) the wait is moot and must not hold the overlay.
         private static IEnumerator ReloadForTutorial(Machine machine)
         {
             LoadingManager.LoadingStart();
             DataManager.InitializeUserSetup();
             var booked = false;
             TutorialDatas.CatchUp(() => booked = true);
+            var screen = HttpManager.Instance.ScreenChanges;
+            bool Moved() => HttpManager.Instance.ScreenChanges != screen;
+            bool Left() => Moved() || !machine.IsState(State.TimeChange);
             yield return Delay.Until(() =>
-                booked
-                && DataManager.IsAllSetup()
-                && HttpManager.Instance.HttpClientScript.IsIdle
-                && DialogManager.Instance.IsEnableDialog()
+                Left()
+                || booked
+                    && DataManager.IsAllSetup()
+                    && HttpManager.Instance.HttpClientScript.IsIdle
+                    && DialogManager.Instance.IsEnableDialog()
             );
             DataManager.FinishInitializeSetup();
-            LoadingManager.LoadingStop();
-            machine.SetState(State.SceneChange, true);
+            // A new screen has already forgotten this start.
+            if (!Moved())
+                LoadingManager.LoadingStop();
+            if (!Left())
+                machine.SetState(State.SceneChange, true);
         }
     }
 
