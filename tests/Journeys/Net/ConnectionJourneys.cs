@@ -86,6 +86,39 @@ public sealed class ConnectionJourneys
         game.WaitForScene(SceneNames.home_scene);
     }
 
+    [Fact]
+    public void A_version_up_that_every_set_of_the_tutorials_title_hears_is_told_once()
+    {
+        using var game = Game.Start(new GameOptions { Tutorial = true });
+        game.GoToTitle();
+        var others = game.Faults;
+        game.Faults = sent =>
+        {
+            if (sent.Contains("app/home/get_member_data"))
+                game.Server.Gate.MinimumAppVersion = new(99, 0);
+            return others?.Invoke(sent);
+        };
+        game.Tap("tap_to_start");
+        game.See("ストアに新しいバージョンがあります");
+        var taps = 0;
+        for (var quiet = 0; quiet < 120; quiet++)
+        {
+            if (!game.CanTap("OK"))
+            {
+                game.Step();
+                continue;
+            }
+            // As a player reads it, while the sets after the first still fail behind it.
+            game.Wait(1);
+            game.Tap("OK");
+            taps++;
+            quiet = 0;
+        }
+
+        Assert.Equal(1, taps);
+        Assert.Single(game.Device.OpenedUrls);
+    }
+
     [Theory]
     [InlineData(ResponseStatus.MAINTENANCE)]
     [InlineData(ResponseStatus.VERSION_UP)]
