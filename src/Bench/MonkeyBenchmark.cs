@@ -58,7 +58,9 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
         catch (Exception failure)
         {
             failed = true;
-            Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}");
+            // A journey's failure says all in its message; any other exception needs its stack to be found.
+            var where = failure is JourneyException ? "" : $"\n{failure.StackTrace}";
+            Console.Error.WriteLine($"error: seed {seed}, action {outing.Monkey.Actions}: {failure.Message}{where}");
         }
         Console.WriteLine(
             $"{outing.Monkey.Actions} {outing.SpoiltTransfers} {(failed ? 1 : 0)} {string.Join(' ', outing.Monkey.Scenes)}"
