@@ -37,8 +37,9 @@ public static class Recordings
             Digests($"Music/{name}.score", "drums.txt"),
             () =>
             {
-                var (samples, loopStart) = Performance.Of(ReadScore(name));
-                return AudioClip.Compress(name, samples, 2, MusicBitRate, loopStart);
+                var score = ReadScore(name);
+                var (samples, loopStart) = Performance.Of(score);
+                return AudioClip.Compress(name, samples, 2, MusicBitRate, score.Loops ? loopStart : null);
             }
         );
 

@@ -51,13 +51,16 @@ public sealed class AudioClip : Asset
         };
     }
 
-    /// <summary>Compresses interleaved 48 kHz samples. The clip keeps their exact length and loops without a gap.</summary>
+    /// <summary>
+    /// Compresses interleaved 48 kHz samples. The clip keeps their exact length; given a loop start it loops without a gap,
+    /// and without one it is meant to be heard once, and begins and ends as the samples do.
+    /// </summary>
     public static AudioClip Compress(
         string name,
         ReadOnlySpan<float> samples,
         int channels = 2,
         int bitsPerSecond = 96_000,
-        int loopStart = 0
+        int? loopStart = null
     ) =>
         new()
         {
@@ -65,7 +68,7 @@ public sealed class AudioClip : Asset
             Channels = channels,
             Frames = samples.Length / channels,
             IsCompressed = true,
-            LoopStart = loopStart,
+            LoopStart = loopStart ?? 0,
             Data = OpusPackets.Encode(samples, channels, bitsPerSecond, loopStart),
         };
 

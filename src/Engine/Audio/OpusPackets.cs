@@ -5,8 +5,8 @@ using Concentus.Enums;
 namespace Quenmoor.Engine.Audio;
 
 /// <summary>
-/// Writes and streams a clip as length-prefixed Opus packets. The sound is wrapped in its own end and beginning,
-/// so the codec has settled by the first sample and both sides of a loop's seam match.
+/// Writes and streams a clip as length-prefixed Opus packets. A loop is wrapped in its own end and beginning, so the
+/// codec has settled by the first sample and both sides of the seam match; a clip heard once, in the silence around it.
 /// </summary>
 internal sealed class OpusPackets(AudioClip clip) : ISampleReader
 {
@@ -28,7 +28,8 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
     // The managed codec alone gives the same bytes on every machine.
     static OpusPackets() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 
-    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitsPerSecond, int loopStart = 0)
+    /// <param name="loopStart">Where a looping clip comes round to, or null for a clip that does not loop.</param>
+    public static byte[] Encode(ReadOnlySpan<float> samples, int channels, int bitsPerSecond, int? loopStart)
     {
         using var encoder = OpusCodecFactory.CreateEncoder(
             AudioMixer.SampleRate,
@@ -46,13 +47,22 @@ internal sealed class OpusPackets(AudioClip clip) : ISampleReader
         for (var frame = -LeadInPackets * PacketFrames; frame < samples.Length / channels + SeamFrames; frame += PacketFrames)
         {
             for (var i = 0; i < input.Length; i++, next++)
-                input[i] = samples[Looped(next, samples.Length, loopStart * channels)];
+                input[i] = Heard(samples, next, loopStart * channels);
             var size = encoder.Encode(input, PacketFrames, packet.AsSpan(sizeof(ushort)), MaxPacketBytes);
             BinaryPrimitives.WriteUInt16LittleEndian(packet, (ushort)size);
             output.Write(packet, 0, sizeof(ushort) + size);
         }
         return output.ToArray();
     }
+
+    /// <summary>
+    /// What the codec is given around a clip. Were a clip heard once followed by its own beginning, the codec would carry
+    /// that attack into the clip's last milliseconds.
+    /// </summary>
+    private static float Heard(ReadOnlySpan<float> samples, int index, int? loopStart) =>
+        (uint)index < (uint)samples.Length ? samples[index]
+        : loopStart is { } start ? samples[Looped(index, samples.Length, start)]
+        : 0;
 
     /// <summary>Where a sample before the start or past the end of a looping clip is heard.</summary>
     private static int Looped(int index, int length, int loopStart) =>

@@ -9,6 +9,15 @@ public sealed class RecordingTests(ITestOutputHelper output)
     private const float FullScale = 0.99f;
     private const int Side = 2400;
 
+    /// <summary>The last 10 ms of a clip heard once.</summary>
+    private const int EndFrames = AudioMixer.SampleRate / 100;
+
+    /// <summary>How far, in decibels, the peak of a clip's last 10 ms may lie from that of the synthesised ones.</summary>
+    private const double EndTolerance = 3;
+
+    /// <summary>-60 dBFS, where the codec's noise lies and a player hears nothing.</summary>
+    private const float QuietestHeard = 0.001f;
+
     /// <summary>The loudness of every piece before the loops were rewritten, which they keep: from -15.81 to -15.73 dB.</summary>
     private const double LoudnessBefore = -15.77;
 
@@ -183,23 +192,62 @@ public sealed class RecordingTests(ITestOutputHelper output)
 
     private static double Seconds(int frames) => (double)frames / AudioMixer.SampleRate;
 
+    /// <summary>
+    /// Every clip heard once (effects, lines and jingles) against what was synthesised for it: compressed as if it came round,
+    /// a clip brought its own attack back as a tick in its last milliseconds.
+    /// </summary>
     [Fact]
-    public void EffectsAndLinesAreAudibleUnclippedAndEndInSilence()
+    public void ClipsHeardOnceAreAudibleUnclippedAndEndAsTheyWereSynthesised()
     {
-        var lines = Recordings.Speakers.SelectMany(speaker =>
-            Recordings.LinesOf(speaker).Select(name => Recordings.Line(name, speaker))
-        );
+        var ends = HeardOnce().AsParallel().AsOrdered().Select(clip => Ending(clip.Label, clip.Clip, clip.Synthesise())).ToList();
+        output.WriteLine("The ten that stray furthest in their last 10 ms:");
+        foreach (var end in ends.OrderByDescending(end => Math.Abs(end.Decoded - end.Synthesised)).Take(10))
+            output.WriteLine($"{end.Name, -24} decoded {end.Decoded, 6:F1} dBFS, synthesised {end.Synthesised, 6:F1} dBFS");
 
         Assert.All(
-            Recordings.EffectNames.Select(Recordings.Effect).Concat(lines),
-            clip =>
+            ends,
+            end =>
             {
-                var samples = clip.Decode();
-                Assert.True(Peak(samples) is > 0.1f and < FullScale, $"{clip.Name} peaks at {Peak(samples)}");
-                Assert.True(Peak(samples[^1..]) < 0.03f, $"{clip.Name} is cut off");
+                Assert.True(end.Peak is > 0.1f and < FullScale, $"{end.Name} peaks at {end.Peak}");
+                Assert.True(end.Last < 0.03f, $"{end.Name} is cut off");
+                Assert.True(
+                    Math.Abs(end.Decoded - end.Synthesised) <= EndTolerance,
+                    $"{end.Name} ends at {end.Decoded:F1} dBFS where it was synthesised to {end.Synthesised:F1}"
+                );
             }
         );
     }
+
+    private static IEnumerable<(string Label, AudioClip Clip, Func<float[]> Synthesise)> HeardOnce()
+    {
+        var effects = new EffectBook("effects.txt");
+        foreach (var name in Recordings.EffectNames)
+            yield return (name, Recordings.Effect(name), () => effects.Render(name));
+        foreach (var speaker in Recordings.Speakers)
+        foreach (var name in Recordings.LinesOf(speaker))
+            yield return (
+                $"{speaker} {name}",
+                Recordings.Line(name, speaker),
+                () => Murmur.Say(Recordings.Words(name, speaker), Recordings.VoiceOf(speaker))
+            );
+        foreach (var name in Recordings.Pieces.Where(name => !Recordings.ReadScore(name).Loops))
+            yield return (name, Recordings.Music(name), () => Performance.Of(Recordings.ReadScore(name)).Samples);
+    }
+
+    private static ClipEnding Ending(string label, AudioClip clip, float[] synthesised)
+    {
+        var decoded = clip.Decode();
+        return new(
+            label,
+            Peak(decoded),
+            Peak(decoded[^1..]),
+            Decibels(Peak(decoded[^EndFrames..])),
+            Decibels(synthesised[^(EndFrames * clip.Channels)..].Max(MathF.Abs))
+        );
+    }
+
+    /// <summary>Peak level in dBFS, no lower than what is heard.</summary>
+    private static double Decibels(float peak) => 20 * Math.Log10(Math.Max(peak, QuietestHeard));
 
     [Fact]
     public void AScoreIsSpelledFromItsKeyAndChords()

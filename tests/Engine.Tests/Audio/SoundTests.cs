@@ -57,7 +57,7 @@ public sealed class SoundTests : IDisposable
         var wave = Enumerable.Range(0, Frames).Select(i => 0.5f * MathF.Cos(MathF.Tau * 200 * i / Frames)).ToArray();
         _world.System<AudioMixer>().Open();
         (_source.Clip, _source.Loop) = (
-            compressed ? AudioClip.Compress("tone", wave, channels: 1) : AudioClip.FromSamples("tone", wave),
+            compressed ? AudioClip.Compress("tone", wave, channels: 1, loopStart: 0) : AudioClip.FromSamples("tone", wave),
             true
         );
         _source.Play();
@@ -98,6 +98,18 @@ public sealed class SoundTests : IDisposable
 
         Assert.InRange(Listen(Frames + Looped).Zip(expected, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
         Assert.InRange(clip.Decode(Looped).Zip(expected, (a, b) => Math.Abs(a.X - b)).Max(), 0, tolerance);
+    }
+
+    [Fact]
+    public void A_compressed_clip_that_does_not_loop_ends_in_the_silence_its_samples_end_in()
+    {
+        // A strike that dies away well before the end, which the codec would smear its own attack into were the clip to come round.
+        const int Frames = 10_007;
+        var wave = Enumerable.Range(0, Frames).Select(i => 0.9f * MathF.Exp(-i / 500f) * MathF.Sin(MathF.Tau * i / 37)).ToArray();
+
+        var end = AudioClip.Compress("strike", wave, channels: 1).Decode()[^(Rate / 100)..];
+
+        Assert.InRange(end.Max(frame => MathF.Abs(frame.X)), 0, 0.001f);
     }
 
     private static AudioClip Level(float level, float seconds, int sampleRate = Rate) =>
