@@ -52,8 +52,10 @@ internal static class GiftEndpoints
         return [.. taken];
     }
 
+    // A gift that does not fit stays in the box, where take-all leaves it.
     private static bool Fits(Call call, GiftData gift) =>
-        gift.FitsGachaPoints(call.Player.Wallet.GachaPoints, call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX);
+        gift.FitsGachaPoints(call.Player.Wallet.GachaPoints, call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX)
+        && call.Fits(gift.Data);
 
     private static RewardData Take(Call call, GiftData gift)
     {

@@ -11,6 +11,23 @@ public static class RewardServices
     public static GiftData Gift(this Call call, RewardData prize, string description) =>
         call.Player.State<GiftBox>().Add(prize, description, call.Now);
 
+    /// <summary>Whether the prize can be given without passing a ceiling, which would refuse the request.</summary>
+    public static bool Fits(this Call call, RewardData prize)
+    {
+        var wallet = call.Player.Wallet;
+        return prize.type switch
+        {
+            RewardData.Types.COIN => Amounts.Fits(wallet.FreeCoins, prize.Num),
+            RewardData.Types.POWERUP_POINT => Amounts.Fits(wallet.PowerUpPoints, prize.Num),
+            RewardData.Types.GACHA_POINT => Amounts.Fits(wallet.GachaPoints, prize.Num),
+            RewardData.Types.ITEM or RewardData.Types.ARENA_POINT => Amounts.Fits(
+                call.Player.Items.Count(prize.DataId),
+                prize.Num
+            ),
+            _ => true,
+        };
+    }
+
     /// <summary>Gives a prize at once. The answer is a copy that carries the unit or stone which was made for it.</summary>
     public static RewardData Grant(this Call call, RewardData prize)
     {

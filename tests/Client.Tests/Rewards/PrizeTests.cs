@@ -53,6 +53,19 @@ public sealed class PrizeTests : WorldTest
     }
 
     [Fact]
+    public void AnIconShowsTheFreeCoinLabelOnlyWhileItShowsCoins()
+    {
+        var icon = SceneObject.Create("icon").Add<RewardIcon>();
+        (icon.m_Images, icon.FreeCoinTxt) = (new(), SceneObject.Create("free", icon.Owner));
+
+        // A recycled row shows one prize after another.
+        icon.Setup(Create(Types.COIN, 0, 300));
+        Assert.True(icon.FreeCoinTxt.ActiveSelf);
+        icon.Setup(Create(Types.ITEM, 1, 2));
+        Assert.False(icon.FreeCoinTxt.ActiveSelf);
+    }
+
+    [Fact]
     public void AGiftThatTwoRepliesCarryIsInTheBoxOnce()
     {
         var gift = new GiftData { Id = 4, Data = Create(Types.COIN, 0, 1) };

@@ -89,6 +89,25 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_pack_whose_coins_would_pass_the_purse_is_refused_with_a_word_and_credited_once_they_fit()
+    {
+        const int Full = 999_999_999;
+        using var game = Game.AtHome(call => call.Player.Wallet.AddPaidCoins(Full - 499 - call.Player.Wallet.PaidCoins));
+        OpenShop(game, "coin_tab");
+        Buy(game, "pack3");
+        game.See("exeption error for shop");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.home_scene);
+        Assert.Equal(Full - 499, game.Inspect(call => call.Player.Wallet.PaidCoins));
+
+        game.Arrange(call => call.Player.Wallet.SpendPaidCoins(1));
+        OpenShop(game, "coin_tab");
+        game.See("コインの購入が完了しました");
+        game.Tap("OK");
+        AssertPaidCoins(game, Full);
+    }
+
+    [Fact]
     public void A_pass_credited_without_a_word_to_the_device_shows_on_its_card_after_the_next_visit()
     {
         using var game = Game.AtHome(call => SetCoins(call, 0));

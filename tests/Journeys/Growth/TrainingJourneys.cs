@@ -24,6 +24,7 @@ public sealed class TrainingJourneys
         game.Wait(0.8f);
         game.Shot("start");
 
+        var effects = HearEffects(game);
         game.Tap("item5/item_btn");
         game.Tap("use_btn");
         game.Tap("confirm_btn");
@@ -46,7 +47,12 @@ public sealed class TrainingJourneys
         game.See("訓練完了", seconds: 30);
         Assert.True(game.Has("end_win/used_item"));
         Assert.Equal("教官", game.Read("end_win/teacher"));
+        // The video skipped more than was left, and the time shown after it stops at nothing left.
         Assert.Equal("00:00:00", game.Ask(() => TraningEngine.Instance.TraningProgress.m_TraningVideo.m_AfterDate.Text));
+        game.Wait(1);
+        // An item's use and the end sound only as their buttons do.
+        Assert.DoesNotContain("se_buff", effects);
+        Assert.DoesNotContain("se_get_rank2", effects);
         game.Tap("end_close_btn");
         game.Tap("plan1");
 
@@ -68,5 +74,20 @@ public sealed class TrainingJourneys
         game.Tap("confirm_btn");
         game.Tap("end_close_btn");
         Assert.Equal((points + 600, glasses), (game.Points(), game.Owned(OneHourGlass)));
+    }
+
+    /// <summary>Notes each sound effect that plays from now on, in every run of the game.</summary>
+    private static HashSet<string> HearEffects(Game game)
+    {
+        var heard = new HashSet<string>();
+        game.OnFrame = _ =>
+            heard.UnionWith(
+                game.World.Select("AudioManager/effects")
+                    .SelectMany(effects => effects.SelfAndDescendants(includeInactive: false))
+                    .SelectMany(node => node.GetAll<AudioSource>())
+                    .Where(source => source.IsPlaying && source.Clip is not null)
+                    .Select(source => source.Clip!.Name)
+            );
+        return heard;
     }
 }

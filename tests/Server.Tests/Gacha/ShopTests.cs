@@ -102,6 +102,27 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before + 14 * 30, Coins);
     }
 
+    [Theory]
+    [InlineData("coin", Pack, 500)]
+    [InlineData("vip", Pass, 360)]
+    public void A_purchase_whose_coins_would_pass_the_purse_charges_and_books_nothing_until_they_fit(
+        string kind,
+        string product,
+        int coins
+    )
+    {
+        const int Full = 999_999_999;
+        player.Arrange(call => call.Player.Wallet.AddPaidCoins(Full - coins + 1));
+        Assert.Equal(ERROR_DEFAULT, Pay(player, kind, product, "a"));
+        Assert.Equal(Full - coins + 1, PaidCoins);
+        var purchases = player.Inspect(call => call.Player.State<Purchases>());
+        Assert.Equal((0, 0), (purchases.PacksBought.Count, purchases.Passes.Count));
+
+        player.Arrange(call => call.Player.Wallet.SpendPaidCoins(1));
+        Assert.Equal(SUCCESS, Pay(player, kind, product, "a"));
+        Assert.Equal(Full, PaidCoins);
+    }
+
     [Fact]
     public void An_item_needs_to_be_on_sale_affordable_and_within_its_limit()
     {

@@ -176,6 +176,23 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal("id", client.Fetch<UserData>(new HomeUser()).RemoteNotificationId);
     }
 
+    [Fact]
+    public void TheFirstFillOfTheDiskAfterTheServerRestartsIsToldAsTheFirstWasBeforeIt()
+    {
+        client.Login();
+        for (var run = 0; run < 2; run++)
+        {
+            if (run > 0)
+                server.Restart();
+            // A new day's read notes the time, which a full disk cannot keep.
+            server.Clock.Advance(TimeSpan.FromDays(1));
+            server.DiskFull = true;
+            client.Fetch<UserData>(new HomeUser());
+            Assert.Equal(GetErrorText(ErrorText.DiskFull), client.PressOK());
+            server.DiskFull = false;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -32,6 +32,25 @@ public sealed class CollectingTests : IDisposable
     }
 
     [Fact]
+    public void AGiftThatWouldPassACeilingStaysInTheBoxUntilItFits()
+    {
+        const int Full = 999_999_999;
+        player.Arrange(call =>
+        {
+            call.Player.Wallet.AddFreeCoins(Full - 1499 - call.Player.Wallet.FreeCoins);
+            call.Player.Items.Add(1, Full - 2 - call.Player.Items.Count(1));
+            call.Gift(RewardData.Create(RewardData.Types.COIN, 0, 1499), "");
+        });
+
+        Assert.Equal([4], player.Call<int[]>("app/home/get_all_gift"));
+        Assert.All([1, 3], id => Assert.Equal(ResponseStatus.ERROR_DEFAULT, Take(id).Status));
+        Assert.Equal((Full, Full - 2), player.Inspect(call => (call.Player.Wallet.FreeCoins, call.Player.Items.Count(1))));
+
+        player.Arrange(call => call.Player.Wallet.SpendCoins(1500));
+        Assert.Equal(ResponseStatus.SUCCESS, Take(1).Status);
+    }
+
+    [Fact]
     public void ADailyMissionPaysOnceAndOnlyOnItsDay()
     {
         player.Arrange(call =>

@@ -110,6 +110,8 @@ public sealed class GachaResultEngine : SingletonComponent<GachaResultEngine>
             TutorialManager.Instance.Exec();
         }
         SetupUnits();
+        // The step stays on this screen's own until the roll is kept: a reroll comes back here, and a step moved on now would
+        // run the next screen's script over the result.
         EnterButton.SetActive(true);
         GachaRetryController.Owner.SetActive(false);
         GachaRetryController.SetUnitNames(GetUnitNames());

@@ -40,6 +40,5 @@ public sealed partial class TraningProgress
         m_TraningVideo.ForceCancel();
         TraningEndWindow.Show(plan, GetUseTeacherItemData(), reply.strPoint);
         LoadingManager.LoadingStop();
-        AudioManager.Instance.PlaySE(AudioClipList.SeList.se_get_rank2);
     }
 }

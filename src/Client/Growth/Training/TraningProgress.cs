@@ -165,7 +165,6 @@ public sealed partial class TraningProgress : Component
         ClearSelection();
         DispTime();
         LoadingManager.LoadingStop();
-        AudioManager.Instance.PlaySE(AudioClipList.SeList.se_buff);
         if (!TutorialManager.IsOver())
             FinishTraning();
     }
@@ -201,6 +200,7 @@ public sealed partial class TraningProgress : Component
     {
         VideoRewardDatas.SetupData(reply.videoRewardDatas);
         UserManager.Instance.SetTraningUserData(reply.afterTraningUserData);
+        // The video may skip more than is left, which reads as nothing left rather than a negative time.
         m_TraningVideo.ViewComplete(
             MiscText.Countdown(SecondsLeft(reply.beforeTraningUserData)),
             MiscText.Countdown(SecondsLeft(reply.afterTraningUserData))

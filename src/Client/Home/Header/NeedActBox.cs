@@ -14,6 +14,7 @@ public sealed class NeedActBox
 
     public void Setup(int actPoint)
     {
+        // Both ways: the panel is reused from quest to quest, and a free one's mark must not stay.
         UseActObj.SetActive(actPoint >= 1);
         NoUseActObj.SetActive(actPoint < 1);
         UseActText.Text = actPoint.ToString();

@@ -8,7 +8,8 @@ namespace Quenmoor.Client.Net;
 /// </summary>
 public static class DiskFullNotice
 {
-    // The server numbers each time that its disk fills; the device's own findings come before it has said which.
+    // The server names each time that its disk fills, and no two alike, also across its restarts; the device's own findings
+    // come before it has said which.
     private static string? s_ToldFill;
     private static bool s_ToldAhead;
 

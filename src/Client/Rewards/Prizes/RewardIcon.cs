@@ -20,6 +20,7 @@ public class RewardIcon : Component, IDetailRewardData
         m_RewardData = reward;
         m_Images.SetImage(reward);
         GetNum?.Text = MiscText.Mul(reward.Num);
+        // Hidden as well as shown: a recycled row may have shown coins before.
         FreeCoinTxt?.SetActive(reward.type == RewardData.Types.COIN);
     }
 

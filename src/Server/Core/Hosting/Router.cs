@@ -17,7 +17,9 @@ internal sealed class Router(GameServer server)
     private readonly Lock fullness = new();
     private bool diskFull;
 
-    // Which time of this run the disk has filled, so that the client tells each fill once.
+    // Which time of this run the disk has filled, so that the client tells each fill once. The client may outlive a run, and
+    // each run counts from 1, so a fill is named with its run.
+    private readonly string run = Guid.NewGuid().ToString("N");
     private int fills;
 
     public async Task Answer(HttpContext context)
@@ -161,7 +163,7 @@ internal sealed class Router(GameServer server)
     {
         var response = context.Response;
         if (fill is { } time)
-            response.Headers[Protocol.DiskFullHeader] = $"{time}";
+            response.Headers[Protocol.DiskFullHeader] = $"{run}.{time}";
         response.Headers[Protocol.StatusHeader] = $"{(int)status}";
         response.Headers[Protocol.TimestampHeader] = $"{server.Now}";
         response.Headers[Protocol.HashHeader] = BodyCipher.Digest(body);

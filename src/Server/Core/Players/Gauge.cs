@@ -24,7 +24,7 @@ public sealed class Gauge(Gauge.Reading stored, Gauge.Rule rule, long now)
     /// <summary>Refuses the request when too little is left.</summary>
     public void Spend(int amount) => Store(Amounts.Spend(Value, amount), IsFull ? now : UseTime);
 
-    public void Add(long amount) => Store(Math.Min(Amounts.Add(Value, amount), rule.Overflows ? int.MaxValue : Max), UseTime);
+    public void Add(long amount) => Store(Math.Min(Amounts.Tally(Value, amount), rule.Overflows ? int.MaxValue : Max), UseTime);
 
     public void Fill() => Store(Math.Max(Value, Max), now);
 

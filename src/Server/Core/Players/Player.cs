@@ -29,7 +29,7 @@ public sealed class Player
     {
         Refusal.Unless(amount >= 0);
         var before = Profile.Level;
-        (Profile.Level, Profile.Experience) = Rules.Experience.Advance(before, Amounts.Add(Profile.Experience, amount));
+        (Profile.Level, Profile.Experience) = Rules.Experience.Advance(before, Amounts.Tally(Profile.Experience, amount));
         if (Profile.Level == before)
             return;
 

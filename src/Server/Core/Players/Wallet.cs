@@ -1,6 +1,9 @@
 namespace Quenmoor.Server.Core;
 
-/// <summary>A player's currencies. Spending more than there is, or a negative amount, refuses the request.</summary>
+/// <summary>
+/// A player's currencies. Spending more than there is, crediting more than fits (see <see cref="Amounts.Add"/>), or a negative
+/// amount, refuses the request.
+/// </summary>
 public sealed class Wallet
 {
     public int PaidCoins { get; private set; }

@@ -28,14 +28,14 @@ public sealed class Missions
             return;
         var state = Daily(type);
         bool wasCleared = state.clearCnt >= mission.count;
-        state.clearCnt = Amounts.Add(state.clearCnt, amount);
+        state.clearCnt = Amounts.Tally(state.clearCnt, amount);
         changes.Daily.Add(type);
         if (type != DMissionType.All && !wasCleared && state.clearCnt >= mission.count)
             Count(DMissionType.All);
     }
 
     /// <summary>The level, the friends and the unit book are read from the player's state and need no counting.</summary>
-    public void Count(NMissionType type, int amount = 1) => Reach(type, Amounts.Add(CountOf(type), amount));
+    public void Count(NMissionType type, int amount = 1) => Reach(type, Amounts.Tally(CountOf(type), amount));
 
     /// <summary>Counts an action that both a daily and a total mission watch.</summary>
     public void Count(DMissionType daily, NMissionType total, int amount = 1)
