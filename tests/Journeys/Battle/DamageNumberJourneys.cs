@@ -89,6 +89,36 @@ public sealed class DamageNumberJourneys
     }
 
     [Fact]
+    public void A_number_struck_a_tenth_of_a_second_after_another_stands_clear_below_it_whatever_their_kinds_and_offsets()
+    {
+        using var game = Game.AtHome();
+        Skirmish.Open(game);
+        var kinds = Enum.GetNames<DamageAnime>();
+        var pairs = kinds.SelectMany(older => kinds.Select(newer => (Older: older, Newer: newer))).ToArray();
+        // Five digits, on one spot: the earlier at the lowest random height and the later at the highest.
+        var older = game.Ask(() => Strike([.. pairs.Select(pair => pair.Older)], -8));
+        game.Step(Apart);
+        var newer = game.Ask(() => Strike([.. pairs.Select(pair => pair.Newer)], 4));
+        game.Step();
+
+        var (frames, met) = (0, new List<string>());
+        for (var seen = game.Ask(Seen); older.Any(seen.ContainsKey); seen = game.Ask(Seen), frames++)
+        {
+            foreach (var (i, pair) in pairs.Index())
+                if (
+                    seen.GetValueOrDefault(older[i]) is [var above]
+                    && seen.GetValueOrDefault(newer[i]) is [var below]
+                    && above.Overlaps(below)
+                )
+                    met.Add($"{pair.Newer} under {pair.Older}, {frames} frames on");
+            game.Step();
+        }
+
+        Assert.InRange(frames, 20, 60);
+        Assert.Empty(met);
+    }
+
+    [Fact]
     public void On_the_boss_quests_first_wave_no_number_touches_one_struck_on_its_fighter_a_tenth_of_a_second_apart()
     {
         using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = BossQuest - 1);
@@ -135,6 +165,32 @@ public sealed class DamageNumberJourneys
             $"{clashes.Count} of {pairs.Count} pairs met:\n{string.Join('\n', clashes.Values.Take(12))}"
         );
     }
+
+    /// <summary>A number of each kind, each in a column of its own, at that height above the column's foot.</summary>
+    private static int[] Strike(string[] kinds, float height) =>
+        [
+            .. kinds.Select(
+                (kind, column) =>
+                {
+                    var tip = ObjectPoolManager.Instance.GetPoolObj(
+                        ObjectPoolArg.damage,
+                        BattleVer3Engine.Instance.battle.EffectCanvas
+                    )!;
+                    tip.LocalPosition = new Vector3(-520 + column * 42, -260 + height, 0);
+                    tip.Get<DamageTip>().SetupDamage(99999);
+                    tip.Get<Animator>().SetTrigger(kind);
+                    return RuntimeHelpers.GetHashCode(tip.Get<DamageTip>());
+                }
+            ),
+        ];
+
+    /// <summary>Each number showing, with the box of its ink while any of it can be seen.</summary>
+    private static Dictionary<int, Rect[]> Seen() =>
+        BattleVer3Engine
+            .Instance.battle.EffectCanvas.Children.Where(child => child.ActiveSelf)
+            .Select(child => child.TryGet<DamageTip>())
+            .OfType<DamageTip>()
+            .ToDictionary(RuntimeHelpers.GetHashCode, InkBox);
 
     private static (
         PhaseState Phase,

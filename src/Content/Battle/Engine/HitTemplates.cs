@@ -141,25 +141,25 @@ internal sealed class HitTemplates : IContentModule
                 // short enough for the rise to clear.
                 .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 0.84f, -26))
                 .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 0.84f, 26))
-                .Triggered(nameof(DamageAnime.heal), Shown(0x7CFF8A, 0.8f, 0, 0.15f, Ease.OutBack)),
+                .Triggered(nameof(DamageAnime.heal), Shown(0x7CFF8A, 0.8f, 0)),
             unscaled: true
         );
 
         // Every kind rises alike, so that whatever kinds follow one another on a fighter, the later stands below the earlier.
-        // It grows from small, so that at its first moment it stays clear of one struck just before. The show ends with its
-        // clip, which puts the number back in the pool.
-        ClipBuilder Shown(int rgb, float size, float drift, float growing, Ease grown) =>
+        // It grows from small rather than shrinking from large, and never past its size, so that it is never taller than the rise
+        // allows for. The show ends with its clip, which puts the number back in the pool.
+        ClipBuilder Shown(int rgb, float size, float drift) =>
             Clip(NumberLife)
                 .Each(
                     slots,
                     (clip, slot, _) => clip.Tint(slot, (NumberLife - NumberFade, Color.Hex(rgb)), (NumberLife, Color.Hex(rgb, 0)))
                 )
-                .Scale(number, (0, size * 0.4f), (growing, size, grown))
+                .Scale(number, (0, size * 0.4f), (0.12f, size, Ease.OutCubic))
                 .Move(number, (0, 0, 0), (NumberLife, drift, NumberRise * NumberLife))
                 .Call(NumberLife, pooled.MyInActive);
 
         ClipBuilder Blow(int rgb, float size, float drift) =>
-            Shown(rgb, size, drift, 0.12f, Ease.OutCubic)
+            Shown(rgb, size, drift)
                 .Show(spark)
                 .Hide(spark, 0.16f)
                 .Scale(spark, (0, size * 0.3f), (0.06f, size * 0.66f, Ease.OutCubic), (0.16f, size * 0.2f, Ease.InQuad))
