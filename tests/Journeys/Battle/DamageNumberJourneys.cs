@@ -126,7 +126,7 @@ public sealed class DamageNumberJourneys
         game.WaitForClash();
         var shows = new Dictionary<int, (int Start, float Time, int[] Fighters)>();
         var (pairs, clashes) = (new HashSet<(int, int, int, int)>(), new Dictionary<(int, int, int, int), string>());
-        var (frame, struck) = (0, 0);
+        var (frame, struck, shot) = (0, 0, -60);
         for (var seen = game.Ask(Sighting); seen.Phase == PhaseState.Battle; seen = game.Ask(Sighting), frame++)
         {
             foreach (var gone in shows.Keys.Except(seen.Tips.Select(tip => tip.Id)).ToList())
@@ -154,6 +154,12 @@ public sealed class DamageNumberJourneys
                         pair,
                         $"{older.Amount} struck at frame {first.Start} and {newer.Amount} at {second.Start} meet at {frame}"
                     );
+            }
+            // A picture of each busy moment, to look at in the window.
+            if (drawn.Count >= 4 && frame - shot >= 60)
+            {
+                game.Shot("numbers");
+                shot = frame;
             }
             game.Step();
         }
