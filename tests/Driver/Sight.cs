@@ -29,14 +29,32 @@ public static class Sight
     public static Rect TextBox(this Label label) => label.Owner.ScreenRect(label.TextRect);
 
     /// <summary>The box on the screen around the picture's opaque pixels, or around its rectangle when they are not known.</summary>
-    public static Rect InkBox(this Image image)
+    public static Rect InkBox(this Image image) =>
+        image.Sprite is { Outline.Length: > 0 } sprite
+            ? Around(image.Owner, image.Owner.Rect, sprite, Vector2.One)
+            : image.Owner.ScreenRect();
+
+    /// <summary>
+    /// The box on the screen around the opaque pixels of the sprite that the renderer draws at its own size and pivot, or
+    /// around all of it when they are not known; an empty box at its place when it has no sprite.
+    /// </summary>
+    public static Rect InkBox(this SpriteRenderer renderer)
     {
-        if (image.Sprite is not { Outline.Length: > 0 } sprite)
-            return image.Owner.ScreenRect();
-        var (area, source) = (image.Owner.Rect, sprite.Source.Size);
+        if (renderer.Sprite is not { } sprite)
+            return renderer.Owner.ScreenRect(default);
+        var area = new Rect(-sprite.Pivot * sprite.Size, sprite.Size);
+        var flip = new Vector2(renderer.FlipX ? -1 : 1, renderer.FlipY ? -1 : 1);
+        return sprite.Outline.Length > 0
+            ? Around(renderer.Owner, area, sprite, flip)
+            : renderer.Owner.ScreenRect(new Rect(Vector2.Min(area.Min * flip, area.Max * flip), area.Size));
+    }
+
+    private static Rect Around(SceneObject owner, Rect area, Sprite sprite, Vector2 flip)
+    {
+        var source = sprite.Source.Size;
         var corners = sprite
-            .Outline.Select(texel => area.Min + new Vector2(texel.X, source.Y - texel.Y) / source * area.Size)
-            .Select(image.Owner.LocalToScreen)
+            .Outline.Select(texel => (area.Min + new Vector2(texel.X, source.Y - texel.Y) / source * area.Size) * flip)
+            .Select(owner.LocalToScreen)
             .ToList();
         var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         return new Rect(low, high - low);

@@ -11,6 +11,18 @@ internal sealed class HitTemplates : IContentModule
     private const float DigitRowScale = 50;
     private const int DigitSlots = 6;
 
+    /// <summary>
+    /// Units a second, steady for the whole show: a tenth of a second of it (39) is more than the tallest number, a skill's
+    /// (24), and the spread of the random heights (12) together, so a number struck that much later on the same fighter
+    /// stands clear below the earlier one.
+    /// </summary>
+    private const float NumberRise = 390;
+
+    /// <summary>Whole for long enough to read five digits, and no longer, since the column a fighter carries grows with it.</summary>
+    private const float NumberLife = 0.6f;
+
+    private const float NumberFade = 0.15f;
+
     public void Build(ContentSet content)
     {
         content.Template(ObjectPoolArg.bullet.TemplateName, Shot());
@@ -123,36 +135,31 @@ internal sealed class HitTemplates : IContentModule
         return root.Animate(
             States()
                 .State("idle")
-                .Triggered(nameof(DamageAnime.damage_player), Blow(0xFF8A80, 0.72f, -18, 0.65f))
-                .Triggered(nameof(DamageAnime.damage_enemy), Blow(0xFFFFFF, 0.72f, 18, 0.65f))
-                // Larger than a plain blow, yet narrow enough that neighbours struck by one skill show their numbers apart.
-                .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 0.88f, -26, 0.95f))
-                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 0.88f, 26, 0.95f))
-                .Triggered(
-                    nameof(DamageAnime.heal),
-                    Shown(0x7CFF8A, 0.9f)
-                        .Scale(number, (0, 0.3f), (0.15f, 0.85f, Ease.OutBack))
-                        .Move(number, (0, 0, 0), (0.9f, 0, 48, Ease.OutQuad))
-                ),
+                .Triggered(nameof(DamageAnime.damage_player), Blow(0xFF8A80, 0.72f, -18))
+                .Triggered(nameof(DamageAnime.damage_enemy), Blow(0xFFFFFF, 0.72f, 18))
+                // Larger than a plain blow, yet narrow enough that neighbours struck by one skill show their numbers apart, and
+                // short enough for the rise to clear.
+                .Triggered(nameof(DamageAnime.skilldam_player), Blow(0xFF4A5A, 0.84f, -26))
+                .Triggered(nameof(DamageAnime.skilldam_enemy), Blow(0xFFD83C, 0.84f, 26))
+                .Triggered(nameof(DamageAnime.heal), Shown(0x7CFF8A, 0.8f, 0)),
             unscaled: true
         );
 
-        // The show ends with its clip, which puts the number back in the pool.
-        ClipBuilder Shown(int rgb, float seconds) =>
-            Clip(seconds)
-                .Each(slots, (clip, slot, _) => clip.Tint(slot, (seconds - 0.18f, Color.Hex(rgb)), (seconds, Color.Hex(rgb, 0))))
-                .Call(seconds, pooled.MyInActive);
-
-        ClipBuilder Blow(int rgb, float size, float drift, float seconds) =>
-            Shown(rgb, seconds)
-                .Scale(number, (0, size * 1.8f), (0.12f, size, Ease.OutCubic))
-                .Move(
-                    number,
-                    (0, 0, 0),
-                    (0.2f, drift * 0.7f, 44, Ease.OutQuad),
-                    (0.36f, drift, 32, Ease.InOutQuad),
-                    (seconds, drift, 42)
+        // Every kind rises alike, so that whatever kinds follow one another on a fighter, the later stands below the earlier.
+        // It grows from small rather than shrinking from large, and never past its size, so that it is never taller than the rise
+        // allows for. The show ends with its clip, which puts the number back in the pool.
+        ClipBuilder Shown(int rgb, float size, float drift) =>
+            Clip(NumberLife)
+                .Each(
+                    slots,
+                    (clip, slot, _) => clip.Tint(slot, (NumberLife - NumberFade, Color.Hex(rgb)), (NumberLife, Color.Hex(rgb, 0)))
                 )
+                .Scale(number, (0, size * 0.4f), (0.12f, size, Ease.OutCubic))
+                .Move(number, (0, 0, 0), (NumberLife, drift, NumberRise * NumberLife))
+                .Call(NumberLife, pooled.MyInActive);
+
+        ClipBuilder Blow(int rgb, float size, float drift) =>
+            Shown(rgb, size, drift)
                 .Show(spark)
                 .Hide(spark, 0.16f)
                 .Scale(spark, (0, size * 0.3f), (0.06f, size * 0.66f, Ease.OutCubic), (0.16f, size * 0.2f, Ease.InQuad))
