@@ -29,6 +29,9 @@ public static class BakedContent
 
     private static string Recorded()
     {
+        // The game, rebuilt alone, bakes again without the tests' build to unpack what it baked.
+        if (File.GetLastWriteTimeUtc($"{Unpacked}.unpacked") < File.GetLastWriteTimeUtc(Path.Combine(Folder, "baked")))
+            throw new InvalidOperationException($"The bundles in {Unpacked} are older than the content; build the tests again.");
         var conf = JsonNode.Parse(File.ReadAllText(Path.Combine(Served, "conf.json")))!;
         var files = conf["assetBundleZipGroup"]!
             .AsArray()
