@@ -40,12 +40,16 @@ public sealed class MonkeyBenchmarkTests : IDisposable
     }
 
     [Fact]
-    public void An_outing_that_does_not_end_is_killed_at_the_limit_and_counted_as_a_failure_of_its_seed()
+    public void An_outing_that_does_not_end_is_killed_at_the_limit_counted_as_a_failure_of_its_seed_and_leaves_nothing()
     {
         Environment.SetEnvironmentVariable("QUENMOOR_SEEDS", "7");
         var said = new StringWriter();
         var error = Console.Error;
         Console.SetError(said);
+        // Outings take their temporary folder from here; nothing else in this process uses one meanwhile.
+        var temporary = Directory.CreateTempSubdirectory("quenmoor-bench-");
+        var outer = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", temporary.FullName);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         List<Figure> figures;
         try
@@ -54,12 +58,16 @@ public sealed class MonkeyBenchmarkTests : IDisposable
         }
         finally
         {
+            Environment.SetEnvironmentVariable("TMPDIR", outer);
             Console.SetError(error);
         }
+        var left = temporary.EnumerateFileSystemInfos().Select(each => each.Name).ToList();
+        temporary.Delete(recursive: true);
 
         Assert.Equal(1, figures.Single(figure => figure.Name == "Monkey, errors and dead ends").Value);
         Assert.Contains("error: seed 7: its outing did not end within 5 s, and was killed", $"{said}");
         Assert.InRange(watch.Elapsed, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(60));
+        Assert.Empty(left);
         if (OperatingSystem.IsLinux())
             Assert.DoesNotContain(Directory.EnumerateDirectories("/proc"), Plays);
     }

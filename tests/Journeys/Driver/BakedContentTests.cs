@@ -9,7 +9,7 @@ public sealed class BakedContentTests
 
     // The same method runs again in a test process of its own, which plays there, with a temporary folder that nothing else uses.
     [Fact]
-    public void A_test_process_that_plays_leaves_nothing_of_its_own_in_the_temporary_folder()
+    public async Task A_test_process_that_plays_leaves_nothing_of_its_own_in_the_temporary_folder()
     {
         if (Environment.GetEnvironmentVariable(Inside) is not null)
         {
@@ -29,12 +29,17 @@ public sealed class BakedContentTests
                 ]
             )
             {
+                RedirectStandardOutput = true,
                 Environment = { ["TMPDIR"] = temporary.FullName, [Inside] = "1" },
             };
 
-            var ended = ChildProcess.Run(start, TimeSpan.FromMinutes(5));
+            using var child = Process.Start(start)!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+            using var giveUp = patience.Token.Register(() => child.Kill(entireProcessTree: true));
+            var output = await child.StandardOutput.ReadToEndAsync();
+            await child.WaitForExitAsync();
 
-            Assert.Matches(new Regex(@"Passed:\s+1,"), ended?.Output);
+            Assert.Matches(new Regex(@"Passed:\s+1,"), output);
             Assert.Empty(temporary.EnumerateFileSystemInfos("quenmoor-*").Select(each => each.Name));
         }
         finally
