@@ -8,6 +8,11 @@ fail() {
   exit 1
 }
 
+# Prints the comment at the head of the running script, which says what it takes.
+usage() {
+  sed -n '2,/^[^#]/s/^# \{0,1\}//p' "$0"
+}
+
 command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and 'dotnet' is not on the path."
 
 # Installs those of the given Debian packages that are missing. Other systems bring their own equivalents.
@@ -33,13 +38,17 @@ need_virtual_display() {
   need_packages xvfb xauth libxtst6
 }
 
-# Builds a project or the solution; the compiler is only heard when it has a complaint.
+# Builds a project or the solution; the compiler is only heard when it has a complaint. Each of them holds the game, so the stamp
+# beside it, as old as the build's start, tells ./play that nothing has changed since.
 build() {
-  local log
+  local log stamp
+  stamp="$(mktemp)"
   log="$(dotnet build "$root/$1" --configuration Release --verbosity quiet "${@:2}" 2>&1)" || {
+    rm -f "$stamp"
     echo "$log" >&2
     fail "the build failed."
   }
+  mv "$stamp" "$root/artifacts/bin/Desktop/release/built"
 }
 
 # Runs a command on the desktop's display, or on a virtual one when there is none.

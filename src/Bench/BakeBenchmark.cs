@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using Quenmoor.Driver;
 
 namespace Quenmoor.Bench;
 
 /// <summary>The content tool with an empty cache, and again with nothing changed. A build skips even that second run.</summary>
 public sealed class BakeBenchmark : IBenchmark
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
     public IEnumerable<Figure> Run()
     {
         var folder = Directory.CreateTempSubdirectory("quenmoor-bake-");
@@ -19,11 +22,10 @@ public sealed class BakeBenchmark : IBenchmark
         var tool = Path.Combine(AppContext.BaseDirectory, "../../Content", configuration, "Quenmoor.Content.dll");
         var start = Child.Of(tool, "bake", Path.Combine(folder, "content"));
         start.Environment["QUENMOOR_BAKE_CACHE"] = Path.Combine(folder, "cache");
-        start.RedirectStandardOutput = true;
         var watch = Stopwatch.StartNew();
-        using var bake = Process.Start(start)!;
-        var output = bake.StandardOutput.ReadToEnd();
-        bake.WaitForExit();
-        return bake.ExitCode == 0 ? watch.Elapsed.TotalSeconds : throw new InvalidOperationException(output);
+        var bake =
+            ChildProcess.Run(start, Patience)
+            ?? throw new TimeoutException($"The bake did not end within {ChildProcess.Describe(Patience)}, and was killed.");
+        return bake.ExitCode == 0 ? watch.Elapsed.TotalSeconds : throw new InvalidOperationException(bake.Output);
     }
 }

@@ -19,6 +19,9 @@ public sealed class KillBenchmark : IBenchmark
     private const string Saved = "saved";
     private const string Account = "account";
 
+    /// <summary>Some ten times the longest run on a busy machine; a run that hangs is killed then and counted as a failure.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
     private int _kills;
     private int _midRequest;
     private int _lostChanges;
@@ -89,6 +92,13 @@ public sealed class KillBenchmark : IBenchmark
             var start = Child.OfBench(VictimCommand, folder.FullName, $"{seed * 100 + round}");
             start.RedirectStandardOutput = true;
             using var victim = Process.Start(start)!;
+            var hung = false;
+            using var patience = new CancellationTokenSource(Patience);
+            using var giveUp = patience.Token.Register(() =>
+            {
+                hung = true;
+                victim.Kill(entireProcessTree: true);
+            });
 
             // The last run is only a witness. The others die a moment after one of their transfers, most of them in play.
             var witness = round == KillsPerProfile;
@@ -108,6 +118,10 @@ public sealed class KillBenchmark : IBenchmark
                 }
             }
             victim.WaitForExit();
+            if (hung)
+                Console.Error.WriteLine(
+                    $"error: seed {seed}: its run {round} did not end within {ChildProcess.Describe(Patience)}, and was killed"
+                );
             Count(ref _crashes, !killed);
             Count(ref _kills, killed && !witness);
             Count(ref _midRequest, killed && !witness && history.Waiting);

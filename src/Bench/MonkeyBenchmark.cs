@@ -1,20 +1,25 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Globalization;
 using Quenmoor.Driver;
 
 namespace Quenmoor.Bench;
 
-/// <summary>Random play at length, on a sound network and on a faulty one, so many actions to an outing.</summary>
-public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
+/// <summary>
+/// Random play at length, on a sound network and on a faulty one, so many actions to an outing. An outing that has not ended
+/// within the limit is killed and counted as a failure.
+/// </summary>
+public sealed class MonkeyBenchmark(int actions, int faultyActions, TimeSpan limit) : IBenchmark
 {
     private const int Actions = 2000;
     private const int FaultyActions = 500;
 
+    /// <summary>Some ten times the longest outing on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
     private static readonly SceneNames[] NeverLoaded = [SceneNames.cleanup_scene, SceneNames.Test_DebugBattle];
 
     public MonkeyBenchmark()
-        : this(Actions, FaultyActions) { }
+        : this(Actions, FaultyActions, Patience) { }
 
     public IEnumerable<Figure> Run() =>
         Half("Monkey", Seeds.Chosen(1, 100), Sound).Concat(Half("Faulty network", Seeds.Chosen(1001, 1040), Faulty));
@@ -25,7 +30,7 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
 
     private IEnumerable<Figure> Sound(int[] seeds)
     {
-        var sound = Roam(seeds, SoundCommand, actions);
+        var sound = Roam(seeds, SoundCommand, actions, limit);
         var unseen = Enum.GetValues<SceneNames>().Except(NeverLoaded).Select(scene => $"{scene}").Except(sound.Scenes).ToList();
         yield return new("Monkey, actions", sound.Actions, "");
         yield return new("Monkey, errors and dead ends", sound.Failures, "", 0);
@@ -34,7 +39,7 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
 
     private IEnumerable<Figure> Faulty(int[] seeds)
     {
-        var faulty = Roam(seeds, FaultyCommand, faultyActions);
+        var faulty = Roam(seeds, FaultyCommand, faultyActions, limit);
         yield return new("Faulty network, actions", faulty.Actions, "");
         yield return new("Faulty network, spoilt transfers", faulty.Spoilt, "");
         yield return new("Faulty network, hangs, errors and differences", faulty.Failures, "", 0);
@@ -72,11 +77,12 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
     private static (int Actions, int Spoilt, int Failures, IEnumerable<string> Scenes) Roam(
         int[] seeds,
         string command,
-        int actions
+        int actions,
+        TimeSpan limit
     )
     {
         var results = new ConcurrentBag<string[]>();
-        Seeds.ForEach(seeds, seed => results.Add(Tally(command, seed, actions)));
+        Seeds.ForEach(seeds, seed => results.Add(Tally(command, seed, actions, limit)));
         return (
             results.Sum(each => int.Parse(each[0], CultureInfo.InvariantCulture)),
             results.Sum(each => int.Parse(each[1], CultureInfo.InvariantCulture)),
@@ -85,17 +91,20 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions) : IBenchmark
         );
     }
 
-    private static string[] Tally(string command, int seed, int actions)
+    private static string[] Tally(string command, int seed, int actions, TimeSpan limit)
     {
-        var start = Child.OfBench(command, $"{seed}", $"{actions}");
-        start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        process.WaitForExit();
-        var tally = lines.Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).LastOrDefault(IsTally);
-        if (tally is not null && process.ExitCode == 0)
+        var ended = ChildProcess.Run(Child.OfBench(command, $"{seed}", $"{actions}"), limit);
+        var tally = ended
+            ?.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .LastOrDefault(IsTally);
+        if (tally is not null && ended!.ExitCode == 0)
             return tally;
-        Console.Error.WriteLine($"error: seed {seed}: its outing ended with exit code {process.ExitCode}");
+        Console.Error.WriteLine(
+            ended is null
+                ? $"error: seed {seed}: its outing did not end within {ChildProcess.Describe(limit)}, and was killed"
+                : $"error: seed {seed}: its outing ended with exit code {ended.ExitCode}"
+        );
         return ["0", "0", "1"];
     }
 

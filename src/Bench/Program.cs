@@ -13,7 +13,7 @@ var benchmarks = typeof(IBenchmark)
     .ToList();
 if (benchmarks.Count == 0)
 {
-    Log.Error("No benchmark has such a name.");
+    Log.Error("No benchmark has such a name; ./bench --help lists them.");
     return 2;
 }
 if (args is [var only] && benchmarks.Find(type => type.Name == only) is { } named)

@@ -1,19 +1,16 @@
-using System.Diagnostics;
-using System.IO.Compression;
 using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Quenmoor.Driver;
 
-/// <summary>The content that the build baked, and one unpacked copy of it that all journeys share.</summary>
+/// <summary>The content that the build baked, and the copy of its bundles that the build unpacked for all journeys to share.</summary>
 public static class BakedContent
 {
-    private static readonly string Folder = typeof(BakedContent)
-        .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(each => each.Key == "ContentFolder")
-        .Value!;
+    private static readonly string Folder = Metadata("ContentFolder");
 
-    private static readonly Lazy<(string Cache, string Record)> Unpacked = new(Unpack);
+    private static readonly string Unpacked = Metadata("UnpackedContent");
+
+    private static readonly Lazy<string> Record = new(Recorded);
 
     public static string BuiltIn => Path.Combine(Folder, "builtin");
 
@@ -23,22 +20,18 @@ public static class BakedContent
     internal static void Install()
     {
         var platformFolder = Directory.CreateDirectory(Path.Combine(App.DataFolder, App.PlatformName));
-        Directory.CreateSymbolicLink(Path.Combine(platformFolder.FullName, "AssetBundles"), Unpacked.Value.Cache);
-        PlayerPrefsController.SaveKeyAssetbundleVersion(Unpacked.Value.Record);
+        Directory.CreateSymbolicLink(Path.Combine(platformFolder.FullName, "AssetBundles"), Unpacked);
+        PlayerPrefsController.SaveKeyAssetbundleVersion(Record.Value);
     }
 
-    private const string CachePrefix = "quenmoor-assets-";
+    private static string Metadata(string key) =>
+        typeof(BakedContent).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == key).Value!;
 
-    private static (string, string) Unpack()
+    private static string Recorded()
     {
-        SweepOrphans();
-        var cache = Directory.CreateTempSubdirectory($"{CachePrefix}{Environment.ProcessId}-");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => cache.Delete(recursive: true);
-        Parallel.ForEach(
-            Directory.GetFiles(Served, "*.zip", SearchOption.AllDirectories),
-            zip => ZipFile.ExtractToDirectory(zip, cache.FullName)
-        );
-
+        // The game, rebuilt alone, bakes again without the tests' build to unpack what it baked.
+        if (File.GetLastWriteTimeUtc($"{Unpacked}.unpacked") < File.GetLastWriteTimeUtc(Path.Combine(Folder, "baked")))
+            throw new InvalidOperationException($"The bundles in {Unpacked} are older than the content; build the tests again.");
         var conf = JsonNode.Parse(File.ReadAllText(Path.Combine(Served, "conf.json")))!;
         var files = conf["assetBundleZipGroup"]!
             .AsArray()
@@ -50,42 +43,6 @@ public static class BakedContent
             ["version"] = conf["version"]!.DeepClone(),
             ["assetBundleFiles"] = new JsonArray([.. files]),
         };
-        return (cache.FullName, record.ToJsonString());
-    }
-
-    /// <summary>
-    /// Deletes the copies of processes that are gone. A test host is often ended without its exit
-    /// handlers, and each copy it leaves is the size of the whole content.
-    /// </summary>
-    public static void SweepOrphans()
-    {
-        foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), CachePrefix + "*"))
-        {
-            var owner = Path.GetFileName(folder)[CachePrefix.Length..].Split('-')[0];
-            if (int.TryParse(owner, out var id) && !IsRunning(id))
-            {
-                try
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // Another process is sweeping the same folder.
-                }
-            }
-        }
-    }
-
-    private static bool IsRunning(int id)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(id);
-            return !process.HasExited;
-        }
-        catch (ArgumentException)
-        {
-            return false;
-        }
+        return record.ToJsonString();
     }
 }

@@ -168,7 +168,7 @@ public sealed partial class Game : IDisposable
     {
         _failed = true;
         World.MakeCurrent();
-        var folder = Path.Combine(Viewer.ShotFolder ?? Path.Combine(Path.GetTempPath(), "quenmoor-failures"), _name);
+        var folder = Path.Combine(Viewer.FailureFolder, _name);
         var picture = SavePicture(folder, "failure");
         File.WriteAllText(Path.Combine(folder, "failure.txt"), $"{World.DescribeTree()}\n\n{string.Join('\n', LogLines)}\n");
         return new JourneyException(

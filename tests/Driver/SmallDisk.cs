@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
@@ -13,26 +14,39 @@ public static class SmallDisk
     private const string Variable = "QUENMOOR_SMALL_DISK";
     private const string Filler = "filler";
 
+    /// <summary>Some times the longest journey on a small disk, and short of the hang limit of the test that waits for it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
+    /// <summary>Why the journeys on a small disk cannot run here, or null where they can.</summary>
+    public static string? Unavailable =>
+        OperatingSystem.IsLinux() ? null : "A small disk is mounted in a namespace of the journey's own, which only Linux gives.";
+
     /// <summary>Where the disk is, in the process that runs on it.</summary>
     private static string? Inside => Environment.GetEnvironmentVariable(Variable);
 
     /// <summary>
     /// Runs the journey on a disk of that size, in a test process of its own (on Linux only): the journey with that name in
-    /// <typeparamref name="TJourneys"/> is the one that calls this.
+    /// <typeparamref name="TJourneys"/> is the one that calls this. A process that has not ended within the limit is killed,
+    /// and the journey fails.
     /// </summary>
-    public static void Run<TJourneys>(int megabytes, Action<string> journey, [CallerMemberName] string name = "")
+    public static void Run<TJourneys>(
+        int megabytes,
+        Action<string> journey,
+        TimeSpan? limit = null,
+        [CallerMemberName] string name = ""
+    )
     {
         if (Inside is { } folder)
         {
             journey(folder);
             return;
         }
-        if (!OperatingSystem.IsLinux())
-            return;
+        if (Unavailable is { } reason)
+            throw new PlatformNotSupportedException(reason);
         var disk = Directory.CreateTempSubdirectory("quenmoor-disk-");
         try
         {
-            RunAgain(typeof(TJourneys), name, disk.FullName, megabytes);
+            RunAgain(typeof(TJourneys), name, disk.FullName, megabytes, limit ?? Patience);
         }
         finally
         {
@@ -64,7 +78,7 @@ public static class SmallDisk
         return path;
     }
 
-    private static void RunAgain(Type journeys, string name, string disk, int megabytes)
+    private static void RunAgain(Type journeys, string name, string disk, int megabytes, TimeSpan limit)
     {
         var start = new ProcessStartInfo(
             "unshare",
@@ -76,7 +90,7 @@ public static class SmallDisk
                 "-c",
                 """mount -t tmpfs -o "size=$1m" tmpfs "$0" && shift && exec "$@" """,
                 disk,
-                megabytes.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                megabytes.ToString(CultureInfo.InvariantCulture),
                 "dotnet",
                 "test",
                 journeys.Assembly.Location,
@@ -85,15 +99,16 @@ public static class SmallDisk
             ]
         )
         {
-            RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { [Variable] = disk },
         };
-        using var process = Process.Start(start)!;
-        var error = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0 || !Regex.IsMatch(output, @"Passed:\s+1,"))
-            throw new JourneyException($"The journey on a small disk failed:\n{output}\n{error.Result}");
+        var journey = $"{journeys.Name}.{name}";
+        var ended =
+            ChildProcess.Run(start, limit)
+            ?? throw new JourneyException(
+                $"The journey {journey} on a small disk did not end within {ChildProcess.Describe(limit)}, and was killed."
+            );
+        if (ended.ExitCode != 0 || !Regex.IsMatch(ended.Output, @"Passed:\s+1,"))
+            throw new JourneyException($"The journey {journey} on a small disk failed:\n{ended.Output}\n{ended.Error}");
     }
 }

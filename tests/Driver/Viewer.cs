@@ -14,6 +14,17 @@ internal static class Viewer
 
     public static string? ShotFolder { get; } = Environment.GetEnvironmentVariable("QUENMOOR_SHOTS");
 
+    public const string FailuresVariable = "QUENMOOR_FAILURES";
+
+    /// <summary>
+    /// Where a failure's picture and tree are kept. A child process is told its parent's, for its own temporary folder is deleted
+    /// when it ends.
+    /// </summary>
+    public static string FailureFolder =>
+        ShotFolder
+        ?? Environment.GetEnvironmentVariable(FailuresVariable)
+        ?? Path.Combine(Path.GetTempPath(), "quenmoor-failures");
+
     /// <summary>The window's size as "1920x1080", when it should not open at the canvas's own.</summary>
     private static (int Width, int Height)? WindowSize =>
         Environment.GetEnvironmentVariable("QUENMOOR_WINDOW_SIZE")?.Split('x') is [var width, var height]

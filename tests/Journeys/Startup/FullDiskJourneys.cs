@@ -7,7 +7,7 @@ public sealed class FullDiskJourneys
     private const string Full = "ディスクに空きが";
     private const string NotKept = "新しい進行状況は保存できません";
 
-    [Fact]
+    [SmallDiskFact]
     public void On_a_full_disk_a_fresh_start_reaches_home_each_write_is_refused_and_the_game_goes_on_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -45,7 +45,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void The_first_start_of_a_day_on_a_full_disk_shows_the_save_as_it_is_and_the_login_bonus_comes_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -79,7 +79,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void On_a_full_disk_a_screen_that_handles_its_own_refusals_still_says_that_the_disk_is_full() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -117,7 +117,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void A_power_up_refused_on_a_full_disk_and_sent_again_once_there_is_room_ends_its_screen_as_one_sent_at_once() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -189,7 +189,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void A_coin_pack_bought_on_a_full_disk_is_not_charged_and_says_that_the_disk_is_full_and_is_bought_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -217,7 +217,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void A_deck_edit_left_unsent_waits_on_a_full_disk_while_the_game_reaches_home_and_goes_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -242,7 +242,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void When_the_disk_fills_in_play_a_refused_write_is_all_the_telling() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -266,7 +266,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void A_disk_that_fills_again_once_a_write_has_found_room_says_so_again() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -294,7 +294,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
@@ -321,7 +321,7 @@ public sealed class FullDiskJourneys
             }
         );
 
-    [Fact]
+    [SmallDiskFact]
     public void A_download_onto_a_full_disk_says_that_the_disk_is_full_and_goes_on_once_there_is_room() =>
         SmallDisk.Run<FullDiskJourneys>(
             // Room for all the content once the disk is freed.

@@ -1,0 +1,33 @@
+namespace Quenmoor.Desktop.Tests;
+
+public sealed class LaunchCommandTests
+{
+    [Theory]
+    [InlineData("--serve 8080", 8080, null)]
+    [InlineData("--serve 70000", 70000, null)]
+    [InlineData("--serve abc", null, "--serve needs a port number up to 65535, not 'abc'.")]
+    [InlineData("--serve -1", null, "--serve needs a port number up to 65535, not '-1'.")]
+    [InlineData("--serve 80x", null, "--serve needs a port number up to 65535, not '80x'.")]
+    public void A_port_is_read_as_a_number_and_any_other_word_is_refused_saying_what_it_needs(
+        string line,
+        int? port,
+        string? error
+    )
+    {
+        LaunchOptions? launched = null;
+        var parsed = LaunchCommand
+            .Create(options =>
+            {
+                launched = options;
+                return 0;
+            })
+            .Parse(line);
+
+        Assert.Equal(error is null ? [] : [error], parsed.Errors.Select(each => each.Message));
+        if (error is null)
+        {
+            parsed.Invoke();
+            Assert.Equal(port, launched?.ServePort);
+        }
+    }
+}
