@@ -11,8 +11,11 @@ public sealed class TutorialStory : StoryPerformer
 
     private Action? FinishCallback;
 
+    /// <summary>How far a name plate under a stance may reach past the balloon's end.</summary>
+    private const float PlateOverhang = 32;
+
     /// <summary>Where each slot, its balloon tail and its name plate were built to stand.</summary>
-    private (float Slot, float Tail, float Plate)[] homes = [];
+    private (Placement Slot, float Tail, Placement Plate)[] homes = [];
 
     /// <summary>Loads a story and plays it; one played before must have been released.</summary>
     public void Setup(int storyId, bool _isBeforeStory)
@@ -35,28 +38,42 @@ public sealed class TutorialStory : StoryPerformer
     public void SetFinishCallback(Action callback) => FinishCallback = callback;
 
     /// <summary>
-    /// Stands each speaker that far right of the balloon's middle, or where it was built to stand. Its tail keeps its share of
-    /// the way from the balloon's middle to the speaker, and its name plate goes along, though never out past the corner of the
-    /// balloon that it was built at.
+    /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
+    /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
+    /// stance stands below its speaker, reaching little past the balloon's ends.
     /// </summary>
-    public void Stand(IReadOnlyList<float>? slotX)
+    public void Stand(TutorialStance? stance)
     {
         for (var slot = 0; slot < Chara.Length; slot++)
         {
             var home = homes[slot];
-            var x = slotX?[slot] ?? home.Slot;
-            var shift = x - home.Slot;
-            Chara[slot].SetAnchoredPositionX(x);
-            TalkWindow[slot + 1].SetAnchoredPositionX(home.Slot == 0 ? home.Tail + shift : home.Tail * x / home.Slot);
+            var x = stance?.SlotX[slot] ?? home.Slot.AnchoredPosition.X;
+            Chara[slot].AnchoredPosition = new(x, home.Slot.AnchoredPosition.Y - (stance?.Drop ?? 0));
+            TalkWindow[slot + 1]
+                .SetAnchoredPositionX(
+                    home.Slot.AnchoredPosition.X == 0 ? home.Tail + x : home.Tail * x / home.Slot.AnchoredPosition.X
+                );
             var plate = NameWindow[slot];
-            plate.SetAnchoredPositionX(
-                plate.AnchorMin.X switch
+            var size = plate.SizeDelta;
+            plate.Placement = home.Plate with { SizeDelta = size };
+            if (stance is null)
+                continue;
+            var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
+            (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (
+                home.Plate.AnchorMin with
                 {
-                    0 => home.Plate + Math.Max(shift, 0),
-                    1 => home.Plate + Math.Min(shift, 0),
-                    _ => home.Plate + shift,
+                    X = 0.5f,
+                },
+                home.Plate.AnchorMax with
+                {
+                    X = 0.5f,
+                },
+                home.Plate.Pivot with
+                {
+                    X = 0.5f,
                 }
             );
+            plate.SetAnchoredPositionX(Math.Clamp(x, -room, room));
         }
     }
 
@@ -84,8 +101,7 @@ public sealed class TutorialStory : StoryPerformer
         homes =
         [
             .. Chara.Select(
-                (slot, index) =>
-                    (slot.AnchoredPosition.X, TalkWindow[index + 1].AnchoredPosition.X, NameWindow[index].AnchoredPosition.X)
+                (slot, index) => (slot.Placement, TalkWindow[index + 1].AnchoredPosition.X, NameWindow[index].Placement)
             ),
         ];
     }
