@@ -47,33 +47,25 @@ public sealed class TutorialStory : StoryPerformer
         for (var slot = 0; slot < Chara.Length; slot++)
         {
             var home = homes[slot];
-            var x = stance?.SlotX[slot] ?? home.Slot.AnchoredPosition.X;
-            Chara[slot].AnchoredPosition = new(x, home.Slot.AnchoredPosition.Y - (stance?.Drop ?? 0));
-            TalkWindow[slot + 1]
-                .SetAnchoredPositionX(
-                    home.Slot.AnchoredPosition.X == 0 ? home.Tail + x : home.Tail * x / home.Slot.AnchoredPosition.X
-                );
-            var plate = NameWindow[slot];
-            var size = plate.SizeDelta;
-            plate.Placement = home.Plate with { SizeDelta = size };
+            var built = home.Slot.AnchoredPosition;
+            var x = stance?.SlotX[slot] ?? built.X;
+            Chara[slot].AnchoredPosition = new(x, built.Y - (stance?.Drop ?? 0));
+            TalkWindow[slot + 1].SetAnchoredPositionX(built.X == 0 ? home.Tail + x : home.Tail * x / built.X);
+            var (plate, size) = (NameWindow[slot], NameWindow[slot].SizeDelta);
             if (stance is null)
+            {
+                plate.Placement = home.Plate with { SizeDelta = size };
                 continue;
+            }
             var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
-            (plate.AnchorMin, plate.AnchorMax, plate.Pivot) = (
-                home.Plate.AnchorMin with
-                {
-                    X = 0.5f,
-                },
-                home.Plate.AnchorMax with
-                {
-                    X = 0.5f,
-                },
-                home.Plate.Pivot with
-                {
-                    X = 0.5f,
-                }
-            );
-            plate.SetAnchoredPositionX(Math.Clamp(x, -room, room));
+            plate.Placement = home.Plate with
+            {
+                AnchorMin = new(0.5f, home.Plate.AnchorMin.Y),
+                AnchorMax = new(0.5f, home.Plate.AnchorMax.Y),
+                Pivot = new(0.5f, home.Plate.Pivot.Y),
+                AnchoredPosition = new(Math.Clamp(x, -room, room), home.Plate.AnchoredPosition.Y),
+                SizeDelta = size,
+            };
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
+    /// <summary>How much lower than usual speakers stand that must not show above the balloon at all.</summary>
+    private const float OutOfSight = 360;
+
     /// <summary>The header's round menu button: from below its left half, clear of the right edge and of what hangs below it.</summary>
     private static readonly Hand MenuButton = Under(36, -16);
 
@@ -91,22 +94,24 @@ public sealed class TutorialMarks : IContentFinisher
         // Where the speakers' usual places would cover what the talk is about, they stand aside, their name plates below them:
         // the guide next to the clerk, clear of the banner's title; both left of the training plans, and over the teacher and the
         // invitations, clear of the hourglasses and the use button; over the parade on the pawn page; over the price on the class
-        // page, and over the tree while the talk is about the book; on the party screens, low enough to leave the party and its
-        // skills, and clear of the recommendation, in view.
+        // page, and over the tree while the talk is about the book or the higher class; on the party screen, whose party and
+        // skills fill the screen above the balloon, out of sight behind their name plates; over the party's totals, clear of the line-up, the stones and the
+        // recommendation.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
         Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
         Stance(SceneNames.traning_scene, "items", [-456, 0, 180]);
         Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
-        Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442], drop: 34);
+        Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442]);
+        // The lines about the book and about the higher class's card: 「兵士が満員になると、指南書を使って…」,
+        // 「上のクラスほど…」 and 「今回の指南書は…」.
         Stance(
             SceneNames.porn_powerup_scene,
             "class_change",
             [-318, 0, -118],
-            drop: 34,
-            lines: (TutorialControllerNames.TutorialController_PornPowerUp, [10, 16])
+            lines: (TutorialControllerNames.TutorialController_PornPowerUp, [10, 12, 16])
         );
-        Stance(SceneNames.map_scene, "preparation", [-260, 0, 260], drop: 106);
-        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, 260]);
+        Stance(SceneNames.map_scene, "preparation", [-260, 0, 260], drop: OutOfSight);
+        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, -363], drop: 14);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 

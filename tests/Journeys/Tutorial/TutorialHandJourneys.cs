@@ -29,12 +29,13 @@ public sealed class TutorialHandJourneys
         ("となりのタブ", ["class_tab"]),
         ("指南書を使って", ["class_change/book"]),
         ("道はふた通り", ["class_change/tree"]),
-        ("上のクラスほど", ["class_change/tree", "class_change/after"]),
-        ("装いも立派", ["class_change/tree", "class_change/after"]),
+        ("上のクラスほど", ["class_change/after"]),
+        ("装いも立派", ["class_change/tree"]),
         ("じいは青のほう", ["class_change/tree"]),
         ("元のクラスへは", ["class_change/tree"]),
         ("今回の指南書は", ["class_change/book", "class_change/price/戦力"]),
         ("お好きなクラスをタップして", ["class_change/tree", "class_change/class_change_btn"]),
+        ("出撃する五人と、持たせる魔石", ["deck_pane/page", "stones/stone_slots"]),
         ("おまかせ編成", ["recommend_btn"]),
     ];
 
