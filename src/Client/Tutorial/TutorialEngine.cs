@@ -48,6 +48,12 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
 
     private readonly Queue<ITutorialCommand> ExecedCommands = [];
     private SceneObject? maskTarget;
+
+    /// <summary>The talk lines that the current script has shown.</summary>
+    private int talks;
+
+    /// <summary>Where the speakers of the shown line stand.</summary>
+    private TutorialStance? stance;
     private readonly List<TutorialItemBase> ItemList = [];
     private readonly List<TutorialController_Base> TutorialControllers = [];
 
@@ -97,6 +103,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     {
         HideTapArea();
         SetActiveMaskObject(false);
+        talks = 0;
         TutorialManager.Instance.GetTutorialController()!.CreateCommands();
         CommandExec();
     }
@@ -143,8 +150,10 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     {
         ExecedCommands.Clear();
         TutorialStory.Owner.SetActive(true);
-        TutorialStory.Stand(TutorialStance.Current);
+        talks++;
         TutorialStory.SetupData(line);
+        // After the line, which sizes the name plates.
+        Stand();
     }
 
     public void StoryHide() => TutorialStory.Owner.SetActive(false);
@@ -164,12 +173,18 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
             : new Vector3(0, -180, 360 - (angle + 90) % 360);
     }
 
-    // The raised object may still be sliding in.
+    // The raised object may still be sliding in, and the screen may show what the line is about only after the line.
     protected override void OnLateFrame()
     {
         if (MaskObject.ActiveSelf)
             FitMaskOpening();
+        if (TutorialStory.Owner.ActiveSelf && Stance() != stance)
+            Stand();
     }
+
+    private TutorialStance? Stance() => TutorialStance.For(TutorialManager.Instance.GetTutorialController(), talks);
+
+    private void Stand() => TutorialStory.Stand(stance = Stance());
 
     private void FitMaskOpening()
     {

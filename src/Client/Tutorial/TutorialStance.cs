@@ -2,7 +2,8 @@ namespace Quenmoor.Client.Tutorial;
 
 /// <summary>
 /// Where the tutorial's speakers stand while its object is shown, on a screen that has what the tutorial is about where they
-/// usually stand. The one shown last counts.
+/// usually stand. Of those for the current line, the one shown last counts, and one that names its lines before one that
+/// does not.
 /// </summary>
 public sealed class TutorialStance : Component
 {
@@ -12,7 +13,26 @@ public sealed class TutorialStance : Component
     [Wired]
     public float[] SlotX { get; init; } = [];
 
-    public static float[]? Current => Shown.Count > 0 ? Shown[^1].SlotX : null;
+    /// <summary>How much lower than usual the speakers stand, so that less of them shows above the balloon.</summary>
+    [Wired]
+    public float Drop { get; init; }
+
+    /// <summary>The script whose <see cref="Lines"/> these are.</summary>
+    [Wired]
+    public TutorialEngine.TutorialControllerNames Script { get; init; }
+
+    /// <summary>The talk lines of <see cref="Script"/>, counted from 1, during which it counts; none for every line.</summary>
+    [Wired]
+    public int[] Lines { get; init; } = [];
+
+    /// <summary>The stance for a script's talk line, or none where the speakers stand as they were built.</summary>
+    public static TutorialStance? For(TutorialController_Base? script, int line) =>
+        Shown
+            .Where(each =>
+                each.Lines.Length == 0 || (TutorialEngine.IsController(script, each.Script) && each.Lines.Contains(line))
+            )
+            .OrderBy(each => each.Lines.Length > 0)
+            .LastOrDefault();
 
     protected override void OnCreated()
     {

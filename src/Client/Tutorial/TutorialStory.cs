@@ -11,8 +11,11 @@ public sealed class TutorialStory : StoryPerformer
 
     private Action? FinishCallback;
 
+    /// <summary>How far a name plate under a stance may reach past the balloon's end.</summary>
+    private const float PlateOverhang = 32;
+
     /// <summary>Where each slot, its balloon tail and its name plate were built to stand.</summary>
-    private (float Slot, float Tail, float Plate)[] homes = [];
+    private (Placement Slot, float Tail, Placement Plate)[] homes = [];
 
     /// <summary>Loads a story and plays it; one played before must have been released.</summary>
     public void Setup(int storyId, bool _isBeforeStory)
@@ -35,28 +38,34 @@ public sealed class TutorialStory : StoryPerformer
     public void SetFinishCallback(Action callback) => FinishCallback = callback;
 
     /// <summary>
-    /// Stands each speaker that far right of the balloon's middle, or where it was built to stand. Its tail keeps its share of
-    /// the way from the balloon's middle to the speaker, and its name plate goes along, though never out past the corner of the
-    /// balloon that it was built at.
+    /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
+    /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
+    /// stance stands below its speaker, reaching little past the balloon's ends.
     /// </summary>
-    public void Stand(IReadOnlyList<float>? slotX)
+    public void Stand(TutorialStance? stance)
     {
         for (var slot = 0; slot < Chara.Length; slot++)
         {
             var home = homes[slot];
-            var x = slotX?[slot] ?? home.Slot;
-            var shift = x - home.Slot;
-            Chara[slot].SetAnchoredPositionX(x);
-            TalkWindow[slot + 1].SetAnchoredPositionX(home.Slot == 0 ? home.Tail + shift : home.Tail * x / home.Slot);
-            var plate = NameWindow[slot];
-            plate.SetAnchoredPositionX(
-                plate.AnchorMin.X switch
-                {
-                    0 => home.Plate + Math.Max(shift, 0),
-                    1 => home.Plate + Math.Min(shift, 0),
-                    _ => home.Plate + shift,
-                }
-            );
+            var built = home.Slot.AnchoredPosition;
+            var x = stance?.SlotX[slot] ?? built.X;
+            Chara[slot].AnchoredPosition = new(x, built.Y - (stance?.Drop ?? 0));
+            TalkWindow[slot + 1].SetAnchoredPositionX(built.X == 0 ? home.Tail + x : home.Tail * x / built.X);
+            var (plate, size) = (NameWindow[slot], NameWindow[slot].SizeDelta);
+            if (stance is null)
+            {
+                plate.Placement = home.Plate with { SizeDelta = size };
+                continue;
+            }
+            var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
+            plate.Placement = home.Plate with
+            {
+                AnchorMin = new(0.5f, home.Plate.AnchorMin.Y),
+                AnchorMax = new(0.5f, home.Plate.AnchorMax.Y),
+                Pivot = new(0.5f, home.Plate.Pivot.Y),
+                AnchoredPosition = new(Math.Clamp(x, -room, room), home.Plate.AnchoredPosition.Y),
+                SizeDelta = size,
+            };
         }
     }
 
@@ -84,8 +93,7 @@ public sealed class TutorialStory : StoryPerformer
         homes =
         [
             .. Chara.Select(
-                (slot, index) =>
-                    (slot.AnchoredPosition.X, TalkWindow[index + 1].AnchoredPosition.X, NameWindow[index].AnchoredPosition.X)
+                (slot, index) => (slot.Placement, TalkWindow[index + 1].AnchoredPosition.X, NameWindow[index].Placement)
             ),
         ];
     }

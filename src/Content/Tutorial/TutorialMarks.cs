@@ -7,6 +7,9 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
+    /// <summary>How much lower than usual speakers stand that must not show above the balloon at all.</summary>
+    private const float OutOfSight = 360;
+
     /// <summary>The header's round menu button: from below its left half, clear of the right edge and of what hangs below it.</summary>
     private static readonly Hand MenuButton = Under(36, -16);
 
@@ -33,7 +36,7 @@ public sealed class TutorialMarks : IContentFinisher
             .As(out SupporterSelect supporters);
         Script<TutorialController_Map_First>(
             SceneNames.map_scene,
-            (stages.m_StageTemplate, RightOf(100)),
+            (stages.m_StageTemplate, RightOf(88)),
             (quests.m_TemplateStageNode, Under(78)),
             (supporters.m_SupporterNodeTemplate, Under(62)),
             ("start_btn", LeftOf(184))
@@ -88,12 +91,27 @@ public sealed class TutorialMarks : IContentFinisher
         );
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
-        // Where the speakers' usual places would cover what the talk is about, they stand aside: the guide next to the clerk,
-        // clear of the banner's title; the elder over the crown between the training plans that the guide compares; the guide
-        // over the hourglass that is not used, clear of the one that is and of the training's opening title.
-        Stance(SceneNames.gacha_top_scene, "carousel", -260, 0, -88);
-        Stance(SceneNames.traning_scene, "plans", -260, 0, 321);
-        Stance(SceneNames.traning_scene, "items", -300, 0, 260);
+        // Where the speakers' usual places would cover what the talk is about, they stand aside, their name plates below them:
+        // the guide next to the clerk, clear of the banner's title; both left of the training plans, and over the teacher and the
+        // invitations, clear of the hourglasses and the use button; over the parade on the pawn page; over the price on the class
+        // page, and over the tree while the talk is about the book or the higher class; on the party screen, whose party and
+        // skills fill the screen above the balloon, out of sight behind their name plates; over the party's totals, clear of the line-up, the stones and the
+        // recommendation.
+        Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
+        Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
+        Stance(SceneNames.traning_scene, "items", [-456, 0, 180]);
+        Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
+        Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442]);
+        // The lines about the book and about the higher class's card: 「兵士が満員になると、指南書を使って…」,
+        // 「上のクラスほど…」 and 「今回の指南書は…」.
+        Stance(
+            SceneNames.porn_powerup_scene,
+            "class_change",
+            [-318, 0, -118],
+            lines: (TutorialControllerNames.TutorialController_PornPowerUp, [10, 12, 16])
+        );
+        Stance(SceneNames.map_scene, "preparation", [-260, 0, 260], drop: OutOfSight);
+        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, -363], drop: 14);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 
@@ -111,9 +129,21 @@ public sealed class TutorialMarks : IContentFinisher
             }
         }
 
-        void Stance(SceneNames scene, string path, params float[] slotX) =>
+        void Stance(
+            SceneNames scene,
+            string path,
+            float[] slotX,
+            float drop = 0,
+            (TutorialControllerNames Script, int[] Lines) lines = default
+        ) =>
             (Find(RootsOf(scene), path) ?? throw new InvalidOperationException($"{scene} has no {path}.")).With(
-                new TutorialStance { SlotX = slotX }
+                new TutorialStance
+                {
+                    SlotX = slotX,
+                    Drop = drop,
+                    Script = lines.Script,
+                    Lines = lines.Lines ?? [],
+                }
             );
     }
 

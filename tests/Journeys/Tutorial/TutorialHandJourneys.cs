@@ -5,23 +5,58 @@ public sealed class TutorialHandJourneys
     /// <summary>A little more than one bob of the hand.</summary>
     private const int Frames = 60;
 
+    private const string Finger = nameof(TutorialItemFinger);
+
+    /// <summary>How far the fingertip may stand off what it points at.</summary>
+    private const float TipReach = 8;
+
     private static readonly string[] ExplainedLists = ["クエスト選択", "同行者選択"];
 
     /// <summary>
-    /// The hand stays on the screen and off every text, a window that it points into stands above the dim, and the speakers
-    /// leave in view the lists that the guide explains and what each step points at.
+    /// What a talk line over a live screen names, by a piece of its text. The talk stays on it through the lines that name
+    /// nothing.
+    /// </summary>
+    private static readonly (string Line, string[] Objects)[] Named =
+    [
+        ("これが出撃するパーティです", ["preparation/party"]),
+        ("訓練にはいくつか種類", ["plans"]),
+        ("砂時計を用意", ["items/slots/item1", "items/slots/item2", "items/slots/item3"]),
+        ("アイテムを使えば", ["items/slots/item1", "items/slots/item2", "items/slots/item3", "items/use_btn"]),
+        ("ふたりだけですね", ["recruiting/troop"]),
+        ("徴兵書を使います", ["recruiting/cost"]),
+        ("プラスを二回押して", ["recruiting/cost", "recruiting/plus_btn", "recruiting/recruit_btn"]),
+        ("兵士が四人に", ["recruiting/troop"]),
+        ("となりのタブ", ["class_tab"]),
+        ("指南書を使って", ["class_change/book"]),
+        ("道はふた通り", ["class_change/tree"]),
+        ("上のクラスほど", ["class_change/after"]),
+        ("装いも立派", ["class_change/tree"]),
+        ("じいは青のほう", ["class_change/tree"]),
+        ("元のクラスへは", ["class_change/tree"]),
+        ("今回の指南書は", ["class_change/book", "class_change/price/戦力"]),
+        ("お好きなクラスをタップして", ["class_change/tree", "class_change/class_change_btn"]),
+        ("出撃する五人と、持たせる魔石", ["deck_pane/page", "stones/stone_slots"]),
+        ("おまかせ編成", ["recommend_btn"]),
+    ];
+
+    /// <summary>
+    /// The hand stays on the screen and off every text and its tip on what it points at, a window that it points into stands
+    /// above the dim, the speakers leave in view the lists that the guide explains, what each line names and what each step
+    /// has pointed at, and the skill lesson's gauge shows the SP that its skill reads.
     /// </summary>
     [Fact]
     public void Every_step_of_the_tutorial_leaves_in_view_what_it_is_about()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         var faults = new SortedSet<string>();
-        var marked = new Dictionary<int, HashSet<SceneObject>>();
+        var subjects = new Subjects([], [], []);
         game.PassTitle();
         game.FinishTutorial(() =>
         {
-            faults.UnionWith(Speakers(game, marked));
+            faults.UnionWith(Speakers(game, subjects));
             faults.UnionWith(DimmedWindows(game));
+            faults.UnionWith(Pointing(game));
+            faults.UnionWith(SkillLesson(game));
             for (var frame = 0; frame < Frames && game.Has("finger"); frame += 3)
             {
                 faults.UnionWith(Faults(game));
@@ -50,6 +85,37 @@ public sealed class TutorialHandJourneys
         }
     }
 
+    /// <summary>The fingertip rests on the edge of what a tap a little beyond it presses.</summary>
+    private static IEnumerable<string> Pointing(Game game)
+    {
+        foreach (var finger in game.World.Select("finger/hand").Select(hand => hand.Parent!))
+        {
+            var tip = finger.ScreenRect().Center;
+            var pressed = EventSystem.PressReceiver(game.World.System<EventSystem>().HitTest(TutorialSteps.PointedAt(finger)));
+            if (pressed is null)
+                continue;
+            var box = pressed.ScreenRect();
+            var gap = Vector2.Distance(tip, Vector2.Clamp(tip, box.Min, box.Max));
+            if (gap > TipReach)
+                yield return $"step {game.TutorialStep()} in {game.Scene}: the fingertip {tip} stands {gap:0} px off {pressed.Name} {box}";
+        }
+    }
+
+    /// <summary>While the battle stands still for its skill, the gauge shows the SP that the skill's check reads.</summary>
+    private static IEnumerable<string> SkillLesson(Game game)
+    {
+        if (game.Scene != nameof(SceneNames.battle_ver3) || !game.Has("finger"))
+            yield break;
+        var (shown, read) = game.Ask(() =>
+            (
+                BattleVer3Engine.Instance.battle.SpGauge.NowSp.Text,
+                BattleVer3Engine.Instance.battle.SkController.GetNowSp(CorpsType.Player)
+            )
+        );
+        if (shown != $"{read}")
+            yield return $"step {game.TutorialStep()} in the battle: the gauge shows {shown} SP while the skill reads {read}";
+    }
+
     /// <summary>The window of what the finger points at must stand above the dim.</summary>
     private static IEnumerable<string> DimmedWindows(Game game)
     {
@@ -74,10 +140,11 @@ public sealed class TutorialHandJourneys
     }
 
     /// <summary>
-    /// Over a live screen the speakers stand on the balloon: what shows of them covers none of what the step marks to point at,
-    /// and nothing of the lists that the guide explains.
+    /// Over a live screen the speakers stand on the balloon: what shows of them and of the speaker's name plate covers nothing
+    /// of what the line names or the step points at, none of the texts of the rest that the step marks, and nothing of the
+    /// lists that the guide explains.
     /// </summary>
-    private static IEnumerable<string> Speakers(Game game, Dictionary<int, HashSet<SceneObject>> marked)
+    private static IEnumerable<string> Speakers(Game game, Subjects subjects)
     {
         if (
             game.World.Select("TutorialCanvas").FirstOrDefault() is not { } overlay
@@ -85,40 +152,71 @@ public sealed class TutorialHandJourneys
         )
             yield break;
         var step = game.TutorialStep();
-        var about = marked.TryGetValue(step, out var seen) ? seen : marked[step] = [];
-        about.UnionWith(Marked(game));
-        var explained = ExplainedLists.Any(game.Shows);
-        var screen = Sight
-            .Labels(game.World.Stage.ActiveObjects())
-            .Where(label => !label.Owner.IsWithin(overlay) && (explained || about.Any(label.Owner.IsWithin)))
+        var line = game.Read("talk_box/balloon");
+        var marked = subjects.Marked.TryGetValue(step, out var seen) ? seen : subjects.Marked[step] = [];
+        var pointed = subjects.Pointed.TryGetValue(step, out seen) ? seen : subjects.Pointed[step] = [];
+        var script = game.Ask(() => TutorialManager.Instance.GetTutorialController()?.GetType().Name);
+        var items = game
+            .World.Stage.ActiveObjects()
+            .Select(each => (Node: each, Kinds: Items(each, script).ToList()))
+            .Where(each => each.Kinds.Count > 0)
             .ToList();
+        marked.UnionWith(items.Select(each => each.Node));
+        pointed.UnionWith(items.Where(each => each.Kinds.Contains(Finger)).Select(each => each.Node));
+        // An object is about once the step has pointed at it, which takes its item.
+        var pointedAt = pointed.Where(each => !Items(each, script).Contains(Finger));
+        if (Named.FirstOrDefault(each => line.Contains(each.Line)).Objects is { } named)
+            subjects.Named[step] = named;
+        var about = subjects
+            .Named.GetValueOrDefault(step, [])
+            .SelectMany(game.World.Select)
+            .Concat(pointedAt)
+            .Where(each => each.ActiveInHierarchy && !each.IsWithin(overlay))
+            .Distinct()
+            .Select(each => (each.Name, Box: each.ScreenRect()));
+        var explained = ExplainedLists.Any(game.Shows);
+        var texts = Sight
+            .Labels(game.World.Stage.ActiveObjects())
+            .Where(label => !label.Owner.IsWithin(overlay) && (explained || marked.Any(label.Owner.IsWithin)))
+            .Select(label => (Name: $"「{label.PlainText.ReplaceLineEndings(" ")}」", Box: label.TextBox()));
+        var shown = about.Concat(texts).ToList();
         // What stands behind the balloon is hidden.
         var above = balloon.ScreenRect().YMax;
-        foreach (var figure in game.World.Select("TutorialCanvas/figure").Select(figure => figure.Get<Image>()))
+        var speakers = game
+            .World.Select("TutorialCanvas/figure")
+            .Select(figure => ("a speaker", figure.Get<Image>().InkBox()))
+            .Concat(
+                game.World.Select("TutorialCanvas/talk_box")
+                    .SelectMany(box => box.Children)
+                    .Where(plate => plate.Name.StartsWith("name", StringComparison.Ordinal) && plate.ActiveInHierarchy)
+                    .Select(plate => ($"the name plate {game.Read($"talk_box/{plate.Name}")}", plate.ScreenRect()))
+            );
+        foreach (var (who, whole) in speakers)
         {
-            var box = figure.InkBox();
-            box = box with { Y = above, Height = box.YMax - above };
+            var box = whole with { Y = above, Height = whole.YMax - above };
             if (box.Height <= 0)
                 continue;
-            foreach (var label in screen.Where(label => label.TextBox().Overlaps(box)))
-                yield return $"step {step} in {game.Scene}: a speaker {box} covers 「{label.PlainText.ReplaceLineEndings(" ")}」";
+            foreach (var (name, where) in shown.Where(each => each.Box.Overlaps(box)))
+                yield return $"step {step} in {game.Scene}: {who} {box} covers {name} {where} at 「{line}」";
         }
     }
 
-    /// <summary>The objects on the screen that carry the current script's tutorial items. A used item is gone, so a step keeps them.</summary>
-    private static IEnumerable<SceneObject> Marked(Game game)
-    {
-        var script = game.Ask(() => TutorialManager.Instance.GetTutorialController()?.GetType().Name);
-        return game
-            .World.Stage.ActiveObjects()
-            .Where(each =>
-                each.Components.ToArray()
-                    .Any(item =>
-                        item.GetType().GetProperty("TargetControllerName")?.GetValue(item)?.ToString() is { } target
-                        && (target == script || target == "Everyone")
-                    )
-            );
-    }
+    /// <summary>The kinds of the script's tutorial items that the object carries. A used item is gone, so a step keeps what it saw.</summary>
+    private static IEnumerable<string> Items(SceneObject each, string? script) =>
+        each
+            .Components.ToArray()
+            .Where(item =>
+                item.GetType().GetProperty("TargetControllerName")?.GetValue(item)?.ToString() is { } target
+                && (target == script || target == "Everyone")
+            )
+            .Select(item => item.GetType().Name);
+
+    /// <summary>What each step's talk is about so far: the objects that carry its items, those that it points at, and what its lines last named.</summary>
+    private sealed record Subjects(
+        Dictionary<int, HashSet<SceneObject>> Marked,
+        Dictionary<int, HashSet<SceneObject>> Pointed,
+        Dictionary<int, string[]> Named
+    );
 
     /// <summary>The open windows, back to front; their frames hide what lies behind them.</summary>
     private static List<SceneObject> Windows(Game game) =>

@@ -6,10 +6,10 @@ public sealed partial class TutorialBattle
     private const float FingerFromAbove = 180;
 
     /// <summary>From above the icon's left half, so that the hand lies on the field and off the icon's labels.</summary>
-    private static readonly Vector3 AboveSupporterIcon = new(-0.6f, 0.8f, 0);
+    private const float AboveSupporterIcon = 0.17f;
 
     /// <summary>From above the use button's left end, clear of its label.</summary>
-    private static readonly Vector3 AboveUseButton = new(-1, 0.6f, 0);
+    private const float AboveUseButton = 0.1f;
 
     private FingerCursol? finger;
     private bool forcePassive;
@@ -119,12 +119,16 @@ public sealed partial class TutorialBattle
         });
         BattleEngine.MaskChange(true, "EffectCanvas");
         GameTime.TimeScale = 0;
+        // The orbs that carry the last SP stand still with the battle, so the gauge is told now that the skill can be used.
+        DoSpGaugeAnime();
         DispTutoNavi(touchable: true);
     }
 
-    private void DispFingerCursol(SceneObject target, Vector3 offset)
+    /// <summary>Points down at the top edge of the object, that share of its width in from its left end.</summary>
+    private void DispFingerCursol(SceneObject target, float across)
     {
-        Finger.Setup(target.Position + offset, FingerFromAbove);
+        var edge = target.Rect;
+        Finger.Setup(target.TransformPoint(new Vector3(edge.X + edge.Width * across, edge.YMax, 0)), FingerFromAbove);
         Finger.Owner.SetAsLastSibling();
     }
 }
