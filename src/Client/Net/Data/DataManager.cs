@@ -11,8 +11,8 @@ public static partial class DataManager
 
     private static readonly Dictionary<Type, SetupData> SetupDatas = [];
 
-    // The screen on which each set was last asked for.
-    private static readonly Dictionary<Type, int> AskedOn = [];
+    // The screen on which each set was last asked for, counted by the connection that outlives screens.
+    private static readonly Dictionary<Type, (HttpManager Http, int Screen)> AskedOn = [];
     private static bool initializeDatas;
 
     /// <param name="reload">
@@ -61,13 +61,16 @@ public static partial class DataManager
     public static int GetMaxSetupStep() => SetupDatas.Count;
 
     private static bool IsAskedOnThisScreen<T>() =>
-        HttpManager.Current is { } http && AskedOn.TryGetValue(typeof(T), out var screen) && screen == http.ScreenChanges;
+        HttpManager.Current is { } http
+        && AskedOn.TryGetValue(typeof(T), out var asked)
+        && ReferenceEquals(asked.Http, http)
+        && asked.Screen == http.ScreenChanges;
 
     private static void Ask<T>()
         where T : AppData<T>, new()
     {
         if (HttpManager.Current is { } http)
-            AskedOn[typeof(T)] = http.ScreenChanges;
+            AskedOn[typeof(T)] = (http, http.ScreenChanges);
         AppData<T>.Setup();
     }
 

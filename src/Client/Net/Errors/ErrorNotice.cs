@@ -11,6 +11,7 @@ namespace Quenmoor.Client.Net;
 public static class ErrorNotice
 {
     private static readonly List<Notice> waiting = [];
+    private static HttpManager? owner;
     private static Notice? open;
     private static FrameTask? turns;
 
@@ -30,6 +31,12 @@ public static class ErrorNotice
 
     private static void Raise(Notice notice)
     {
+        // The queue lives as long as the connection whose screens it counts.
+        if (!ReferenceEquals(owner, HttpManager.Instance))
+        {
+            (owner, open, turns) = (HttpManager.Instance, null, null);
+            waiting.Clear();
+        }
         var free = DialogManager.Instance.IsEnableDialog();
         if (free)
             open = null;
