@@ -30,13 +30,14 @@ public sealed class FrameTask
 
     internal bool WaitsForEndOfFrame => _waitKind == DelayKind.EndOfFrame;
 
+    /// <summary>Ends the task. Its routines' finally blocks run at once, or after the step if it stops itself.</summary>
     public void Stop()
     {
         if (IsDone)
             return;
         IsDone = true;
         _host?.Forget(this);
-        // A routine cannot be disposed from inside its own step; Resume does it once the step is over.
+        // A routine cannot be disposed in the middle of its own step.
         if (!_resuming)
             DisposeRoutines();
     }
