@@ -191,7 +191,7 @@ public sealed partial class HomeEngine : SingletonComponent<HomeEngine>, IUserMa
     }
 
     private static (Action, Func<bool>) Set<T>()
-        where T : AppData<T>, new() => (DataManager.SetupMissing<T>, DataManager.IsSetup<T>);
+        where T : AppData<T>, new() => (() => DataManager.Setup<T>(reload: false), DataManager.IsSetup<T>);
 
     private IEnumerator OpenWhenLoaded()
     {

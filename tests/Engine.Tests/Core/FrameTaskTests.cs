@@ -60,6 +60,66 @@ public sealed class FrameTaskTests : IDisposable
         Assert.Empty(_trace);
     }
 
+    [Theory]
+    [InlineData("handle")]
+    [InlineData("name")]
+    [InlineData("deactivation")]
+    [InlineData("itself")]
+    public void A_stopped_task_runs_its_finally_blocks_innermost_first(string how)
+    {
+        FrameTask? task = null;
+        task = _host.StartTask(Guarded());
+        Assert.Equal(["waits@0"], _trace);
+
+        if (how == "handle")
+            _host.StopTask(task);
+        else if (how == "name")
+            _host.StopTask(task.Name);
+        else if (how == "deactivation")
+            _host.Owner.SetActive(false);
+        else
+            _world.Step(1);
+
+        Assert.True(task.IsDone);
+        Assert.Equal(["waits@0", "inner finally", "outer finally"], _trace.Where(line => !line.StartsWith("stops")));
+        _world.Step(3);
+        Assert.DoesNotContain(_trace, line => line.StartsWith("resumed"));
+
+        IEnumerator Guarded()
+        {
+            try
+            {
+                yield return Inner();
+                Note("resumed");
+            }
+            finally
+            {
+                _trace.Add("outer finally");
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            try
+            {
+                Note("waits");
+                if (how == "itself")
+                {
+                    yield return null;
+                    Note("stops");
+                    task!.Stop();
+                    yield return null;
+                }
+                yield return Delay.Seconds(1);
+                Note("resumed");
+            }
+            finally
+            {
+                _trace.Add("inner finally");
+            }
+        }
+    }
+
     private IEnumerator After(Delay? delay, string name, Action? then = null)
     {
         yield return delay;

@@ -95,6 +95,17 @@ public sealed class ModeJourneys
     }
 
     [Fact]
+    public void The_arena_asks_again_for_the_units_whose_record_is_missing_though_it_asks_for_no_set_of_its_own()
+    {
+        using var game = Game.AtHome(Veteran);
+        // As a failed load leaves it: missing, and nothing on its way.
+        game.Do(() => UnitManager.Instance.ClearLoadUserData());
+        game.JumpTo(SceneNames.pvp_top_scene);
+        game.Tap("subtutorial/next_btn");
+        Assert.True(game.Ask(() => DataManager.IsSetup<UnitUserDataSetup>()));
+    }
+
+    [Fact]
     public void An_arena_win_earns_a_rank_medals_to_spend_and_next_weeks_prizes()
     {
         using var game = Game.AtHome(Veteran);

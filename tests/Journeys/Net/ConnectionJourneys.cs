@@ -87,6 +87,31 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_full_disk_waits_behind_a_dialog_on_its_own_screen_and_is_dropped_once_that_screen_has_gone()
+    {
+        const string Full = "ディスクに空きがないため";
+        using var game = Game.AtHome();
+        game.Do(() =>
+        {
+            DialogManager.Instance.CreateOK("お知らせ");
+            DiskFullNotice.TellRefused();
+            SceneChange.GetInstance().CallHomeScene();
+        });
+        game.Wait(3);
+        game.Tap("OK");
+        game.Wait(1);
+        Assert.False(game.Shows(Full));
+
+        game.Do(() =>
+        {
+            DialogManager.Instance.CreateOK("お知らせ");
+            DiskFullNotice.TellRefused();
+        });
+        game.Tap("OK");
+        game.See(Full);
+    }
+
+    [Fact]
     public void A_version_up_that_every_set_of_the_tutorials_title_hears_is_told_once()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });

@@ -72,8 +72,12 @@ public sealed class TransferJourneys
         Assert.Contains("アルト", second.Read("profile_btn"));
     }
 
-    [Fact]
-    public void After_eight_wrong_passwords_the_right_one_is_told_when_it_will_be_heard_and_not_that_it_is_wrong()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_eight_wrong_passwords_the_right_one_is_told_when_it_will_be_heard_and_not_that_it_is_wrong(
+        bool behindADialog
+    )
     {
         using var first = LinkedAtHome();
         using var second = AtTakeover(first);
@@ -86,7 +90,22 @@ public sealed class TransferJourneys
                 second.Clock.Advance(TimeSpan.FromSeconds(1 << (wrong - 5)));
         }
 
-        Enter(second, "secret", "次へ");
+        if (behindADialog)
+        {
+            // The refusal comes while another dialog is up, and is told once that one has closed.
+            second.FailOnce("app/assumption/get_ferrow_id", WebFault.Delay(1));
+            second.Type("address/input", Address);
+            second.Type("password/input", "secret");
+            second.Tap("次へ");
+            second.Do(() => DialogManager.Instance.CreateOK("お知らせ"));
+            second.Wait(2);
+            second.See("お知らせ");
+            second.Tap("OK");
+        }
+        else
+        {
+            Enter(second, "secret", "次へ");
+        }
         second.See("パスワードの誤りが続いたため");
         Assert.Matches("\n[1-8]秒後にもう一度お試しください。", string.Join('|', second.Texts()));
         second.Tap("OK");

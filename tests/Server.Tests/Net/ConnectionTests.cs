@@ -330,6 +330,23 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void ARequestWaitingForItsTokenIsNoLongerCountedOnceItsTaskIsStopped()
+    {
+        client.Login();
+        // Refused for its token, the request waits for a login that never ends.
+        client.Sabotage("app/data/member_exp", WebFault.Refuse(401));
+        client.Sabotage("login", WebFault.Stall);
+        new DataMemberExp().OnSuccess(() => { }).Send();
+        client.Wait(1);
+        Assert.False(client.Http.HttpClientScript.IsIdle);
+
+        FrameTaskHost.Instance.StopAllTasks();
+        client.Http.StopAllTasks();
+        client.Http.HttpClientScript.AllCancel();
+        Assert.True(client.Http.HttpClientScript.IsIdle);
+    }
+
+    [Fact]
     public void PlainHttpToAnotherMachineIsRefused()
     {
         var transfer = new WebTransfer("http://192.0.2.1/").Send();

@@ -10,25 +10,38 @@ public static partial class DataManager
     }
 
     private static readonly Dictionary<Type, SetupData> SetupDatas = [];
+
+    // The screen on which each set was last asked for, counted by the connection that outlives screens.
+    private static readonly Dictionary<Type, (HttpManager Http, int Screen)> AskedOn = [];
     private static bool initializeDatas;
 
-    /// <param name="reload">False leaves a set alone that is loaded, or that the running initialisation is loading.</param>
+    /// <param name="reload">
+    /// False leaves a set alone that is loaded, that was asked for on this screen, or that the running initialisation is loading.
+    /// </param>
     public static void Setup<T>(bool reload)
         where T : AppData<T>, new()
     {
-        if (!reload && (IsSetup<T>() || SetupDatas.ContainsKey(typeof(T))))
+        if (!reload && (AppData<T>.IsSetup() || IsAskedOnThisScreen<T>() || SetupDatas.ContainsKey(typeof(T))))
             return;
         if (initializeDatas)
-            SetupDatas[typeof(T)] = new SetupData(IsSetup<T>);
-        AppData<T>.Setup();
+            SetupDatas[typeof(T)] = new SetupData(AppData<T>.IsSetup);
+        Ask<T>();
     }
 
-    /// <summary>Asks again for a set that is not loaded, also while an initialisation counts it, whose request may have failed.</summary>
-    public static void SetupMissing<T>()
-        where T : AppData<T>, new() => Setup<T>(reload: !IsSetup<T>());
-
+    /// <summary>
+    /// Whether the set is loaded. Asked while it is missing, this is the wait for it: a set that no one has asked for on this
+    /// screen is asked for now, since its load on an earlier screen may have failed. Once a screen, so that a load that fails
+    /// again leaves its error to lead elsewhere instead of asking without end.
+    /// </summary>
     public static bool IsSetup<T>()
-        where T : AppData<T>, new() => AppData<T>.IsSetup();
+        where T : AppData<T>, new()
+    {
+        if (AppData<T>.IsSetup())
+            return true;
+        if (HttpManager.Current is not null && !IsAskedOnThisScreen<T>())
+            Ask<T>();
+        return false;
+    }
 
     public static T GetData<T>()
         where T : AppData<T>, new() => AppData<T>.GetData();
@@ -46,6 +59,20 @@ public static partial class DataManager
     }
 
     public static int GetMaxSetupStep() => SetupDatas.Count;
+
+    private static bool IsAskedOnThisScreen<T>() =>
+        HttpManager.Current is { } http
+        && AskedOn.TryGetValue(typeof(T), out var asked)
+        && ReferenceEquals(asked.Http, http)
+        && asked.Screen == http.ScreenChanges;
+
+    private static void Ask<T>()
+        where T : AppData<T>, new()
+    {
+        if (HttpManager.Current is { } http)
+            AskedOn[typeof(T)] = (http, http.ScreenChanges);
+        AppData<T>.Setup();
+    }
 
     public static void FinishInitializeSetup()
     {

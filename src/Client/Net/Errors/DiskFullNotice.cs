@@ -16,9 +16,8 @@ public static class DiskFullNotice
     /// <summary>From a reply that the server kept nothing of for want of room, unless the reply's own handler says so.</summary>
     public static void Hear(string fill)
     {
-        if (Told(fill))
-            return;
-        HttpManager.Instance.StartTask(Tell());
+        if (!Told(fill))
+            Tell();
     }
 
     /// <summary>The refusal of a write has told the player of this fill of the server's disk.</summary>
@@ -31,7 +30,7 @@ public static class DiskFullNotice
     public static void TellRefused()
     {
         MarkTold();
-        HttpManager.Instance.StartTask(Tell());
+        Tell();
     }
 
     // Whether the player knew of this fill already; from now on they do.
@@ -46,19 +45,11 @@ public static class DiskFullNotice
     /// A write that the server refused for want of room kept nothing, so the player may send it again once there is room;
     /// whatever its sender does with the refusal waits until the player gives up.
     /// </summary>
-    public static void OfferRetry(FWWWW www, Action giveUp) => HttpManager.Instance.StartTask(Offer(www, giveUp));
-
-    // Only one dialog can be open, and dropping this one would drop the request with it.
-    private static IEnumerator Offer(FWWWW www, Action giveUp)
+    public static void OfferRetry(FWWWW www, Action giveUp)
     {
         var client = www.httpClient!;
         var cancelCount = client.CancelCount;
-        while (!DialogManager.Instance.IsEnableDialog())
-            yield return null;
-        if (client.CancelCount != cancelCount)
-            yield break;
-
-        DialogManager.Instance.CreateYesNo(
+        ErrorNotice.Ask(
             $"{MiscText.GetErrorText(ErrorText.DiskFull)}\n{MiscText.GetErrorText(ErrorText.DiskFullRetry)}",
             answer =>
             {
@@ -66,15 +57,10 @@ public static class DiskFullNotice
                     www.parameter!.Retry();
                 else
                     giveUp();
-            }
+            },
+            () => client.CancelCount != cancelCount
         );
     }
 
-    // Only one dialog can be open, and the notice must not take another's place.
-    private static IEnumerator Tell()
-    {
-        while (!DialogManager.Instance.IsEnableDialog())
-            yield return null;
-        DialogManager.Instance.CreateOK(MiscText.GetErrorText(ErrorText.DiskFull));
-    }
+    private static void Tell() => ErrorNotice.Show(MiscText.GetErrorText(ErrorText.DiskFull));
 }

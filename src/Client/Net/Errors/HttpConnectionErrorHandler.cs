@@ -17,6 +17,8 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
         ERROR_DUPLICATION,
     ];
 
+    private static readonly Dictionary<string, Action> storePages = [];
+
     /// <summary>Whether this handler takes the default one's place while it is enabled.</summary>
     protected virtual bool IsAutoSet => false;
 
@@ -57,7 +59,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     /// <summary>No retry mends it, so the game starts over, where the initialisation asks whether to start anew.</summary>
     protected virtual void AccountUnknown(FWWWW www, ResponseStatus status) => SceneChangeToLogo();
 
-    protected virtual void Timeout(FWWWW www, ResponseStatus status) => HttpManager.Instance.StartTask(OfferRetry(www));
+    protected virtual void Timeout(FWWWW www, ResponseStatus status) => OfferRetry(www);
 
     /// <summary>
     /// A fault of the save, which no retry mends. A refusal for a full disk comes here only once the player has chosen not to
@@ -84,17 +86,12 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
 
     protected override void OnDisabled() => HttpManager.Current?.UnsetErrorHandler(this);
 
-    // Only one dialog can be open, and dropping this one would drop the request with it.
-    private static IEnumerator OfferRetry(FWWWW www)
+    // The request waits on this question, unless a cancel has ended it since, and the question with it.
+    private static void OfferRetry(FWWWW www)
     {
         var client = www.httpClient!;
         var cancelCount = client.CancelCount;
-        while (!DialogManager.Instance.IsEnableDialog())
-            yield return null;
-        if (client.CancelCount != cancelCount)
-            yield break;
-
-        DialogManager.Instance.CreateOK(
+        ErrorNotice.Show(
             MiscText.GetErrorText(ErrorText.Retry),
             result =>
             {
@@ -102,12 +99,19 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
                     www.parameter!.Retry();
                 else
                     DialogManager.Instance.CloseDialog();
-            }
+            },
+            () => client.CancelCount != cancelCount
         );
     }
 
-    private static void VersionUp(FWWWW www, ResponseStatus status) =>
-        Tell(ErrorText.ApplicationVersion, () => Browser.Open(www.GetData<string>()));
+    // One follow-up for each page, so that every reply that names the same page is one notice.
+    private static void VersionUp(FWWWW www, ResponseStatus status)
+    {
+        var page = www.GetData<string>() ?? "";
+        if (!storePages.TryGetValue(page, out var open))
+            storePages[page] = open = () => Browser.Open(page);
+        Tell(ErrorText.ApplicationVersion, open);
+    }
 
     private void StartAsNewDevice()
     {

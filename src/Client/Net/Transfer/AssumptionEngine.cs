@@ -284,7 +284,7 @@ public sealed partial class AssumptionEngine : Component
                 seconds =>
                 {
                     LoadingManager.LoadingStop();
-                    DialogManager.Instance.CreateOK(TooManyTriesText(seconds));
+                    ErrorNotice.Show(TooManyTriesText(seconds));
                 }
             )
             .Send();

@@ -59,10 +59,11 @@ public partial class StoryDataManager : Singleton<StoryDataManager>
     {
         string destination = returnsHome ? "ホーム" : "タイトル";
         // The story waits behind its curtain for this dialog alone, so a dialog in its way must not swallow it.
-        ErrorNotice.Show(
-            $"ロード中にエラーが発生しました。\nボタンを押すと{destination}画面に戻ります。",
-            () => errorCallback?.Invoke()
-        );
+        var text = $"ロード中にエラーが発生しました。\nボタンを押すと{destination}画面に戻ります。";
+        if (errorCallback is null)
+            ErrorNotice.Show(text);
+        else
+            ErrorNotice.Show(text, errorCallback);
         LoadingManager.LoadingStop();
     }
 

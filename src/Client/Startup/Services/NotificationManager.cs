@@ -34,7 +34,7 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
     public void RegisterNotification()
     {
         UnRegisterAll();
-        if (UserManager.Current is not { } user || !DataManager.IsSetup<UserData>())
+        if (UserManager.Current is not { } user || !UserData.IsSetup())
             return;
         var actFull = user.GetActUseTime() + (user.GetActMax() - user.GetAct()) * user.GetActOneHealTime();
         var bpFull = user.GetBpUseTime() + (user.GetBpMax() - user.GetBp()) * user.GetBpOneHealTime();

@@ -55,9 +55,7 @@ public sealed class NameSetEngine : Component
     private IEnumerator Load()
     {
         LoadingManager.LoadingStart();
-        // The missions too: a failed load's dialog answered while the title was already on its way here cannot lead back to it.
-        DataManager.SetupMissing<TutorialDatas>();
-        DataManager.SetupMissing<MissionDataSetup>();
+        DataManager.Setup<TutorialDatas>(reload: false);
         yield return Delay.Until(IsRequireData);
         SetupStoryBefore();
         LoadingManager.LoadingStop();

@@ -1,6 +1,10 @@
 namespace Quenmoor.Client.UI;
 
-/// <summary>Shows one modal dialog at a time. A request made while one is up is dropped, callback and all, even when forced.</summary>
+/// <summary>
+/// Shows one modal dialog at a time. A request made while one is up is dropped, callback and all, even when forced. The notices
+/// whose loss would hang a screen or hide a refusal (a request's error and its way back, the question whether to send a request
+/// again, a full disk, a refused password) do not come here directly: they wait for their turn in <see cref="ErrorNotice"/>.
+/// </summary>
 public sealed class DialogManager : SingletonComponent<DialogManager>
 {
     public const string LocalTemplatePath = "Prefabs/Manager/DialogManagerLocal";

@@ -108,20 +108,8 @@ public abstract class OwnedListScreen : Component
         BaseScroll.Owner.SetActive(false);
         StoneBaseScroll?.Owner.SetActive(false);
         if (!IsReady)
-        {
             LoadingManager.LoadingStart();
-            AskForMissingSets();
-        }
         StartTask(WaitForData());
-    }
-
-    // A set whose load failed stays missing until someone asks again, and home does not need the stones.
-    private static void AskForMissingSets()
-    {
-        DataManager.SetupMissing<UserData>();
-        DataManager.SetupMissing<StoneDataSetup>();
-        DataManager.SetupMissing<UnitMasterDataSetup>();
-        DataManager.SetupMissing<UnitUserDataSetup>();
     }
 
     private static void List(PickList? list, IList entries, bool doReload)

@@ -14,6 +14,7 @@ public sealed class FrameTask
     private DelayKind _waitKind;
     private double _dueTime;
     private int _waitFrame;
+    private bool _resuming;
 
     internal FrameTask(IEnumerator routine, Component? host)
     {
@@ -29,12 +30,16 @@ public sealed class FrameTask
 
     internal bool WaitsForEndOfFrame => _waitKind == DelayKind.EndOfFrame;
 
+    /// <summary>Ends the task. Its routines' finally blocks run at once, or after the step if it stops itself.</summary>
     public void Stop()
     {
         if (IsDone)
             return;
         IsDone = true;
         _host?.Forget(this);
+        // A routine cannot be disposed in the middle of its own step.
+        if (!_resuming)
+            DisposeRoutines();
     }
 
     internal bool IsDue(FrameClock clock) =>
@@ -52,24 +57,55 @@ public sealed class FrameTask
     internal void Resume(FrameClock clock)
     {
         _waitKind = DelayKind.Frame;
+        var waits = false;
+        _resuming = true;
         try
         {
-            while (!IsDone && _routines.TryPeek(out var routine))
-            {
-                if (!routine.MoveNext())
-                    _routines.Pop();
-                else if (routine.Current is IEnumerator nested)
-                    _routines.Push(nested);
-                else if (BeginWait(routine.Current, clock))
-                    return;
-            }
+            waits = RunToWait(clock);
         }
         catch (Exception exception)
         {
             Log.Error(exception);
         }
+        finally
+        {
+            _resuming = false;
+        }
+        if (waits && !IsDone)
+            return;
         Stop();
+        DisposeRoutines();
         WakeWaiters(clock);
+    }
+
+    private bool RunToWait(FrameClock clock)
+    {
+        while (!IsDone && _routines.TryPeek(out var routine))
+        {
+            if (!routine.MoveNext())
+                _routines.Pop();
+            else if (routine.Current is IEnumerator nested)
+                _routines.Push(nested);
+            else if (BeginWait(routine.Current, clock))
+                return true;
+        }
+        return false;
+    }
+
+    // Runs the finally blocks of the routines that were cut short, innermost first.
+    private void DisposeRoutines()
+    {
+        while (_routines.TryPop(out var routine))
+        {
+            try
+            {
+                (routine as IDisposable)?.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
     }
 
     private bool BeginWait(object? wait, FrameClock clock)
