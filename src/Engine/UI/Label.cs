@@ -181,21 +181,26 @@ public sealed partial class Label : Graphic
 
     private readonly record struct Request(string Text, TextStyle Style, Vector2 Box, bool Wrap, float MinSize)
     {
-        /// <summary>Shrinks until the text fits, but first lets lines break inside words rather than between phrases.</summary>
+        /// <summary>
+        /// Shrinks until the text fits, but first lets lines break inside words rather than between phrases; at the smallest
+        /// size, fills them.
+        /// </summary>
         public TextLayout Lay()
         {
             for (var size = Style.Size; ; size = MathF.Max(size - 1, MinSize))
             {
-                var layout = Lay(size, byPhrase: true);
+                var layout = Lay(size, LineFill.Phrases);
                 if (MinSize <= 0 || layout.Fits(Box))
                     return layout;
-                var full = Lay(size, byPhrase: false);
-                if (full.Fits(Box) || size <= MinSize)
-                    return full;
+                var words = Lay(size, LineFill.Words);
+                if (words.Fits(Box))
+                    return words;
+                if (size <= MinSize)
+                    return Lay(size, LineFill.Full);
             }
         }
 
-        private TextLayout Lay(float size, bool byPhrase) =>
-            new(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size, byPhrase);
+        private TextLayout Lay(float size, LineFill fill) =>
+            new(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size, fill);
     }
 }

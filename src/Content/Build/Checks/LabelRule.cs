@@ -7,21 +7,24 @@ internal sealed class LabelRule : IComponentRule
     {
         if (component is not Label label)
             yield break;
-        if (label.Text.Length > 0)
-        {
-            if (label.Overflows && !IsSizedByLayout(label.Owner))
-                yield return $"overflows its {label.Owner.Size.X} x {label.Owner.Size.Y} box with 「{Flat(label)}」.";
-            if (label.MissingGlyphs is { Length: > 0 } missing)
-                yield return $"has no glyph for 「{missing}」.";
-        }
-        foreach (var problem in BadBreaks(label).Concat(Shown.TextsFor(label).SelectMany(text => BadBreaks(Probe(label, text)))))
+        var sizedByLayout = IsSizedByLayout(label.Owner);
+        foreach (var problem in Layout(label, sizedByLayout))
+            yield return problem;
+        if (label.Text.Length > 0 && label.MissingGlyphs is { Length: > 0 } missing)
+            yield return $"has no glyph for 「{missing}」.";
+        foreach (var problem in Shown.TextsFor(label).SelectMany(text => Layout(Probe(label, text), sizedByLayout)))
             yield return problem;
     }
 
-    private static IEnumerable<string> BadBreaks(Label label) =>
-        label.BadBreaks.Select(fault =>
-            $"breaks 「{fault}」 in its {label.Owner.Size.X} x {label.Owner.Size.Y} box: 「{string.Join("/", label.Lines)}」."
-        );
+    /// <summary>Where the text sticks out of its box or breaks against the rules; a box that a layout sizes grows with its text.</summary>
+    private static IEnumerable<string> Layout(Label label, bool sizedByLayout)
+    {
+        var box = $"{label.Owner.Size.X} x {label.Owner.Size.Y} box";
+        if (label.Overflows && !sizedByLayout)
+            yield return $"overflows its {box} with 「{Flat(label)}」.";
+        foreach (var fault in label.BadBreaks)
+            yield return $"breaks 「{fault}」 in its {box}: 「{string.Join("/", label.Lines)}」.";
+    }
 
     /// <summary>A label like this one, in a box of its size, that shows the text.</summary>
     private static Label Probe(Label label, string text) =>

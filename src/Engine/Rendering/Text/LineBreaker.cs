@@ -4,7 +4,7 @@ namespace Quenmoor.Engine.Rendering;
 /// Splits a text into lines no wider than a width: each as full as the breaking rules allow, or ended a little early where
 /// a phrase begins; and a last line too short to stand alone takes the end of the line above with it.
 /// </summary>
-internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width, bool byPhrase)
+internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width, LineFill fill)
 {
     private const float Tolerance = 0.01f;
 
@@ -16,14 +16,17 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
             var (end, wrapped) = FindEnd(start);
             var next = wrapped ? end : end + 1;
             lines.Add(new LineSpan(start, wrapped ? TrimEnd(start, end) : end, wrapped));
-            if (!wrapped && lines.Count > 1 && lines[^2].Wrapped)
+            if (fill != LineFill.Full && !wrapped && lines.Count > 1 && lines[^2].Wrapped)
                 MendShortLast(lines);
             start = next;
         }
         return lines;
     }
 
-    /// <summary>The lines after which the text breaks against the rules: indexes into what <see cref="Break"/> returned.</summary>
+    /// <summary>
+    /// The lines after which the text breaks against the rules: indexes into what <see cref="Break"/> returned. A full layout
+    /// has given up the preferences for a short last line and a cut word's end, so only the rules count there.
+    /// </summary>
     public IEnumerable<int> Faults(List<LineSpan> lines)
     {
         for (var i = 0; i + 1 < lines.Count; i++)
@@ -31,6 +34,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
             var (line, next) = (lines[i], lines[i + 1]);
             if (line.Wrapped ? !Allows(next.Start) : !WriterBreakHolds(line, next))
                 yield return i;
+            else if (fill == LineFill.Full)
+                continue;
             else if (line.Wrapped && !next.Wrapped && IsShortLast(next.Start, next.End))
                 yield return i;
             else if (line.Wrapped && IsShortTail(next.Start) && HasPhraseStart(line))
@@ -92,9 +97,9 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private int Choose(int start, int lastBreak, (int At, float Width) lastPhrase, float filled)
     {
         var (phrase, phraseAt) = lastPhrase;
-        if (phrase == start || phrase == lastBreak)
+        if (fill == LineFill.Full || phrase == start || phrase == lastBreak)
             return lastBreak;
-        var littleLost = byPhrase && filled - phraseAt <= width * LineBreaking.PhraseSlack;
+        var littleLost = fill == LineFill.Phrases && filled - phraseAt <= width * LineBreaking.PhraseSlack;
         var wordKept = IsShortTail(lastBreak) && phraseAt >= width * LineBreaking.ShortestEarlyLine;
         return littleLost || wordKept ? phrase : lastBreak;
     }

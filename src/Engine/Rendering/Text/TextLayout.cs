@@ -17,8 +17,7 @@ internal sealed class TextLayout
     private readonly float _scale;
 
     /// <param name="scale">Shrinks all sizes, tagged ones too.</param>
-    /// <param name="byPhrase">Ends a line a little early where a phrase begins near its end.</param>
-    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, bool byPhrase = true)
+    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, LineFill fill = LineFill.Phrases)
     {
         (_style, _scale) = (style, scale);
         _font = Font.Get(_style.Weight);
@@ -27,7 +26,7 @@ internal sealed class TextLayout
             _characters.ConvertAll(c => c.CodePoint),
             Advance,
             wrapWidth + _style.LetterSpacing * _scale,
-            byPhrase
+            fill
         );
         var spans = breaker.Break();
         foreach (var span in spans)
