@@ -4,14 +4,14 @@ namespace Quenmoor.Engine.Rendering;
 /// Splits a text into lines no wider than a width: each as full as the breaking rules allow, or ended a little early where
 /// a phrase begins; and a last line too short to stand alone takes the end of the line above with it.
 /// </summary>
-internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width, LineFill fill)
+internal sealed class LineBreaker(ShapedText text, float scale, float width, LineFill fill)
 {
     private const float Tolerance = 0.01f;
 
     public List<LineSpan> Break()
     {
         var lines = new List<LineSpan>();
-        for (var start = 0; start <= codePoints.Count; )
+        for (var start = 0; start <= text.Count; )
         {
             var (end, wrapped) = FindEnd(start);
             var next = wrapped ? end : end + 1;
@@ -44,8 +44,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     }
 
     private bool WriterBreakHolds(LineSpan line, LineSpan next) =>
-        (line.End == line.Start || LineBreaking.MayEndLine(codePoints[line.End - 1]))
-        && (next.End == next.Start || LineBreaking.MayStartLine(codePoints[next.Start]));
+        (line.End == line.Start || LineBreaking.MayEndLine(text.CodePoint(line.End - 1)))
+        && (next.End == next.Start || LineBreaking.MayStartLine(text.CodePoint(next.Start)));
 
     /// <summary>Moves the break above a short last line back, as long as the last line still fits and the one above keeps a third of the width.</summary>
     private void MendShortLast(List<LineSpan> lines)
@@ -56,13 +56,13 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         var (taken, latest, phrase) = (Width(above.End, last.End), -1, -1);
         for (var at = above.End - 1; at > above.Start && phrase < 0; at--)
         {
-            taken += advance(at);
+            taken += Advance(at);
             if (taken > width + Tolerance || Width(above.Start, at) < width * LineBreaking.ShortestEarlyLine)
                 break;
             if (!Allows(at) || IsShortLast(at, last.End))
                 continue;
             latest = latest < 0 ? at : latest;
-            phrase = LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]) ? at : -1;
+            phrase = LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)) ? at : -1;
         }
         var chosen = phrase >= 0 ? phrase : latest;
         if (chosen < 0)
@@ -78,17 +78,17 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private (int End, bool Wrapped) FindEnd(int start)
     {
         var (taken, lastBreak, phrase, phraseAt, i) = (0f, start, start, 0f, start);
-        for (; i < codePoints.Count && codePoints[i] != '\n'; i++)
+        for (; i < text.Count && text.CodePoint(i) != '\n'; i++)
         {
             if (i > start && Allows(i))
             {
                 lastBreak = i;
-                if (LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]))
+                if (fill != LineFill.Full && LineBreaking.SeparatesPhrases(text.CodePoint(i - 1), text.CodePoint(i)))
                     (phrase, phraseAt) = (i, taken);
             }
             var before = taken;
-            taken += advance(i);
-            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(codePoints[i]))
+            taken += Advance(i);
+            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(text.CodePoint(i)))
                 return (lastBreak == start ? i : Choose(start, lastBreak, (phrase, phraseAt), before), true);
         }
         return (i, false);
@@ -107,7 +107,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private bool HasPhraseStart(LineSpan line)
     {
         for (var at = line.Start + 1; at < line.End; at++)
-            if (LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+            if (LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)))
                 return true;
         return false;
     }
@@ -118,26 +118,28 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     /// </summary>
     private bool IsShortTail(int at)
     {
-        if (at <= 0 || at >= codePoints.Count || LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+        if (at <= 0 || at >= text.Count || LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)))
             return false;
         var count = 0;
-        for (var i = at; i < codePoints.Count && !EndsTail(i, at); i++)
-            if (!LineBreaking.IsHiragana(codePoints[i]) || ++count > LineBreaking.LongestCutTail)
+        for (var i = at; i < text.Count && !EndsTail(i, at); i++)
+            if (!LineBreaking.IsHiragana(text.CodePoint(i)) || ++count > LineBreaking.LongestCutTail)
                 return false;
         return count > 0;
     }
 
     private bool EndsTail(int i, int at) =>
-        codePoints[i] == '\n'
-        || LineBreaking.IsSpace(codePoints[i])
-        || LineBreaking.IsClosing(codePoints[i])
-        || i > at && LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]);
+        text.CodePoint(i) == '\n'
+        || LineBreaking.IsSpace(text.CodePoint(i))
+        || LineBreaking.IsClosing(text.CodePoint(i))
+        || i > at && LineBreaking.IsPhraseBreak(text.CodePoint(i - 1), text.CodePoint(i));
 
-    private bool Allows(int at) => LineBreaking.AllowsBreak(codePoints[at - 1], codePoints[at]);
+    private float Advance(int index) => text.Advances[index] * scale;
+
+    private bool Allows(int at) => LineBreaking.AllowsBreak(text.CodePoint(at - 1), text.CodePoint(at));
 
     private int TrimEnd(int start, int end)
     {
-        while (end > start && LineBreaking.IsSpace(codePoints[end - 1]))
+        while (end > start && LineBreaking.IsSpace(text.CodePoint(end - 1)))
             end--;
         return end;
     }
@@ -146,7 +148,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     {
         var sum = 0f;
         for (var i = start; i < end; i++)
-            sum += advance(i);
+            sum += Advance(i);
         return sum;
     }
 
@@ -155,8 +157,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     {
         var count = 0;
         for (var i = start; i < end; i++)
-            count += LineBreaking.IsSpace(codePoints[i]) || LineBreaking.IsClosing(codePoints[i]) ? 0 : 1;
-        var startsPhrase = start > 0 && LineBreaking.IsPhraseBreak(codePoints[start - 1], codePoints[start]);
+            count += LineBreaking.IsSpace(text.CodePoint(i)) || LineBreaking.IsClosing(text.CodePoint(i)) ? 0 : 1;
+        var startsPhrase = start > 0 && LineBreaking.IsPhraseBreak(text.CodePoint(start - 1), text.CodePoint(start));
         return count < (startsPhrase ? 2 : LineBreaking.ShortestLastLine);
     }
 }
