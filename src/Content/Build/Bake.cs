@@ -6,15 +6,16 @@ public static class Bake
     /// <summary>Writes nothing, and returns the problems, when the check fails.</summary>
     public static IReadOnlyList<string> Run(ContentSet content, string outputFolder)
     {
+        // The check only reads the content, so the bundles are made meanwhile; they are thrown away if it fails.
+        var baking = Task.Run(() => BundleBaker.Bake(content));
         var problems = ContentCheck.Run(content);
         if (problems.Count == 0)
-            Write(content, outputFolder);
+            Write(baking.Result, content, outputFolder);
         return problems;
     }
 
-    private static void Write(ContentSet content, string outputFolder)
+    private static void Write(IReadOnlyList<BakedBundle> bundles, ContentSet content, string outputFolder)
     {
-        var bundles = BundleBaker.Bake(content);
         var builtIn = bundles
             .Where(each => each.Delivery == Delivery.BuiltIn)
             .ToDictionary(each => each.Name, each => each.Bytes);
