@@ -204,7 +204,7 @@ public sealed partial class Label : Graphic
                 var byWord = Lay(text, size, LineFill.Words);
                 if (byWord.Fits(Box))
                 {
-                    var shrunk = size < Style.Size ? Lay(text, size, LineFill.Phrases) : byWord;
+                    var shrunk = size < Style.Size && Wrap ? Lay(text, size, LineFill.Phrases) : byWord;
                     return shrunk.Fits(Box) ? shrunk : byWord;
                 }
                 if (size <= MinSize)
