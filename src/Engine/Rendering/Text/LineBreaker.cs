@@ -78,18 +78,22 @@ internal sealed class LineBreaker(ShapedText text, float scale, float width, Lin
     private (int End, bool Wrapped) FindEnd(int start)
     {
         var (taken, lastBreak, phrase, phraseAt, i) = (0f, start, start, 0f, start);
-        for (; i < text.Count && text.CodePoint(i) != '\n'; i++)
+        for (var previous = 0; i < text.Count; i++)
         {
-            if (i > start && Allows(i))
+            var current = text.CodePoint(i);
+            if (current == '\n')
+                break;
+            if (i > start && LineBreaking.AllowsBreak(previous, current))
             {
                 lastBreak = i;
-                if (fill != LineFill.Full && LineBreaking.SeparatesPhrases(text.CodePoint(i - 1), text.CodePoint(i)))
+                if (fill != LineFill.Full && LineBreaking.SeparatesPhrases(previous, current))
                     (phrase, phraseAt) = (i, taken);
             }
             var before = taken;
             taken += Advance(i);
-            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(text.CodePoint(i)))
+            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(current))
                 return (lastBreak == start ? i : Choose(start, lastBreak, (phrase, phraseAt), before), true);
+            previous = current;
         }
         return (i, false);
     }
