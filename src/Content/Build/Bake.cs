@@ -6,20 +6,25 @@ public static class Bake
     /// <summary>Writes nothing, and returns the problems, when the check fails.</summary>
     public static IReadOnlyList<string> Run(ContentSet content, string outputFolder)
     {
+        // The check only reads the content, so the files are made meanwhile; they are thrown away if it fails.
+        var making = Task.Run(() => Files(content));
         var problems = ContentCheck.Run(content);
         if (problems.Count == 0)
-            Write(content, outputFolder);
+        {
+            var (builtIn, served) = making.Result;
+            Mirror(Path.Combine(outputFolder, "builtin"), builtIn);
+            Mirror(Path.Combine(outputFolder, "served"), served);
+        }
         return problems;
     }
 
-    private static void Write(ContentSet content, string outputFolder)
+    private static (Dictionary<string, byte[]> BuiltIn, List<KeyValuePair<string, byte[]>> Served) Files(ContentSet content)
     {
         var bundles = BundleBaker.Bake(content);
         var builtIn = bundles
             .Where(each => each.Delivery == Delivery.BuiltIn)
             .ToDictionary(each => each.Name, each => each.Bytes);
-        Mirror(Path.Combine(outputFolder, "builtin"), builtIn);
-        Mirror(Path.Combine(outputFolder, "served"), AssetSite.Build(bundles).Concat(content.Files));
+        return (builtIn, [.. AssetSite.Build(bundles).Concat(content.Files)]);
     }
 
     /// <summary>Makes a folder hold exactly these files, leaving the unchanged ones untouched.</summary>

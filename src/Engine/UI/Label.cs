@@ -103,7 +103,15 @@ public sealed partial class Label : Graphic
     public bool Overflows => Text.Length > 0 && !Fitted.Fits(Owner.Size);
 
     /// <summary>The characters of the text that no installed font has.</summary>
-    public string MissingGlyphs => string.Concat(Fitted.MissingCodePoints.Select(char.ConvertFromUtf32));
+    public string MissingGlyphs =>
+        string.Concat(
+            Rendering
+                .RichText.Parse(Text, FontSize, RichText)
+                .Select(c => c.CodePoint)
+                .Where(c => c != '\n' && !Font.CanDraw(c))
+                .Distinct()
+                .Select(char.ConvertFromUtf32)
+        );
 
     /// <summary>The part of the object's rectangle that the lines fill, in the object's space.</summary>
     public Rect TextRect
@@ -181,21 +189,30 @@ public sealed partial class Label : Graphic
 
     private readonly record struct Request(string Text, TextStyle Style, Vector2 Box, bool Wrap, float MinSize)
     {
-        /// <summary>Shrinks until the text fits, but first lets lines break inside words rather than between phrases.</summary>
+        /// <summary>
+        /// Shrinks until the text fits, but first lets lines break inside words rather than between phrases; at the smallest
+        /// size, fills them. Ending lines early for phrases saves no line, so a size at which the words do not fit is passed by.
+        /// </summary>
         public TextLayout Lay()
         {
+            var text = new ShapedText(Text, Style);
+            var byPhrase = Lay(text, Style.Size, LineFill.Phrases);
+            if (MinSize <= 0 || byPhrase.Fits(Box))
+                return byPhrase;
             for (var size = Style.Size; ; size = MathF.Max(size - 1, MinSize))
             {
-                var layout = Lay(size, byPhrase: true);
-                if (MinSize <= 0 || layout.Fits(Box))
-                    return layout;
-                var full = Lay(size, byPhrase: false);
-                if (full.Fits(Box) || size <= MinSize)
-                    return full;
+                var byWord = Lay(text, size, LineFill.Words);
+                if (byWord.Fits(Box))
+                {
+                    var shrunk = size < Style.Size && Wrap ? Lay(text, size, LineFill.Phrases) : byWord;
+                    return shrunk.Fits(Box) ? shrunk : byWord;
+                }
+                if (size <= MinSize)
+                    return Lay(text, size, LineFill.Full);
             }
         }
 
-        private TextLayout Lay(float size, bool byPhrase) =>
-            new(Text, Style, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size, byPhrase);
+        private TextLayout Lay(ShapedText text, float size, LineFill fill) =>
+            new(text, Wrap ? Box.X : float.PositiveInfinity, size / Style.Size, fill);
     }
 }

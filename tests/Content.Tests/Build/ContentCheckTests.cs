@@ -58,6 +58,34 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_text_that_overflows_its_box_at_its_smallest_size_fails_in_its_own_box_or_in_one_that_code_fills()
+    {
+        var content = new ContentSet();
+        content.Scene(
+            "card",
+            Node("canvas")
+                .Add(
+                    Paragraph("あいうえおかきくけこ", 40, 30).Named("written"),
+                    Paragraph(out _, 40, 30).Named("filled").Showing(["はい", "あいうえおかきくけこ"])
+                )
+        );
+
+        Assert.Collection(
+            ContentCheck.Run(content),
+            problem =>
+                Assert.Matches(
+                    "^scene/card: canvas/written: Label overflows its 40 x 30 box with 「あいうえおかきくけこ」",
+                    problem
+                ),
+            problem =>
+                Assert.Matches(
+                    "^scene/card: canvas/filled: Label overflows its 40 x 30 box with 「あいうえおかきくけこ」",
+                    problem
+                )
+        );
+    }
+
+    [Fact]
     public void The_game_passes_the_check_with_every_text_laid_out_in_its_box() =>
         Assert.Empty(ContentCheck.Run(ContentSet.BuildAll()));
 

@@ -106,6 +106,38 @@ public sealed class LabelTests
         Assert.DoesNotContain(label.Lines, line => line.StartsWith('り'));
     }
 
+    [Theory]
+    [InlineData(
+        "攻撃時、相手が自分より速いほど大きなダメージを与える",
+        10,
+        3,
+        "攻撃時、相手が自分よ/り速いほど大きなダ/メージを与える"
+    )]
+    [InlineData("ゲームを閉じていても、ちゃんと進みますよ。", 8, 3, "ゲームを閉じてい/ても、ちゃんと進/みますよ。")]
+    [InlineData("率いる兵士も大切です。", 5, 2, "率いる兵士/も大切で/す。")]
+    public void At_its_smallest_size_a_text_that_fits_no_other_way_fills_its_lines_by_the_rules_alone(
+        string text,
+        int charactersWide,
+        int linesHigh,
+        string lines
+    )
+    {
+        var label = Inert(text, charactersWide * 20, (linesHigh - 1) * 27 + 20);
+        label.MinFontSize = 20;
+        Assert.Equal(
+            (lines, lines.Count('/') >= linesHigh, 0),
+            (string.Join("/", label.Lines), label.Overflows, label.BadBreaks.Count)
+        );
+    }
+
+    [Fact]
+    public void A_pawn_skill_fits_the_pawn_card_in_two_lines_at_its_smallest_size()
+    {
+        var label = Inert("【発動率35%】攻撃時、自部隊のATK強化が多いほど大きなダメージを与え、ATKを1段階上げる", 316, 48);
+        (label.FontSize, label.MinFontSize, label.Weight) = (18, 14, FontWeight.Medium);
+        Assert.Equal((2, false), (label.LineCount, label.Overflows));
+    }
+
     [Fact]
     public void Missing_glyphs_are_named_once() =>
         Assert.Equal("\U000EFFF0", Inert("戦記A\n\U000EFFF0\U000EFFF0", 999, 99).MissingGlyphs);

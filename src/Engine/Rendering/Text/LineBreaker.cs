@@ -4,26 +4,29 @@ namespace Quenmoor.Engine.Rendering;
 /// Splits a text into lines no wider than a width: each as full as the breaking rules allow, or ended a little early where
 /// a phrase begins; and a last line too short to stand alone takes the end of the line above with it.
 /// </summary>
-internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float> advance, float width, bool byPhrase)
+internal sealed class LineBreaker(ShapedText text, float scale, float width, LineFill fill)
 {
     private const float Tolerance = 0.01f;
 
     public List<LineSpan> Break()
     {
         var lines = new List<LineSpan>();
-        for (var start = 0; start <= codePoints.Count; )
+        for (var start = 0; start <= text.Count; )
         {
             var (end, wrapped) = FindEnd(start);
             var next = wrapped ? end : end + 1;
             lines.Add(new LineSpan(start, wrapped ? TrimEnd(start, end) : end, wrapped));
-            if (!wrapped && lines.Count > 1 && lines[^2].Wrapped)
+            if (fill != LineFill.Full && !wrapped && lines.Count > 1 && lines[^2].Wrapped)
                 MendShortLast(lines);
             start = next;
         }
         return lines;
     }
 
-    /// <summary>The lines after which the text breaks against the rules: indexes into what <see cref="Break"/> returned.</summary>
+    /// <summary>
+    /// The lines after which the text breaks against the rules: indexes into what <see cref="Break"/> returned. A full layout
+    /// has given up the preferences for a short last line and a cut word's end, so only the rules count there.
+    /// </summary>
     public IEnumerable<int> Faults(List<LineSpan> lines)
     {
         for (var i = 0; i + 1 < lines.Count; i++)
@@ -31,6 +34,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
             var (line, next) = (lines[i], lines[i + 1]);
             if (line.Wrapped ? !Allows(next.Start) : !WriterBreakHolds(line, next))
                 yield return i;
+            else if (fill == LineFill.Full)
+                continue;
             else if (line.Wrapped && !next.Wrapped && IsShortLast(next.Start, next.End))
                 yield return i;
             else if (line.Wrapped && IsShortTail(next.Start) && HasPhraseStart(line))
@@ -39,8 +44,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     }
 
     private bool WriterBreakHolds(LineSpan line, LineSpan next) =>
-        (line.End == line.Start || LineBreaking.MayEndLine(codePoints[line.End - 1]))
-        && (next.End == next.Start || LineBreaking.MayStartLine(codePoints[next.Start]));
+        (line.End == line.Start || LineBreaking.MayEndLine(text.CodePoint(line.End - 1)))
+        && (next.End == next.Start || LineBreaking.MayStartLine(text.CodePoint(next.Start)));
 
     /// <summary>Moves the break above a short last line back, as long as the last line still fits and the one above keeps a third of the width.</summary>
     private void MendShortLast(List<LineSpan> lines)
@@ -51,13 +56,13 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
         var (taken, latest, phrase) = (Width(above.End, last.End), -1, -1);
         for (var at = above.End - 1; at > above.Start && phrase < 0; at--)
         {
-            taken += advance(at);
+            taken += Advance(at);
             if (taken > width + Tolerance || Width(above.Start, at) < width * LineBreaking.ShortestEarlyLine)
                 break;
             if (!Allows(at) || IsShortLast(at, last.End))
                 continue;
             latest = latest < 0 ? at : latest;
-            phrase = LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]) ? at : -1;
+            phrase = LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)) ? at : -1;
         }
         var chosen = phrase >= 0 ? phrase : latest;
         if (chosen < 0)
@@ -73,18 +78,22 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private (int End, bool Wrapped) FindEnd(int start)
     {
         var (taken, lastBreak, phrase, phraseAt, i) = (0f, start, start, 0f, start);
-        for (; i < codePoints.Count && codePoints[i] != '\n'; i++)
+        for (var previous = 0; i < text.Count; i++)
         {
-            if (i > start && Allows(i))
+            var current = text.CodePoint(i);
+            if (current == '\n')
+                break;
+            if (i > start && LineBreaking.AllowsBreak(previous, current))
             {
                 lastBreak = i;
-                if (LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]))
+                if (fill != LineFill.Full && LineBreaking.SeparatesPhrases(previous, current))
                     (phrase, phraseAt) = (i, taken);
             }
             var before = taken;
-            taken += advance(i);
-            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(codePoints[i]))
+            taken += Advance(i);
+            if (i > start && taken > width + Tolerance && !LineBreaking.IsSpace(current))
                 return (lastBreak == start ? i : Choose(start, lastBreak, (phrase, phraseAt), before), true);
+            previous = current;
         }
         return (i, false);
     }
@@ -92,9 +101,9 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private int Choose(int start, int lastBreak, (int At, float Width) lastPhrase, float filled)
     {
         var (phrase, phraseAt) = lastPhrase;
-        if (phrase == start || phrase == lastBreak)
+        if (fill == LineFill.Full || phrase == start || phrase == lastBreak)
             return lastBreak;
-        var littleLost = byPhrase && filled - phraseAt <= width * LineBreaking.PhraseSlack;
+        var littleLost = fill == LineFill.Phrases && filled - phraseAt <= width * LineBreaking.PhraseSlack;
         var wordKept = IsShortTail(lastBreak) && phraseAt >= width * LineBreaking.ShortestEarlyLine;
         return littleLost || wordKept ? phrase : lastBreak;
     }
@@ -102,7 +111,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     private bool HasPhraseStart(LineSpan line)
     {
         for (var at = line.Start + 1; at < line.End; at++)
-            if (LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+            if (LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)))
                 return true;
         return false;
     }
@@ -113,26 +122,28 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     /// </summary>
     private bool IsShortTail(int at)
     {
-        if (at <= 0 || at >= codePoints.Count || LineBreaking.IsPhraseBreak(codePoints[at - 1], codePoints[at]))
+        if (at <= 0 || at >= text.Count || LineBreaking.IsPhraseBreak(text.CodePoint(at - 1), text.CodePoint(at)))
             return false;
         var count = 0;
-        for (var i = at; i < codePoints.Count && !EndsTail(i, at); i++)
-            if (!LineBreaking.IsHiragana(codePoints[i]) || ++count > LineBreaking.LongestCutTail)
+        for (var i = at; i < text.Count && !EndsTail(i, at); i++)
+            if (!LineBreaking.IsHiragana(text.CodePoint(i)) || ++count > LineBreaking.LongestCutTail)
                 return false;
         return count > 0;
     }
 
     private bool EndsTail(int i, int at) =>
-        codePoints[i] == '\n'
-        || LineBreaking.IsSpace(codePoints[i])
-        || LineBreaking.IsClosing(codePoints[i])
-        || i > at && LineBreaking.IsPhraseBreak(codePoints[i - 1], codePoints[i]);
+        text.CodePoint(i) == '\n'
+        || LineBreaking.IsSpace(text.CodePoint(i))
+        || LineBreaking.IsClosing(text.CodePoint(i))
+        || i > at && LineBreaking.IsPhraseBreak(text.CodePoint(i - 1), text.CodePoint(i));
 
-    private bool Allows(int at) => LineBreaking.AllowsBreak(codePoints[at - 1], codePoints[at]);
+    private float Advance(int index) => text.Advances[index] * scale;
+
+    private bool Allows(int at) => LineBreaking.AllowsBreak(text.CodePoint(at - 1), text.CodePoint(at));
 
     private int TrimEnd(int start, int end)
     {
-        while (end > start && LineBreaking.IsSpace(codePoints[end - 1]))
+        while (end > start && LineBreaking.IsSpace(text.CodePoint(end - 1)))
             end--;
         return end;
     }
@@ -141,7 +152,7 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     {
         var sum = 0f;
         for (var i = start; i < end; i++)
-            sum += advance(i);
+            sum += Advance(i);
         return sum;
     }
 
@@ -150,8 +161,8 @@ internal sealed class LineBreaker(IReadOnlyList<int> codePoints, Func<int, float
     {
         var count = 0;
         for (var i = start; i < end; i++)
-            count += LineBreaking.IsSpace(codePoints[i]) || LineBreaking.IsClosing(codePoints[i]) ? 0 : 1;
-        var startsPhrase = start > 0 && LineBreaking.IsPhraseBreak(codePoints[start - 1], codePoints[start]);
+            count += LineBreaking.IsSpace(text.CodePoint(i)) || LineBreaking.IsClosing(text.CodePoint(i)) ? 0 : 1;
+        var startsPhrase = start > 0 && LineBreaking.IsPhraseBreak(text.CodePoint(start - 1), text.CodePoint(start));
         return count < (startsPhrase ? 2 : LineBreaking.ShortestLastLine);
     }
 }

@@ -41,9 +41,11 @@ internal static class LineBreaking
     public static bool MayEndLine(int codePoint) => !IsIn(NeverLast, codePoint);
 
     /// <summary>A break between phrases rather than inside a word: after punctuation, or where kana gives way to a kanji, katakana or Latin word.</summary>
-    public static bool IsPhraseBreak(int before, int after) =>
-        AllowsBreak(before, after)
-        && (IsClosing(before) || IsSpace(before) || IsHiragana(before) && !IsHiragana(after) && !IsHonorific(before, after));
+    public static bool IsPhraseBreak(int before, int after) => AllowsBreak(before, after) && SeparatesPhrases(before, after);
+
+    /// <summary>Whether a break that the rules allow falls between phrases.</summary>
+    public static bool SeparatesPhrases(int before, int after) =>
+        IsClosing(before) || IsSpace(before) || IsHiragana(before) && !IsHiragana(after) && !IsHonorific(before, after);
 
     public static bool IsClosing(int codePoint) => IsIn(Closing, codePoint);
 

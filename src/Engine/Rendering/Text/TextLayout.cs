@@ -10,44 +10,35 @@ internal sealed class TextLayout
 
     private const float BaselineDepth = 0.98f;
 
-    private readonly List<StyledCharacter> _characters;
+    private readonly ShapedText _text;
     private readonly List<Line> _lines = [];
-    private readonly Font _font;
-    private readonly TextStyle _style;
+    private readonly LineBreaker _breaker;
+    private readonly List<LineSpan> _spans;
     private readonly float _scale;
 
     /// <param name="scale">Shrinks all sizes, tagged ones too.</param>
-    /// <param name="byPhrase">Ends a line a little early where a phrase begins near its end.</param>
-    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, bool byPhrase = true)
+    public TextLayout(string text, TextStyle style, float wrapWidth, float scale = 1, LineFill fill = LineFill.Phrases)
+        : this(new ShapedText(text, style), wrapWidth, scale, fill) { }
+
+    public TextLayout(ShapedText text, float wrapWidth, float scale, LineFill fill)
     {
-        (_style, _scale) = (style, scale);
-        _font = Font.Get(_style.Weight);
-        _characters = RichText.Parse(text, _style.Size, _style.Tags);
-        var breaker = new LineBreaker(
-            _characters.ConvertAll(c => c.CodePoint),
-            Advance,
-            wrapWidth + _style.LetterSpacing * _scale,
-            byPhrase
-        );
-        var spans = breaker.Break();
-        foreach (var span in spans)
+        (_text, _scale) = (text, scale);
+        _breaker = new LineBreaker(text, scale, wrapWidth + Style.LetterSpacing * scale, fill);
+        _spans = _breaker.Break();
+        foreach (var span in _spans)
             AddLine(span);
-        Faults = [.. breaker.Faults(spans).Select(Excerpt)];
     }
 
     public Vector2 Size { get; private set; }
     public int LineCount => _lines.Count;
-    public int CharacterCount => _characters.Count;
-    public float FontSize => _style.Size * _scale;
+    public int CharacterCount => _text.Count;
+    public float FontSize => Style.Size * _scale;
 
     /// <summary>Each line as it reads.</summary>
     public IEnumerable<string> Lines => _lines.Select(line => Characters(line.Start, line.End));
 
     /// <summary>Breaks against the Japanese rules, each shown as a little of the text with a slash where it breaks.</summary>
-    public IReadOnlyList<string> Faults { get; }
-
-    public IEnumerable<int> MissingCodePoints =>
-        _characters.Select(c => c.CodePoint).Where(c => c != '\n' && _font.GetGlyph(c).Id == 0).Distinct();
+    public IReadOnlyList<string> Faults => field ??= [.. _breaker.Faults(_spans).Select(Excerpt)];
 
     /// <summary>The room above the first line's glyphs and below the last's holds no ink and may stick out.</summary>
     public bool Fits(Vector2 box) => Size.X <= box.X + 0.5f && Size.Y - (LineHeight - 1) * FontSize <= box.Y + 0.5f;
@@ -95,22 +86,24 @@ internal sealed class TextLayout
     }
 
     private (SKTypeface Typeface, float Size, Color? Color) LookOf(int index) =>
-        (GlyphAt(index).Typeface, SizeAt(index), _characters[index].Color);
+        (GlyphAt(index).Typeface, SizeAt(index), _text.Characters[index].Color);
 
-    private Glyph GlyphAt(int index) => _font.GetGlyph(_characters[index].CodePoint);
+    private TextStyle Style => _text.Style;
 
-    private float SizeAt(int index) => _characters[index].Size * _scale;
+    private Glyph GlyphAt(int index) => _text.Font.GetGlyph(_text.CodePoint(index));
 
-    private float Advance(int index) => GlyphAt(index).Advance * SizeAt(index) + _style.LetterSpacing * _scale;
+    private float SizeAt(int index) => _text.Characters[index].Size * _scale;
+
+    private float Advance(int index) => _text.Advances[index] * _scale;
 
     private void AddLine(LineSpan span)
     {
         var (start, end) = (span.Start, span.End);
-        var (width, size) = end == start ? (0f, FontSize) : (-_style.LetterSpacing * _scale, 0f);
+        var (width, size) = end == start ? (0f, FontSize) : (-Style.LetterSpacing * _scale, 0f);
         for (var i = start; i < end; i++)
             (width, size) = (width + Advance(i), MathF.Max(size, SizeAt(i)));
 
-        var top = _lines.Count == 0 ? 0 : Size.Y + (_style.LineSpacing - LineHeight) * FontSize;
+        var top = _lines.Count == 0 ? 0 : Size.Y + (Style.LineSpacing - LineHeight) * FontSize;
         _lines.Add(new Line(start, end, width, top, size));
         Size = new Vector2(MathF.Max(Size.X, width), top + size * LineHeight);
     }
@@ -123,7 +116,7 @@ internal sealed class TextLayout
     }
 
     private string Characters(int start, int end) =>
-        string.Concat(_characters.GetRange(start, end - start).Select(c => char.ConvertFromUtf32(c.CodePoint)));
+        string.Concat(_text.Characters.GetRange(start, end - start).Select(c => char.ConvertFromUtf32(c.CodePoint)));
 
     private readonly record struct Line(int Start, int End, float Width, float Top, float Size);
 }
