@@ -191,12 +191,7 @@ public sealed class DamageNumberJourneys
         ];
 
     /// <summary>Each number showing, with the box of its ink while any of it can be seen.</summary>
-    private static Dictionary<int, Rect[]> Seen() =>
-        BattleVer3Engine
-            .Instance.battle.EffectCanvas.Children.Where(child => child.ActiveSelf)
-            .Select(child => child.TryGet<DamageTip>())
-            .OfType<DamageTip>()
-            .ToDictionary(RuntimeHelpers.GetHashCode, InkBox);
+    private static Dictionary<int, Rect[]> Seen() => Tips().ToDictionary(RuntimeHelpers.GetHashCode, InkBox);
 
     private static (
         PhaseState Phase,
@@ -210,10 +205,7 @@ public sealed class DamageNumberJourneys
             .Concat(battle.GetAllUnitSc(CorpsType.Enemy))
             .Select(fighter => (RuntimeHelpers.GetHashCode(fighter), fighter.DrawnPlace.X, fighter.DrawnPlace.Y))
             .ToArray();
-        var tips = battle
-            .EffectCanvas.Children.Where(child => child.ActiveSelf)
-            .Select(child => child.TryGet<DamageTip>())
-            .OfType<DamageTip>()
+        var tips = Tips()
             .Select(tip =>
                 (
                     RuntimeHelpers.GetHashCode(tip),
@@ -288,11 +280,14 @@ public sealed class DamageNumberJourneys
     }
 
     private static IEnumerable<(int Amount, string Trigger, Vector3 At, string Pose)> Showing() =>
+        Tips().Select(tip => (Read(tip), tip.Owner.Get<Animator>().State.Name, tip.Owner.LocalPosition, Pose(tip)));
+
+    /// <summary>The numbers up on the battle's effect canvas.</summary>
+    private static IEnumerable<DamageTip> Tips() =>
         BattleVer3Engine
             .Instance.battle.EffectCanvas.Children.Where(child => child.ActiveSelf)
             .Select(child => child.TryGet<DamageTip>())
-            .OfType<DamageTip>()
-            .Select(tip => (Read(tip), tip.Owner.Get<Animator>().State.Name, tip.Owner.LocalPosition, Pose(tip)));
+            .OfType<DamageTip>();
 
     private static int Read(DamageTip tip) =>
         int.Parse(
