@@ -64,7 +64,7 @@ public sealed class BattleBenchmark : IBenchmark
             new("Battle of 120 at 1920 × 1080, screens they fill", fill.Pixels / LargeScreen, ""),
             new("Battle of 120 at 1920 × 1080, screens of backdrop copied", fill.Copied / LargeScreen, ""),
             new("Same fill in bare draw calls at 1920 × 1080, median", referenceMedian, "ms"),
-            new("Battle of 120 at 1920 × 1080 against the bare calls", largeMedian / referenceMedian, "times"),
+            new("Battle of 120 at 1920 × 1080 against the bare calls", largeMedian / referenceMedian, "times", 1.2),
             new("Battle of 120, allocated in drawing a warm frame", drawing, "bytes", 0),
             new("Battle of 120, full collections in a minute", collections, "", 0),
             new("Battle of 120, headless, time for 50 s of play", updates.Average() * 50 * Second / 1000, "s", 1),
