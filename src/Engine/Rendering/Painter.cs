@@ -74,7 +74,7 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    /// <summary>What the pictures gathered into meshes since the canvas was set filled.</summary>
+    /// <summary>What was filled since the canvas was set.</summary>
     internal FillCount Filled => new(_batch?.Pictures ?? 0, _batch?.Pixels ?? 0, _still.Copied);
 
     /// <summary>The renderer's <see cref="Renderer.HandOver"/>.</summary>
