@@ -92,6 +92,31 @@ public sealed class WindowPictureTests
     }
 
     [Fact]
+    public void A_kept_backdrop_is_copied_only_where_no_opaque_picture_drawn_later_hides_it()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null)
+            return;
+        using var window = GameWindow.Open("Hidden", waitForDisplay: false);
+        using var world = new World();
+        var canvas = SceneObject.Create("canvas").Add<Canvas>().Owner;
+        var backdrop = SceneObject.Create("backdrop", canvas);
+        backdrop.Size = new Vector2(1136, 640);
+        backdrop.Add(new RawImage { Texture = Picture([.. Quarters.Reverse()]).Texture });
+        var card = Picture(Quarters);
+        card.Opaque = new Insets(0);
+        Place(canvas, card, side: 256, x: -200);
+        var small = Picture(Quarters);
+        small.Opaque = new Insets(0);
+        Place(canvas, small, side: 32, x: 200);
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            AssertSameAsProcessor(window, world);
+        // The card hides all but its outermost pixels; the small picture is not worth cutting round.
+        var (whole, hidden) = (1136 * 640, 252 * 252);
+        Assert.Equal(whole - hidden, window.LastFill.Copied);
+    }
+
+    [Fact]
     public void A_frame_handed_to_the_GPU_in_parts_keeps_its_order()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is null)

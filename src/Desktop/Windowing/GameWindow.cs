@@ -99,6 +99,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         ForgetOldScene(world.Stage.Active, started);
     }
 
+    /// <summary>What the pictures of the last world drawn filled.</summary>
+    public FillCount LastFill => _renderer.LastFill;
+
     /// <summary>Shows the frame that <see cref="Present(World)"/> left, if it is not shown yet.</summary>
     public void ShowQueued() => _surface.ShowQueued();
 
@@ -108,6 +111,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         var size = PixelSize;
         paint(_surface.Acquire(size.Width, size.Height).Canvas);
         _surface.Present();
+    }
+
+    /// <summary>A picture that the caller paints itself, handed over and shown as <see cref="Present(World)"/> shows a world.</summary>
+    public void Queue(Action<SKCanvas> paint)
+    {
+        var size = PixelSize;
+        paint(_surface.Acquire(size.Width, size.Height).Canvas);
+        _surface.Queue();
     }
 
     /// <summary>Presents the world and returns the window's own pixels as a PNG.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quenmoor.Engine.Rendering;
@@ -69,8 +70,12 @@ public sealed partial class Painter : IDisposable
         {
             (_canvas, _matrixApplied, _clip) = (value, false, null);
             _batch?.Begin(value.DeviceClipBounds.Size);
+            _still.Copied = 0;
         }
     }
+
+    /// <summary>What was filled since the canvas was set.</summary>
+    internal FillCount Filled => new(_batch?.Pictures ?? 0, _batch?.Pixels ?? 0, _still.Copied);
 
     /// <summary>The renderer's <see cref="Renderer.HandOver"/>.</summary>
     internal Action? HandOver { get; set; }
@@ -145,7 +150,8 @@ public sealed partial class Painter : IDisposable
         var canvas = Canvas;
         if (Uploads is { } gpu && StillKey(texture, pixels, tile, target, paint) is { } key)
         {
-            if (_still.TryDraw(canvas, key))
+            var hidden = CollectionsMarshal.AsSpan(_hiders)[_firstHider..];
+            if (_still.TryDraw(canvas, key, hidden))
                 return;
             if (_still.Start(gpu.Context, key) is { } kept)
             {
@@ -153,7 +159,7 @@ public sealed partial class Painter : IDisposable
                 // Finishing reads pixels back, which makes the GPU draw all that is recorded: the frame is handed over first.
                 HandOver?.Invoke();
                 _still.Finish();
-                if (_still.TryDraw(canvas, key))
+                if (_still.TryDraw(canvas, key, hidden))
                     return;
             }
         }

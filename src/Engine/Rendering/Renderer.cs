@@ -65,6 +65,9 @@ public sealed class Renderer : IDisposable
         return image.ToPng();
     }
 
+    /// <summary>What the last frame's pictures filled, for comparing a frame with the bare drawing of as many pixels.</summary>
+    public FillCount LastFill => _painter.Filled;
+
     /// <summary>Lets go of the textures of the pictures that the last frame did not draw.</summary>
     public void DropUndrawnPictures() => _uploads?.DropUndrawn();
 

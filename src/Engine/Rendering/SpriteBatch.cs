@@ -19,8 +19,18 @@ internal sealed class SpriteBatch : IDisposable
 
     public bool IsEmpty => _open == 0;
 
+    /// <summary>The pictures added since <see cref="Begin"/>.</summary>
+    public int Pictures { get; private set; }
+
+    /// <summary>The surface pixels that they cover.</summary>
+    public double Pixels { get; private set; }
+
     /// <summary>The surface's size, over which the meshes note what they cover.</summary>
-    public void Begin(SKSizeI surface) => _surface = new SKSizeI(Math.Max(1, surface.Width), Math.Max(1, surface.Height));
+    public void Begin(SKSizeI surface)
+    {
+        _surface = new SKSizeI(Math.Max(1, surface.Width), Math.Max(1, surface.Height));
+        (Pictures, Pixels) = (0, 0);
+    }
 
     /// <summary>
     /// Adds a region of a picture, stretched over a rectangle and then moved onto the surface, as its outline when it has one
@@ -74,6 +84,7 @@ internal sealed class SpriteBatch : IDisposable
             mesh.Start(image, sampling, mipmapped, blend, silhouette);
         }
         mesh.Add(corners, texels, color, cover);
+        (Pictures, Pixels) = (Pictures + 1, Pixels + Area(corners));
         return true;
     }
 
@@ -116,6 +127,17 @@ internal sealed class SpriteBatch : IDisposable
                 return null;
         }
         return null;
+    }
+
+    private static double Area(ReadOnlySpan<SKPoint> corners)
+    {
+        var twice = 0d;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            twice += (double)from.X * to.Y - (double)to.X * from.Y;
+        }
+        return Math.Abs(twice) / 2;
     }
 
     private static SKPoint Place(float x, float y, in Matrix3x2 toSurface)

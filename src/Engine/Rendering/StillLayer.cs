@@ -11,20 +11,32 @@ internal sealed class StillLayer : IDisposable
 {
     private static readonly SKSamplingOptions Copy = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// What an opaque picture drawn later hides is left out of the copy only when it is at least this share of it: cutting
+    /// around a small one costs more pieces than the pixels it spares.
+    /// </summary>
+    private const int LeastHiddenShare = 100;
+
     private readonly SKPaint _paint = new();
     private Key? _seen;
     private Key? _kept;
     private SKSurface? _surface;
     private SKImage? _image;
 
-    /// <summary>Draws the kept pixels, if they are those of this picture.</summary>
-    public bool TryDraw(SKCanvas canvas, in Key key)
+    /// <summary>The pixels copied since this was last set to 0.</summary>
+    public long Copied { get; set; }
+
+    /// <summary>
+    /// Draws the kept pixels, if they are those of this picture, less those that the opaque pictures drawn later hide
+    /// (rectangles of the surface).
+    /// </summary>
+    public bool TryDraw(SKCanvas canvas, in Key key, ReadOnlySpan<SKRect> hidden)
     {
         if (_kept != key || _image is null)
             return false;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_image, key.Area.Left, key.Area.Top, Copy, _paint);
+        CopyAround(canvas, key.Area, key.Area, hidden);
         canvas.Restore();
         return true;
     }
@@ -49,6 +61,43 @@ internal sealed class StillLayer : IDisposable
         surface.Canvas.SetMatrix(in matrix);
         return surface.Canvas;
     }
+
+    /// <summary>Copies a part of the kept pixels, cut into the whole-pixel rectangles around each large enough hidden one.</summary>
+    private void CopyAround(SKCanvas canvas, SKRectI area, SKRectI part, ReadOnlySpan<SKRect> hidden)
+    {
+        var least = (long)area.Width * area.Height / LeastHiddenShare;
+        for (var i = 0; i < hidden.Length; i++)
+        {
+            var covered = SKRectI.Intersect(Within(hidden[i]), part);
+            if (covered.IsEmpty || (long)covered.Width * covered.Height < least)
+                continue;
+            Span<SKRectI> around =
+            [
+                new(part.Left, part.Top, part.Right, covered.Top),
+                new(part.Left, covered.Bottom, part.Right, part.Bottom),
+                new(part.Left, covered.Top, covered.Left, covered.Bottom),
+                new(covered.Right, covered.Top, part.Right, covered.Bottom),
+            ];
+            foreach (var piece in around)
+            {
+                if (piece is { Width: > 0, Height: > 0 })
+                    CopyAround(canvas, area, piece, hidden[(i + 1)..]);
+            }
+            return;
+        }
+        var from = SKRect.Create(part.Left - area.Left, part.Top - area.Top, part.Width, part.Height);
+        canvas.DrawImage(_image!, from, part, Copy, _paint);
+        Copied += (long)part.Width * part.Height;
+    }
+
+    /// <summary>The whole pixels inside a rectangle of the surface.</summary>
+    private static SKRectI Within(SKRect rectangle) =>
+        new(
+            (int)MathF.Ceiling(rectangle.Left),
+            (int)MathF.Ceiling(rectangle.Top),
+            (int)MathF.Floor(rectangle.Right),
+            (int)MathF.Floor(rectangle.Bottom)
+        );
 
     public void Finish()
     {

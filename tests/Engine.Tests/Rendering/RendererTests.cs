@@ -155,6 +155,21 @@ public sealed class RendererTests : Screenful
     }
 
     [Fact]
+    public void A_frame_counts_the_pictures_it_gathers_and_the_pixels_they_fill()
+    {
+        Node(Root, 100, 100).Add(new Image { Sprite = Flag });
+        Node(Root, 40, 20, x: 300).Add(new Image { Sprite = White, Type = ImageType.Sliced });
+        Node(Root, 40, 40, x: 5000).Add(new Image { Sprite = White });
+        World.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width * 2, Screen.Height * 2));
+        using var renderer = new Renderer();
+
+        renderer.Draw(World, surface.Canvas, Screen.Width * 2, Screen.Height * 2);
+
+        Assert.Equal(new FillCount(2, 4 * (100 * 100 + 40 * 20), 0), renderer.LastFill);
+    }
+
+    [Fact]
     public void Pictures_filled_in_part_are_cut_to_the_fill_and_a_row_of_them_is_one_mesh()
     {
         var empty = RecordedCalls();
