@@ -6,6 +6,8 @@ namespace Quenmoor.Server.Battle;
 /// <summary>Arena fights: a battle point buys one, and its outcome moves the week's points.</summary>
 internal static class ArenaBattleEndpoints
 {
+    private const string Source = "アリーナ報酬";
+
     [Endpoint("app/arena/start")]
     public static ArenaStart.ResponseData Start(Call call, ArenaStart.RequestData request)
     {
@@ -58,7 +60,8 @@ internal static class ArenaBattleEndpoints
         week.Battles++;
         week.Wins += outcome == BattleResultType.Win ? 1 : 0;
         week.Losses += outcome == BattleResultType.Lose ? 1 : 0;
-        call.Player.Wallet.AddPowerUpPoints(pay.Powerup);
+        call.Earn(RewardData.Types.POWERUP_POINT, pay.Powerup, Source);
+        call.Earn(RewardData.Create(RewardData.Types.ARENA_POINT, ItemData.ARENA_POINT_ID, pay.Medals), Source, out _);
         call.Missions().Count(NMissionType.ArenaBattle);
         return new()
         {
@@ -70,7 +73,7 @@ internal static class ArenaBattleEndpoints
             nowBattleNum = week.Battles,
             nowWinNum = week.Wins,
             nowRank = ArenaStandings.RankOf(call, call.Player.Id, week.Number),
-            updateItems = [call.Player.Items.Add(ItemData.ARENA_POINT_ID, pay.Medals)],
+            updateItems = [call.Player.Items.Entry(ItemData.ARENA_POINT_ID)],
             getTotalMissionDatas = call.Missions().ChangedTotal(),
         };
     }

@@ -2,13 +2,18 @@ using static Quenmoor.Client.Rewards.MissionManager;
 
 namespace Quenmoor.Server.Battle;
 
-/// <summary>Pays for a won quest, daily quest or palace. Treasure is handed over at once; other prizes go to the gift box.</summary>
+/// <summary>
+/// Pays for a won quest, daily quest or palace. Points and treasure are handed over at once, unless they would pass what can be
+/// held; other prizes go to the gift box.
+/// </summary>
 public sealed class Victory(Call call, BattleRecord battle)
 {
     private const string StarGiftText = "クエストミッション報酬";
     private const string StageGiftText = "ステージクリア報酬";
+    private const string Source = "バトル報酬";
 
     private readonly List<GiftData> gifts = [];
+    private readonly List<int> boxedDrops = [];
     private readonly BattleResultData result = new()
     {
         _BattleType = (int)battle.Kind,
@@ -28,12 +33,13 @@ public sealed class Victory(Call call, BattleRecord battle)
         var player = call.Player;
         result._Exp = battle.Kind == BattleMode.BattleType.Palace ? RecordPalace() : RecordQuest();
         player.AddExperience(result._Exp);
-        player.Wallet.AddPowerUpPoints(battle.Points);
+        Earn(RewardData.Types.POWERUP_POINT, battle.Points);
         if (battle.Supporter is { } supporter)
-            player.Wallet.AddGachaPoints(Followers.TakeAlong(call, supporter.tMemberId));
-        // The client adds the treasure to these totals itself.
+            Earn(RewardData.Types.GACHA_POINT, Followers.TakeAlong(call, supporter.tMemberId));
+        // The client adds the treasure to these totals itself, all but what went to the gift box.
         (result._AfterStrPoint, result._AfterGachaPoint) = (player.Wallet.PowerUpPoints, player.Wallet.GachaPoints);
-        result._DropDataToReward = [.. battle.Treasure.Select(call.Grant)];
+        result._DropDataToReward = [.. battle.Treasure.Select(Open)];
+        result._BoxedDrops = [.. boxedDrops];
         (result._AfterAct, result._AfterActDate) = (player.Stamina.Value, player.Stamina.UseTime);
         (result._AfterBp, result._AfterBpDate) = (player.BattlePoints.Value, player.BattlePoints.UseTime);
         result._GiftData = [.. gifts];
@@ -95,6 +101,24 @@ public sealed class Victory(Call call, BattleRecord battle)
         var stageQuests = master.Plans.Values.Where(other => other.Data.stageId == stage.id && other.IsHard == quest.IsHard);
         if (stageQuests.All(progress.IsCleared) && (quest.IsHard ? stage.rewardHard : stage.reward) is { } prize)
             result._StageClear = Box(prize, StageGiftText);
+    }
+
+    // What would pass what the player can hold waits in the gift box, so that the battle is booked all the same.
+    private void Earn(RewardData.Types type, int amount)
+    {
+        if (call.Earn(type, amount, Source) is { } gift)
+            gifts.Add(gift);
+    }
+
+    private RewardData Open(RewardData treasure, int index)
+    {
+        var granted = call.Earn(treasure, Source, out var boxed);
+        if (boxed is not null)
+        {
+            gifts.Add(boxed);
+            boxedDrops.Add(index);
+        }
+        return granted;
     }
 
     private RewardData Box(RewardData prize, string description)

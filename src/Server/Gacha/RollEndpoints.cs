@@ -61,7 +61,7 @@ internal static class RollEndpoints
         return new()
         {
             Id = drawn.Id,
-            TId = call.Grant(prize).ServerUnitData?.id ?? 0,
+            TId = call.Earn(prize, "ガチャ報酬", out _).ServerUnitData?.id ?? 0,
             RewardData = prize,
             NewGet = isNew,
         };

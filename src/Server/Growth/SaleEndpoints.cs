@@ -31,7 +31,7 @@ internal static class SaleEndpoints
     private static int Sell(Call call, int[] ids, int shownPrice, Func<int, int> removeAndPrice)
     {
         Refusal.Unless(ids.Length is > 0 and <= SellEngine.SELL_MAX && ids.Sum(removeAndPrice) == shownPrice);
-        call.Player.Wallet.AddPowerUpPoints(shownPrice);
+        call.Earn(RewardData.Types.POWERUP_POINT, shownPrice, "売却代金");
         return call.Player.Wallet.PowerUpPoints;
     }
 }

@@ -74,7 +74,7 @@ internal static class TrainingEndpoints
         );
         var points = GetPlans(call).GetDataWithId(training.TraningId)!.PointsWith(training.UpPower);
         training.TraningState = TraningUserData.State.NONE;
-        call.Player.Wallet.AddPowerUpPoints(points);
+        call.Earn(RewardData.Types.POWERUP_POINT, points, "訓練報酬");
         return new()
         {
             traningData = training,

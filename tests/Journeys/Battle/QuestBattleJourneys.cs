@@ -78,6 +78,49 @@ public sealed class QuestBattleJourneys
     }
 
     [Fact]
+    public void A_win_whose_points_and_treasure_would_pass_what_can_be_held_shows_its_result_and_leaves_them_in_the_gift_box()
+    {
+        const int Full = 999_999_999;
+        using var game = Game.AtHome(call =>
+        {
+            call.Veterans();
+            call.Player.Wallet.AddPowerUpPoints(Full - call.Player.Wallet.PowerUpPoints);
+            call.Player.Items.Add(23, Full - 1 - call.Player.Items.Count(23));
+        });
+        game.EnterBattle(BattleType.Normal, 1);
+        game.Arrange(call => PutTreasure(call, new Prize { Item = 23, Count = 2 }));
+        game.WinBattle();
+        game.PassResult();
+        game.WaitForDeparture(SceneNames.map_scene);
+
+        Assert.Equal(
+            game.Inspect(call => (call.Player.Wallet.PowerUpPoints, call.Player.Items.Count(23), call.Player.Profile.Level)),
+            game.Ask(() =>
+                (
+                    UserManager.Instance.GetKyokaPoint(),
+                    UserManager.Instance.GetItemUserDataWithItemId(23).Num,
+                    UserManager.Instance.GetCountryLevel()
+                )
+            )
+        );
+        Assert.Equal(
+            [RewardData.Types.ITEM, RewardData.Types.POWERUP_POINT],
+            game.Ask(() =>
+                GiftDatas
+                    .GetData()
+                    .Datas.Where(gift => gift.Description == "所持上限を超えたバトル報酬")
+                    .Select(gift => gift.Data.type)
+                    .Order()
+                    .ToArray()
+            )
+        );
+        Assert.Equal((Full, Full - 1), game.Inspect(call => (call.Player.Wallet.PowerUpPoints, call.Player.Items.Count(23))));
+        Assert.True(
+            game.Inspect(call => call.Player.State<QuestProgress>().LastQuestId == 1 && call.Player.Profile.Experience > 0)
+        );
+    }
+
+    [Fact]
     public void A_skill_is_cancelled_for_free_and_then_cast_and_a_buff_comes_and_goes()
     {
         using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);

@@ -45,6 +45,57 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void A_win_whose_points_and_treasure_would_pass_what_can_be_held_is_booked_and_boxes_them()
+    {
+        const int Full = 999_999_999;
+        var quest = MasterData.Default.Get<QuestMaster>().Plans[1];
+        var start = Start(1);
+        var items = start
+            .drop.Where(drop => drop.rewardType == (int)RewardData.Types.ITEM)
+            .Select(drop => drop.rewardId)
+            .ToList();
+        Assert.NotEmpty(items);
+        player.Arrange(call =>
+        {
+            var wallet = call.Player.Wallet;
+            wallet.AddPowerUpPoints(Full - wallet.PowerUpPoints);
+            wallet.AddGachaPoints(Full - 1 - wallet.GachaPoints);
+            foreach (var id in items)
+                call.Player.Items.Add(id, Full - call.Player.Items.Count(id));
+        });
+        var before = player.Inspect(call => (call.Player.Profile.Experience, Gifts: call.Player.State<GiftBox>().Waiting.Count));
+
+        var result = Win(1, Flawless);
+        Assert.Equal([1, 1, 1], result._MissionState);
+        Assert.True(player.Inspect(call => call.Player.State<QuestProgress>().IsCleared(quest)));
+        Assert.Equal(quest.Data.rewardExp, result._Exp);
+        Assert.NotEqual(before.Experience, player.Inspect(call => call.Player.Profile.Experience));
+        Assert.Equal((Full, Full - 1), (result._AfterStrPoint, result._AfterGachaPoint));
+        Assert.Null(OpenBattle());
+
+        // The item treasure, and only that, went to the box whole; the units that dropped were given.
+        var treasure = result._DropDataToReward;
+        Assert.Equal(
+            treasure.Index().Where(drop => drop.Item.type == RewardData.Types.ITEM).Select(drop => drop.Index),
+            result._BoxedDrops
+        );
+        Assert.Equal(
+            [
+                (RewardData.Types.POWERUP_POINT, 0, quest.Data.rewardPoint),
+                (RewardData.Types.GACHA_POINT, 0, 5),
+                .. result._BoxedDrops.Select(i => (RewardData.Types.ITEM, treasure[i].DataId, treasure[i].Num)),
+            ],
+            result
+                ._GiftData!.Where(gift => gift!.Description == "所持上限を超えたバトル報酬")
+                .Select(gift => (gift!.Data.type, gift.Data.DataId, gift.Data.Num))
+        );
+        var waiting = player.Inspect(call => call.Player.State<GiftBox>().Waiting.Select(gift => gift.Id).ToList());
+        Assert.Equal(before.Gifts + result._GiftData!.Length, waiting.Count);
+        Assert.All(result._GiftData!, gift => Assert.Contains(gift!.Id, waiting));
+        Assert.All(items, id => Assert.Equal(Full, player.Inspect(call => call.Player.Items.Count(id))));
+    }
+
+    [Fact]
     public void Stars_and_the_stage_prize_are_won_once_and_a_loss_wins_nothing()
     {
         player.Arrange(call => call.Player.State<QuestProgress>().LastQuestId = 2);

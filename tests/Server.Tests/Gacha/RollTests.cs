@@ -73,6 +73,36 @@ public sealed class RollTests : IDisposable
     }
 
     [Fact]
+    public void A_drawn_item_that_would_pass_what_can_be_held_waits_whole_in_the_gift_box()
+    {
+        const int Full = 999_999_999;
+        Hold(paid: 0, free: 0, points: 1000);
+        player.Arrange(call =>
+        {
+            foreach (var item in call.Master.Get<ItemMaster>().Table.Datas)
+                call.Player.Items.Add(item.Id, Full - call.Player.Items.Count(item.Id));
+        });
+        var units = UnitIds();
+
+        var roll = Roll(ForPoints, 10);
+        var prizes = roll.get_datas.ToLookup(prize => prize.RewardData.type);
+        Assert.NotEmpty(prizes[RewardData.Types.ITEM]);
+        Assert.Equal(0, roll.after_gacha_point);
+        Assert.Equal(units.Concat(prizes[RewardData.Types.UNIT].Select(prize => prize.TId)), UnitIds());
+        Assert.All(roll.updateItems, item => Assert.Equal(Full, item.Num));
+        Assert.All(ItemCounts().Values, count => Assert.Equal(Full, count));
+        Assert.Equal(
+            prizes[RewardData.Types.ITEM].Select(prize => (prize.RewardData.DataId, prize.RewardData.Num)),
+            player.Inspect(call =>
+                call.Player.State<GiftBox>()
+                    .Waiting.Where(gift => gift.Description == "所持上限を超えたガチャ報酬")
+                    .Select(gift => (gift.Data.DataId, gift.Data.Num))
+                    .ToList()
+            )
+        );
+    }
+
+    [Fact]
     public void The_paid_gacha_opens_again_at_midnight()
     {
         Hold(paid: 120, free: 500, points: 0);

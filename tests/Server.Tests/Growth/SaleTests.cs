@@ -33,6 +33,26 @@ public sealed class SaleTests : GrowthTest
     }
 
     [Fact]
+    public void ASaleWhosePointsWouldPassWhatCanBeHeldSellsAndBoxesThePoints()
+    {
+        const int Full = 999_999_999;
+        var (unit, price) = (Give(Master.Create(Swordsman)), Master.Forms[Swordsman].sellPt);
+        Player.Arrange(call => call.Player.Wallet.AddPowerUpPoints(Full - price + 1 - call.Player.Wallet.PowerUpPoints));
+
+        var reply = Player.Call<SellUnit.ResponseData>(
+            SellUnits,
+            new SellUnit.RequestData { unit_ids = [unit], sell_point = price }
+        );
+        Assert.Equal(Full - price + 1, reply.after_point);
+        Assert.DoesNotContain(unit, Player.Inspect(call => call.Barracks().Units.Select(owned => owned.id).ToList()));
+        var gift = Player.Inspect(call => call.Player.State<GiftBox>().Waiting[^1]);
+        Assert.Equal(
+            (RewardData.Types.POWERUP_POINT, price, "所持上限を超えた売却代金"),
+            (gift.Data.type, gift.Data.Num, gift.Description)
+        );
+    }
+
+    [Fact]
     public void StonesSellByTheirPresentRarityUnlessTheyAreInAnyDeck()
     {
         var (set, common, raised) = (GiveStone(rare: 1, inDeck: true), GiveStone(rare: 1), GiveStone(rare: 1));

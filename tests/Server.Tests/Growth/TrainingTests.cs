@@ -59,5 +59,23 @@ public sealed class TrainingTests : GrowthTest
         Refused(UseItem, Using(Tripler));
     }
 
+    [Fact]
+    public void ATrainingWhosePointsWouldPassWhatCanBeHeldEndsAndBoxesThem()
+    {
+        const int Full = 999_999_999;
+        Player.Call(Start, Starting);
+        Server.Clock.Advance(TimeSpan.FromSeconds(Plan.Time));
+        Player.Arrange(call => call.Player.Wallet.AddPowerUpPoints(Full - call.Player.Wallet.PowerUpPoints));
+
+        var reply = Player.Call<TraningEnd.ResponseData>(End, Ending);
+        Assert.Equal((Plan.PowerPt, Full), (reply.strPoint, reply.after_point));
+        Refused(End, Ending, ResponseStatus.ERROR_DEFAULT);
+        var gift = Player.Inspect(call => call.Player.State<GiftBox>().Waiting[^1]);
+        Assert.Equal(
+            (RewardData.Types.POWERUP_POINT, Plan.PowerPt, "所持上限を超えた訓練報酬"),
+            (gift.Data.type, gift.Data.Num, gift.Description)
+        );
+    }
+
     private static TraningUseItem.RequestData Using(int item, int count = 1) => new() { id = item, use_num = count };
 }

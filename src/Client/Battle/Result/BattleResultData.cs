@@ -21,6 +21,9 @@ public class BattleResultData
     public int[] _MissionState = [];
     public BattleDropData[] _DropData = [];
     public RewardData[] _DropDataToReward = [];
+
+    /// <summary>The treasure that went to the gift box, by its place among the drops, as it would pass what can be held.</summary>
+    public int[] _BoxedDrops = [];
     public GiftData?[]? _GiftData;
     public RewardData? _StageClear;
     public RewardData? _StageReward;

@@ -32,8 +32,9 @@ public sealed partial class BattleResult_UserUpdate
 
         private static void AddReward(BattleResultData _data)
         {
-            foreach (var prize in _data._DropDataToReward)
-                prize.Got();
+            foreach (var (i, prize) in _data._DropDataToReward.Index())
+                if (!_data._BoxedDrops.Contains(i))
+                    prize.Got();
             foreach (var gift in _data._GiftData ?? [])
                 if (gift is { Data.Num: > 0 })
                     GiftDatas.AddRewardData(gift.Id, gift.Data, gift.Description);
