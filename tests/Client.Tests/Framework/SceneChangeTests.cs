@@ -19,6 +19,8 @@ public sealed class SceneChangeTests : ScreenTest
         SceneController.Create();
         history = SceneController.Instance;
         Dialogs.Create();
+        // Counts the screens on which the notices wait.
+        HttpManager.Create();
         World.Step();
     }
 
