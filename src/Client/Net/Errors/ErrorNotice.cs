@@ -61,6 +61,8 @@ public static class ErrorNotice
         var free = DialogManager.Instance.IsEnableDialog();
         if (free)
             open = null;
+        // A moot notice would otherwise swallow its like raised on the screen that has taken its place.
+        waiting.RemoveAll(waiter => waiter.IsMoot());
         if (open?.IsSameAs(notice) == true || waiting.Exists(notice.IsSameAs))
             return;
         if (free && waiting.Count == 0)
