@@ -6,9 +6,9 @@ namespace Quenmoor.Client.Net;
 /// <summary>
 /// The one queue of the notices that must not be lost: those whose screen waits on them to go on, or that tell of a refusal.
 /// Only one dialog can be open, so a notice that finds another dialog up waits for it to close; the waiting ones are shown first
-/// come first served. A notice with the same text and the same follow-up (the same method on the same target) as one that is
-/// open or waiting is the same notice, and is not shown again. Once another screen has taken the place of the one that a notice
-/// was raised on, the notice is moot and is dropped.
+/// come first served. A notice with the same text and the same follow-up (the same method on the same target, or the key given
+/// for it) as one that is open or waiting is the same notice, and is not shown again. Once another screen has taken the place of
+/// the one that a notice was raised on, the notice is moot and is dropped.
 /// </summary>
 public static class ErrorNotice
 {
