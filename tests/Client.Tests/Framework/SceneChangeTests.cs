@@ -19,6 +19,8 @@ public sealed class SceneChangeTests : ScreenTest
         SceneController.Create();
         history = SceneController.Instance;
         Dialogs.Create();
+        // Counts the screens on which the notices wait.
+        HttpManager.Create();
         World.Step();
     }
 
@@ -86,14 +88,29 @@ public sealed class SceneChangeTests : ScreenTest
         Assert.False(history.blackOutCamera.IsActiveAndEnabled);
     }
 
-    [Fact]
-    public void SceneThatCannotBeLoadedOffersARestartWithAClearedCache()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SceneThatCannotBeLoadedOffersARestartWithAClearedCache(bool behindADialogThatOutlivesItsScreen)
     {
+        if (behindADialogThatOutlivesItsScreen)
+            DialogManager.Instance.CreateOK("first");
         Changer.CallShopScene();
         Wait(1);
         Assert.Contains(Errors, error => error.Contains("shop_scene"));
         Errors.Clear();
+        if (behindADialogThatOutlivesItsScreen)
+        {
+            // The damage is as real on the next screen, where the offer waiting on the last one would have gone.
+            Changer.CallChangerSceneToName("startup_scene");
+            Wait(1);
+            Assert.True(SceneNames.startup_scene.IsActive());
+            Assert.Equal("first", DialogManager.Instance.Shown()?.dispText.Text);
+            DialogManager.Instance.Shown()!.OnCloseWindow();
+            World.Step(2);
+        }
 
+        Assert.Contains("壊れています", DialogManager.Instance.Shown()!.dispText.Text);
         DialogManager.Instance.Shown()!.OnCloseWindow();
         Wait(1);
         Assert.True(SceneNames.logo_scene.IsActive());

@@ -24,6 +24,24 @@ public sealed class ClockJourneys
         Assert.Equal((0, 0), PauseAndResume(game));
     }
 
+    [Fact]
+    public void A_new_day_that_stops_a_change_of_screen_is_told_behind_another_dialog_and_leads_to_the_title()
+    {
+        using var game = Game.AtHome();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        PauseAndResume(game);
+        game.Do(() =>
+        {
+            DialogManager.Instance.CreateOK("先の知らせ");
+            SceneChange.GetInstance().CallHomeScene();
+        });
+        game.See("先の知らせ");
+        game.Tap("OK");
+        game.See("日付が変わりました");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+    }
+
     /// <summary>How many time requests the pause sent, and how many the resume.</summary>
     private static (int, int) PauseAndResume(Game game)
     {

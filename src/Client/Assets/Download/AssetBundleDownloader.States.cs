@@ -49,10 +49,8 @@ public sealed partial class AssetBundleDownloader
                 yield return null;
 
             bool? accepted = Downloader.m_ZipFiles.Count == 0 ? true : null;
-            while (accepted is null && !DialogManager.Instance.IsEnableDialog())
-                yield return null;
             if (accepted is null)
-                DialogManager.Instance.CreateYesNo(
+                ErrorNotice.Ask(
                     Question(),
                     answer =>
                         accepted = answer.resultType is DialogResult.DialogResultType.OK or DialogResult.DialogResultType.YES
@@ -209,11 +207,8 @@ public sealed partial class AssetBundleDownloader
             Downloader.eventData.error = DOWNLOAD_ERROR.OK;
             Log.Debug(Downloader.m_RetryInfo.message);
 
-            // A dialog asked for while another shows is dropped, and its answer would never come.
-            while (!DialogManager.Instance.IsEnableDialog())
-                yield return null;
             var closed = false;
-            DialogManager.Instance.CreateLongTextOK(Downloader.m_RetryInfo.message, _ => closed = true);
+            ErrorNotice.ShowLong(Downloader.m_RetryInfo.message, () => closed = true);
             while (!closed)
                 yield return null;
             yield return Downloader.m_RetryInfo.retryState;

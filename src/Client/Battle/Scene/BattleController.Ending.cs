@@ -67,7 +67,7 @@ public abstract partial class BattleController
 
     private static void ShowError(string text, Action action)
     {
-        DialogManager.Instance.CreateOK(text, _ => action(), false);
+        ErrorNotice.Show(text, action);
         LoadingManager.LoadingStop();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class SceneChange : Component
             return true;
         if (TimeData.CreateTimeDataFromNow().Day == TimeManager.Instance.GetLastLoadTime().Day)
             return true;
-        DialogManager.Instance.CreateOK(NewDayMessage, _ => GetInstance().CallTitleScene());
+        ErrorNotice.Show(NewDayMessage, () => GetInstance().CallTitleScene());
         return false;
     }
 

@@ -136,12 +136,17 @@ public sealed partial class SceneChangeTask : Component
     // A bundle that does not open is damaged: only clearing the cache and fetching it again helps.
     private IEnumerator OfferRestart()
     {
+        while (!DialogManager.IsInstance())
+            yield return null;
         var answered = false;
+        Action answer = () => answered = true;
         while (!answered)
         {
-            if (DialogManager.Current?.IsEnableDialog() == true)
-                DialogManager.Instance.CreateOK(DamageMessage, _ => answered = true);
-            yield return null;
+            // The bundle is as damaged on the next screen, where a change of screen has dropped the notice still waiting.
+            var screen = HttpManager.Instance.ScreenChanges;
+            ErrorNotice.Show(DamageMessage, answer);
+            while (!answered && HttpManager.Instance.ScreenChanges == screen)
+                yield return null;
         }
 
         // A load under way would block the way to the logo.

@@ -73,7 +73,7 @@ public sealed partial class ShopEngine
     {
         BuyPopup.SetActive(false);
         LoadingManager.LoadingStop();
-        DialogManager.Instance.CreateOK("こちらの商品は現在購入できません。", _ => ResetCampaignList());
+        ErrorNotice.Show("こちらの商品は現在購入できません。", ResetCampaignList);
     }
 
     private void Settle(CoinPurchase.ResponseData reply)

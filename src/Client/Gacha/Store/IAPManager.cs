@@ -88,7 +88,7 @@ public sealed class IAPManager : IStoreListener
     public void ErrorConflict(PaymentPostData purchase, Action? retaken = null)
     {
         FinishPurchase(purchase);
-        DialogManager.Instance.CreateOK("すでに決済が完了しています");
+        ErrorNotice.Show("すでに決済が完了しています");
         new HomeUser()
             .OnSuccess<UserData>(record =>
             {
@@ -103,10 +103,7 @@ public sealed class IAPManager : IStoreListener
     public static void LeaveWithFailure(string seller, ResponseStatus status)
     {
         LoadingManager.LoadingStop();
-        DialogManager.Instance.CreateOK(
-            $"exeption error for {seller} \ncode({status})",
-            _ => SceneChange.GetInstance().CallHomeScene()
-        );
+        ErrorNotice.Show($"exeption error for {seller} \ncode({status})", () => SceneChange.GetInstance().CallHomeScene());
     }
 
     public void OnInitialized(IStore store)

@@ -26,9 +26,9 @@ public sealed class TraningEngine : SingletonComponent<TraningEngine>
     /// <summary>The answer to a start or an end that the server refuses.</summary>
     public static void ConnectedErrorTraning()
     {
-        DialogManager.Instance.CreateOK(
+        ErrorNotice.Show(
             "ロード中にエラーが発生しました。\nボタンを押すとホーム画面に戻ります。",
-            _ => SceneChange.GetInstance().CallHomeScene()
+            () => SceneChange.GetInstance().CallHomeScene()
         );
         LoadingManager.LoadingStop();
     }

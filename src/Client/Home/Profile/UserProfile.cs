@@ -141,7 +141,7 @@ public sealed class UserProfile : Component
     private static void Refuse(string reason, InputField input, string original)
     {
         LoadingManager.LoadingStop();
-        DialogManager.Instance.CreateOK(reason, _ => input.Text = original);
+        ErrorNotice.Show(reason, () => input.Text = original);
     }
 
     /// <summary>Renames the player.</summary>

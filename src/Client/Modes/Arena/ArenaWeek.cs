@@ -17,9 +17,9 @@ internal static class ArenaWeek
     public static void Check(int weekNo)
     {
         if (weekNo != Record.TotalWeekNumber)
-            DialogManager.Instance.CreateOK(
+            ErrorNotice.Show(
                 "アリーナ期間が変わりました。\nデータ再取得のためタイトルに戻ります。",
-                _ => SceneChange.GetInstance().CallTitleScene()
+                () => SceneChange.GetInstance().CallTitleScene()
             );
     }
 }

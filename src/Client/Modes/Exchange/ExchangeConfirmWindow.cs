@@ -104,15 +104,9 @@ public sealed class ExchangeConfirmWindow : WindowControler
         LoadingManager.LoadingStop();
         var changer = SceneChange.GetInstance();
         if (TimeManager.Instance.GetLastLoadTime().Day == TimeData.CreateTimeDataFromNow().Day)
-            DialogManager.Instance.CreateOK(
-                "ロード中にエラーが発生しました。\nボタンを押すとホーム画面に戻ります。",
-                _ => changer.CallHomeScene()
-            );
+            ErrorNotice.Show("ロード中にエラーが発生しました。\nボタンを押すとホーム画面に戻ります。", changer.CallHomeScene);
         else
-            DialogManager.Instance.CreateOK(
-                "日付が変わりました。\nデータ再取得のためタイトルに戻ります。",
-                _ => changer.CallTitleScene()
-            );
+            ErrorNotice.Show("日付が変わりました。\nデータ再取得のためタイトルに戻ります。", changer.CallTitleScene);
     }
 
     private void SetCount(int count)

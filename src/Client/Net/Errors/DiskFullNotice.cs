@@ -45,10 +45,7 @@ public static class DiskFullNotice
     /// A write that the server refused for want of room kept nothing, so the player may send it again once there is room;
     /// whatever its sender does with the refusal waits until the player gives up.
     /// </summary>
-    public static void OfferRetry(FWWWW www, Action giveUp)
-    {
-        var client = www.httpClient!;
-        var cancelCount = client.CancelCount;
+    public static void OfferRetry(FWWWW www, Action giveUp) =>
         ErrorNotice.Ask(
             $"{MiscText.GetErrorText(ErrorText.DiskFull)}\n{MiscText.GetErrorText(ErrorText.DiskFullRetry)}",
             answer =>
@@ -58,9 +55,8 @@ public static class DiskFullNotice
                 else
                     giveUp();
             },
-            () => client.CancelCount != cancelCount
+            www
         );
-    }
 
     private static void Tell() => ErrorNotice.Show(MiscText.GetErrorText(ErrorText.DiskFull));
 }

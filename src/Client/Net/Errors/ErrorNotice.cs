@@ -1,12 +1,14 @@
+using static Quenmoor.Client.UI.DialogManager.DialogType;
+using DialogType = Quenmoor.Client.UI.DialogManager.DialogType;
+
 namespace Quenmoor.Client.Net;
 
 /// <summary>
-/// The one queue of the notices that must not be lost: a failed request's error and what follows it, the question whether to
-/// send again a request that timed out or that a full disk refused, that the disk is full, and a refusal that the player must
-/// hear. Only one dialog can be open, and a screen may wait for good on its notice, so a notice that finds another dialog up
-/// waits for it to close; the waiting ones are shown first come first served. A notice with the same text and the same
-/// follow-up (the same method on the same target) as one that is open or waiting is the same notice, and is not shown again.
-/// Once another screen has taken the place of the one that a notice was raised on, the notice is moot and is dropped.
+/// The one queue of the notices that must not be lost: those whose screen waits on them to go on, or that tell of a refusal.
+/// Only one dialog can be open, so a notice that finds another dialog up waits for it to close; the waiting ones are shown first
+/// come first served. A notice with the same text and the same follow-up (the same method on the same target, or the key given
+/// for it) as one that is open or waiting is the same notice, and is not shown again. Once another screen has taken the place of
+/// the one that a notice was raised on, the notice is moot and is dropped.
 /// </summary>
 public static class ErrorNotice
 {
@@ -16,18 +18,37 @@ public static class ErrorNotice
     private static FrameTask? turns;
 
     /// <summary>An OK dialog; <paramref name="then"/> runs when the player closes it.</summary>
-    public static void Show(string text, Action then) => Raise(new(text, then, _ => then(), false, null));
+    public static void Show(string text, Action then) => Show(text, then, then);
+
+    /// <summary>
+    /// An OK dialog that is one notice with every other of its text and <paramref name="key"/>, whatever their follow-ups:
+    /// for a follow-up made anew for each call that does the same for the same key.
+    /// </summary>
+    public static void Show(string text, Action then, object key) => Raise(new(text, key, _ => then(), OK, null));
+
+    /// <summary>An OK dialog for a text too long for the plain one; <paramref name="then"/> runs when the player closes it.</summary>
+    public static void ShowLong(string text, Action then) => Raise(new(text, then, _ => then(), LONG_TEXT_OK, null));
 
     /// <summary>An OK dialog that nothing follows.</summary>
-    public static void Show(string text) => Raise(new(text, null, null, false, null));
+    public static void Show(string text) => Raise(new(text, null, null, OK, null));
 
-    /// <summary>An OK dialog whose answer decides what follows, dropped unseen once <paramref name="isMoot"/> says so.</summary>
-    public static void Show(string text, Action<DialogResult> answer, Func<bool> isMoot) =>
-        Raise(new(text, answer, answer, false, isMoot));
+    /// <summary>An OK dialog whose answer decides what follows for a request, dropped unseen once a cancel has ended it.</summary>
+    public static void Show(string text, Action<DialogResult> answer, FWWWW request) =>
+        Raise(new(text, answer, answer, OK, Cancelled(request)));
 
-    /// <summary>A question, dropped unseen once <paramref name="isMoot"/> says so.</summary>
-    public static void Ask(string text, Action<DialogResult> answer, Func<bool> isMoot) =>
-        Raise(new(text, answer, answer, true, isMoot));
+    /// <summary>A question whose answer something waits for, dropped unseen only once its screen has gone.</summary>
+    public static void Ask(string text, Action<DialogResult> answer) => Raise(new(text, answer, answer, YES_NO, null));
+
+    /// <summary>A question about a request, dropped unseen once a cancel has ended it.</summary>
+    public static void Ask(string text, Action<DialogResult> answer, FWWWW request) =>
+        Raise(new(text, answer, answer, YES_NO, Cancelled(request)));
+
+    private static Func<bool> Cancelled(FWWWW request)
+    {
+        var client = request.httpClient!;
+        var cancels = client.CancelCount;
+        return () => client.CancelCount != cancels;
+    }
 
     private static void Raise(Notice notice)
     {
@@ -40,6 +61,8 @@ public static class ErrorNotice
         var free = DialogManager.Instance.IsEnableDialog();
         if (free)
             open = null;
+        // A moot notice would otherwise swallow its like raised on the screen that has taken its place.
+        waiting.RemoveAll(waiter => waiter.IsMoot());
         if (open?.IsSameAs(notice) == true || waiting.Exists(notice.IsSameAs))
             return;
         if (free && waiting.Count == 0)
@@ -60,10 +83,19 @@ public static class ErrorNotice
             open = null;
             notice.Answer?.Invoke(result);
         };
-        if (notice.Asks)
-            DialogManager.Instance.CreateYesNo(notice.Text, closed);
-        else
-            DialogManager.Instance.CreateOK(notice.Text, closed);
+        var dialogs = DialogManager.Instance;
+        switch (notice.Kind)
+        {
+            case YES_NO:
+                dialogs.CreateYesNo(notice.Text, closed);
+                break;
+            case LONG_TEXT_OK:
+                dialogs.CreateLongTextOK(notice.Text, closed);
+                break;
+            default:
+                dialogs.CreateOK(notice.Text, closed);
+                break;
+        }
     }
 
     // Tested in each frame anew, since another dialog may take the place in the very frame in which one closes.
@@ -82,13 +114,13 @@ public static class ErrorNotice
         }
     }
 
-    private sealed record Notice(string Text, Delegate? Then, Action<DialogResult>? Answer, bool Asks, Func<bool>? EndsIt)
+    private sealed record Notice(string Text, object? Key, Action<DialogResult>? Answer, DialogType Kind, Func<bool>? EndsIt)
     {
         private readonly int screen = HttpManager.Instance.ScreenChanges;
 
         public bool IsMoot() => HttpManager.Instance.ScreenChanges != screen || EndsIt?.Invoke() == true;
 
         // Delegates are equal when their methods and targets are, so a follow-up over other state is another notice.
-        public bool IsSameAs(Notice other) => Text == other.Text && Asks == other.Asks && Equals(Then, other.Then);
+        public bool IsSameAs(Notice other) => Text == other.Text && Kind == other.Kind && Equals(Key, other.Key);
     }
 }

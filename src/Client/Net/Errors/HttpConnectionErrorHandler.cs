@@ -17,8 +17,6 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
         ERROR_DUPLICATION,
     ];
 
-    private static readonly Dictionary<string, Action> storePages = [];
-
     /// <summary>Whether this handler takes the default one's place while it is enabled.</summary>
     protected virtual bool IsAutoSet => false;
 
@@ -87,10 +85,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
     protected override void OnDisabled() => HttpManager.Current?.UnsetErrorHandler(this);
 
     // The request waits on this question, unless a cancel has ended it since, and the question with it.
-    private static void OfferRetry(FWWWW www)
-    {
-        var client = www.httpClient!;
-        var cancelCount = client.CancelCount;
+    private static void OfferRetry(FWWWW www) =>
         ErrorNotice.Show(
             MiscText.GetErrorText(ErrorText.Retry),
             result =>
@@ -100,17 +95,15 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
                 else
                     DialogManager.Instance.CloseDialog();
             },
-            () => client.CancelCount != cancelCount
+            www
         );
-    }
 
-    // One follow-up for each page, so that every reply that names the same page is one notice.
+    // Every reply that names the same page is one notice.
     private static void VersionUp(FWWWW www, ResponseStatus status)
     {
         var page = www.GetData<string>() ?? "";
-        if (!storePages.TryGetValue(page, out var open))
-            storePages[page] = open = () => Browser.Open(page);
-        Tell(ErrorText.ApplicationVersion, open);
+        ErrorNotice.Show(MiscText.GetErrorText(ErrorText.ApplicationVersion), () => Browser.Open(page), page);
+        LoadingManager.LoadingStop();
     }
 
     private void StartAsNewDevice()

@@ -91,7 +91,7 @@ public partial class FriendManager : Singleton<FriendManager>
         void Report(string text)
         {
             LoadingManager.LoadingStop();
-            DialogManager.Instance.CreateOK(text, _ => completion());
+            ErrorNotice.Show(text, completion);
         }
     }
 

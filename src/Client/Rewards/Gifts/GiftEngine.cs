@@ -107,9 +107,9 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
 
     private static void ConnectedError()
     {
-        DialogManager.Instance.CreateOK(
+        ErrorNotice.Show(
             "期限切れのギフトか\n受け取り上限に達している可能性があります",
-            _ => SceneChange.GetInstance().CallTitleScene()
+            () => SceneChange.GetInstance().CallTitleScene()
         );
         LoadingManager.LoadingStop();
     }

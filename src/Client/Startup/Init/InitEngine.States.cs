@@ -267,10 +267,10 @@ public sealed partial class InitEngine
         {
             if (!target.OffersFreshStart)
             {
-                DialogManager.Instance.CreateOK(target.dispMessage, _ => LogInAgain(machine));
+                ErrorNotice.Show(target.dispMessage, () => LogInAgain(machine));
                 return;
             }
-            DialogManager.Instance.CreateYesNo(
+            ErrorNotice.Ask(
                 target.dispMessage,
                 answer =>
                 {
@@ -289,7 +289,7 @@ public sealed partial class InitEngine
         private bool isCloseDialog;
 
         public override void OnEnter(Machine machine, InitEngine target, StateInfo info) =>
-            DialogManager.Instance.CreateLongTextOK(target.dispMessage, _ => isCloseDialog = true);
+            ErrorNotice.ShowLong(target.dispMessage, () => isCloseDialog = true);
 
         public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
         {

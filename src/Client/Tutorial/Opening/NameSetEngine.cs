@@ -78,6 +78,6 @@ public sealed class NameSetEngine : Component
     private void Refuse(string reason)
     {
         LoadingManager.LoadingStop();
-        DialogManager.Instance.CreateOK(reason, _ => NameControllerScript.ReopenNameInput());
+        ErrorNotice.Show(reason, NameControllerScript.ReopenNameInput);
     }
 }

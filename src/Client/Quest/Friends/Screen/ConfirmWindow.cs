@@ -230,7 +230,7 @@ public sealed class ConfirmWindow : KvtBehaviour
     private void OnAlreadyApproved()
     {
         LoadingManager.LoadingStop();
-        DialogManager.Instance.CreateOK("既に承認されています");
+        ErrorNotice.Show("既に承認されています");
         Friends.RemoveRequest(key);
         RemoveAfTriggers();
         FriendEngine.ReloadNodeReq();

@@ -74,7 +74,7 @@ public static class MapNotices
     {
         if (!PlayerPrefsController.LoadWaitForNewArea())
             return false;
-        DialogManager.Instance.CreateOK(MiscText.GetMapText(MiscText.Map.ComingSoon), _ => closed());
+        ErrorNotice.Show(MiscText.GetMapText(MiscText.Map.ComingSoon), closed);
         PlayerPrefsController.DeleteWaitForNewArea();
         map.tempData.cache.isEnable = false;
         return true;
