@@ -13,7 +13,7 @@ public static class BakedContent
 
     private static readonly string Unpacked = Metadata("UnpackedContent");
 
-    private static readonly Lazy<string> Record = new(Prepare);
+    private static readonly Lazy<(string Record, string[] Files)> Prepared = new(Prepare);
 
     public static string BuiltIn => Path.Combine(Folder, "builtin");
 
@@ -23,22 +23,18 @@ public static class BakedContent
     internal static void Install()
     {
         var platformFolder = Directory.CreateDirectory(Path.Combine(App.DataFolder, App.PlatformName));
-        Directory.CreateSymbolicLink(Path.Combine(platformFolder.FullName, "AssetBundles"), Unpacked);
-        PlayerPrefsController.SaveKeyAssetbundleVersion(Record.Value);
+        SharedBundles.Link(Unpacked, Prepared.Value.Files, Path.Combine(platformFolder.FullName, "AssetBundles"));
+        PlayerPrefsController.SaveKeyAssetbundleVersion(Prepared.Value.Record);
     }
 
     private static string Metadata(string key) =>
         typeof(BakedContent).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == key).Value!;
 
-    private static string Prepare()
+    private static (string Record, string[] Files) Prepare()
     {
         SweepLeftovers();
-        SharedBundles.Ensure(
-            Unpacked,
-            Path.Combine(Folder, "baked"),
-            Directory.GetFiles(Served, "*.zip", SearchOption.AllDirectories)
-        );
-        return Recorded();
+        var zips = Directory.GetFiles(Served, "*.zip", SearchOption.AllDirectories);
+        return (Recorded(), SharedBundles.Ensure(Unpacked, Path.Combine(Folder, "baked"), zips));
     }
 
     private static string Recorded()

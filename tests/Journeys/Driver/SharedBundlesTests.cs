@@ -56,5 +56,30 @@ public sealed class SharedBundlesTests : IDisposable
         );
     }
 
+    // The download writes a file beside the one it replaces and moves it over that one, as a fresh start after a lost store does.
+    [Fact]
+    public void A_download_into_a_profile_replaces_its_own_links_and_leaves_the_shared_files_as_unpacked()
+    {
+        var (zip, stamp, unpacked, profile) = (Place("served.zip"), Place("baked"), Place("bundles"), Place("profile"));
+        using (var archive = ZipFile.Open(zip, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(archive.CreateEntry("scene/home").Open()))
+            writer.Write("as baked");
+        File.WriteAllText(stamp, "");
+        var files = SharedBundles.Ensure(unpacked, stamp, [zip]);
+        var listed = File.ReadAllText($"{unpacked}.unpacked");
+
+        SharedBundles.Link(unpacked, files, profile);
+        var linked = Path.Combine(profile, "scene", "home");
+        var before = File.ReadAllText(linked);
+        File.WriteAllText($"{linked}.download", "downloaded");
+        File.Move($"{linked}.download", linked, overwrite: true);
+        Directory.Delete(profile, recursive: true);
+
+        Assert.Equal("as baked", before);
+        Assert.Equal("as baked", File.ReadAllText(Path.Combine(unpacked, "scene", "home")));
+        SharedBundles.Ensure(unpacked, stamp, [zip]);
+        Assert.Equal(listed, File.ReadAllText($"{unpacked}.unpacked"));
+    }
+
     private string Place(string name) => Path.Combine(_folder.FullName, name);
 }
