@@ -47,12 +47,14 @@ public static class SharedBundles
     // A write changes a file's time, so a file's name, size and time tell whether anything touched it since it was unpacked.
     private static string Listing(string folder, string bakeStamp)
     {
-        var files = Directory.Exists(folder)
-            ? Files(folder)
-                .Select(file => (file, Info: new FileInfo(Path.Combine(folder, file))))
-                .Select(each => $"{each.file} {each.Info.Length} {each.Info.LastWriteTimeUtc.Ticks}")
-            : [];
+        var files = Directory.Exists(folder) ? Files(folder).Select(file => Entry(folder, file)) : [];
         return string.Join('\n', [$"bake {File.GetLastWriteTimeUtc(bakeStamp).Ticks}", .. files]);
+    }
+
+    private static string Entry(string folder, string file)
+    {
+        var info = new FileInfo(Path.Combine(folder, file));
+        return $"{file} {info.Length} {info.LastWriteTimeUtc.Ticks}";
     }
 
     // One process at a time checks or unpacks; the others wait their turn.
