@@ -92,13 +92,7 @@ public sealed class KillBenchmark : IBenchmark
             var start = Child.OfBench(VictimCommand, folder.FullName, $"{seed * 100 + round}");
             start.RedirectStandardOutput = true;
             using var victim = Process.Start(start)!;
-            var hung = false;
-            using var patience = new CancellationTokenSource(Patience);
-            using var giveUp = patience.Token.Register(() =>
-            {
-                hung = true;
-                victim.Kill(entireProcessTree: true);
-            });
+            using var deadline = new Deadline(victim, Patience);
 
             // The last run is only a witness. The others die a moment after one of their transfers, most of them in play.
             var witness = round == KillsPerProfile;
@@ -118,7 +112,7 @@ public sealed class KillBenchmark : IBenchmark
                 }
             }
             victim.WaitForExit();
-            if (hung)
+            if (deadline.Passed)
                 Console.Error.WriteLine(
                     $"error: seed {seed}: its run {round} did not end within {ChildProcess.Describe(Patience)}, and was killed"
                 );

@@ -14,7 +14,7 @@ public sealed class MonkeyBenchmark(int actions, int faultyActions, TimeSpan lim
     private const int FaultyActions = 500;
 
     /// <summary>Some ten times the longest outing on a busy machine.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private static readonly SceneNames[] NeverLoaded = [SceneNames.cleanup_scene, SceneNames.Test_DebugBattle];
 

@@ -59,12 +59,13 @@ public static class LaunchCommand
         return command;
     }
 
-    // Left to the parser, a word that is no number is reported with the name of the type it was read into.
+    // Left to the parser, a word that is no number is reported with the name of the type it was read into; a number out of range
+    // is refused here too, so that every wrong port is told in the same words.
     private static int? Port(ArgumentResult given)
     {
         if (given.Tokens is not [{ Value: var word }])
             return null;
-        if (int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var port))
+        if (int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var port) && port <= IPEndPoint.MaxPort)
             return port;
         given.AddError($"--serve needs a port number up to {IPEndPoint.MaxPort}, not '{word}'.");
         return null;

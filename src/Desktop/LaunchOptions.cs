@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Quenmoor.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -27,7 +25,5 @@ public sealed record LaunchOptions(
             throw new StartupException("--data-dir needs a folder.");
         if (ServePort is not null && ServerUrl is not null)
             throw new StartupException("--serve and --server cannot be used together.");
-        if (ServePort is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
-            throw new StartupException($"--serve needs a port up to {IPEndPoint.MaxPort}.");
     }
 }

@@ -7,7 +7,6 @@ namespace Quenmoor.Bench.Tests;
 public sealed class MonkeyBenchmarkTests : IDisposable
 {
     private const int Actions = 20;
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly ConcurrentBag<string> _copiesOfTheClient = [];
 
@@ -27,7 +26,7 @@ public sealed class MonkeyBenchmarkTests : IDisposable
     {
         Environment.SetEnvironmentVariable("QUENMOOR_SEEDS", seeds);
 
-        var figures = new MonkeyBenchmark(Actions, Actions, Patience).Run().ToList();
+        var figures = new MonkeyBenchmark(Actions, Actions, MonkeyBenchmark.Patience).Run().ToList();
 
         Assert.Equal([$"{idle}, no seed of this half was chosen"], figures.Where(Of(idle)).Select(figure => figure.Name));
         Assert.Equal(2 * Actions, figures.Single(figure => figure.Name == $"{played}, actions").Value);

@@ -4,11 +4,13 @@ public sealed class LaunchCommandTests
 {
     [Theory]
     [InlineData("--serve 8080", 8080, null)]
-    [InlineData("--serve 70000", 70000, null)]
+    [InlineData("--serve 65535", 65535, null)]
+    [InlineData("--serve 70000", null, "--serve needs a port number up to 65535, not '70000'.")]
+    [InlineData("--serve 99999999999", null, "--serve needs a port number up to 65535, not '99999999999'.")]
     [InlineData("--serve abc", null, "--serve needs a port number up to 65535, not 'abc'.")]
     [InlineData("--serve -1", null, "--serve needs a port number up to 65535, not '-1'.")]
     [InlineData("--serve 80x", null, "--serve needs a port number up to 65535, not '80x'.")]
-    public void A_port_is_read_as_a_number_and_any_other_word_is_refused_saying_what_it_needs(
+    public void A_port_is_read_as_a_number_up_to_65535_and_any_other_word_is_refused_saying_what_it_needs(
         string line,
         int? port,
         string? error

@@ -1,16 +1,19 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Quenmoor.Driver;
 
-/// <summary>The content that the build baked, and the copy of its bundles that the build unpacked for all journeys to share.</summary>
+/// <summary>The content that the build baked, and one unpacked copy of its bundles that every test process shares.</summary>
 public static class BakedContent
 {
+    private const string LeftoverPrefix = "quenmoor-assets-";
+
     private static readonly string Folder = Metadata("ContentFolder");
 
     private static readonly string Unpacked = Metadata("UnpackedContent");
 
-    private static readonly Lazy<string> Record = new(Recorded);
+    private static readonly Lazy<(string Record, string[] Files)> Prepared = new(Prepare);
 
     public static string BuiltIn => Path.Combine(Folder, "builtin");
 
@@ -20,18 +23,22 @@ public static class BakedContent
     internal static void Install()
     {
         var platformFolder = Directory.CreateDirectory(Path.Combine(App.DataFolder, App.PlatformName));
-        Directory.CreateSymbolicLink(Path.Combine(platformFolder.FullName, "AssetBundles"), Unpacked);
-        PlayerPrefsController.SaveKeyAssetbundleVersion(Record.Value);
+        SharedBundles.Link(Unpacked, Prepared.Value.Files, Path.Combine(platformFolder.FullName, "AssetBundles"));
+        PlayerPrefsController.SaveKeyAssetbundleVersion(Prepared.Value.Record);
     }
 
     private static string Metadata(string key) =>
         typeof(BakedContent).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(each => each.Key == key).Value!;
 
+    private static (string Record, string[] Files) Prepare()
+    {
+        SweepLeftovers();
+        var zips = Directory.GetFiles(Served, "*.zip", SearchOption.AllDirectories);
+        return (Recorded(), SharedBundles.Ensure(Unpacked, Path.Combine(Folder, "baked"), zips));
+    }
+
     private static string Recorded()
     {
-        // The game, rebuilt alone, bakes again without the tests' build to unpack what it baked.
-        if (File.GetLastWriteTimeUtc($"{Unpacked}.unpacked") < File.GetLastWriteTimeUtc(Path.Combine(Folder, "baked")))
-            throw new InvalidOperationException($"The bundles in {Unpacked} are older than the content; build the tests again.");
         var conf = JsonNode.Parse(File.ReadAllText(Path.Combine(Served, "conf.json")))!;
         var files = conf["assetBundleZipGroup"]!
             .AsArray()
@@ -44,5 +51,37 @@ public static class BakedContent
             ["assetBundleFiles"] = new JsonArray([.. files]),
         };
         return record.ToJsonString();
+    }
+
+    // Test processes used to unpack a copy of their own here, and those ended without their exit handlers left it behind.
+    private static void SweepLeftovers()
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), LeftoverPrefix + "*"))
+        {
+            var owner = Path.GetFileName(folder)[LeftoverPrefix.Length..].Split('-')[0];
+            if (!int.TryParse(owner, out var id) || IsRunning(id))
+                continue;
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Another process is sweeping the same folder.
+            }
+        }
+    }
+
+    private static bool IsRunning(int id)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 }

@@ -1,13 +1,18 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Quenmoor.Driver;
 
 /// <summary>Runs a process that a run depends on, so that one which hangs is killed with all it started instead of holding the run.</summary>
 public static class ChildProcess
 {
+    /// <summary>How long the output of a process that has ended may stay open, held by a process that it started.</summary>
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
+
     /// <summary>
     /// Runs the process to its end, reading its standard output, and its standard error too if that is redirected. Returns
-    /// null when it has not ended within the limit, after killing it and the processes it started. Its temporary folder is one
+    /// null when it has not ended within the limit, after killing it and the processes it started. Its output is what it printed
+    /// until a moment after it ended, even if a process that it started still holds the output open. Its temporary folder is one
     /// of its own, deleted once it has ended, so that not even a killed process leaves anything there.
     /// </summary>
     public static Ended? Run(ProcessStartInfo start, TimeSpan limit)
@@ -19,18 +24,45 @@ public static class ChildProcess
         try
         {
             using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEndAsync();
-            var error = start.RedirectStandardError ? process.StandardError.ReadToEndAsync() : Task.FromResult("");
-            if (Task.WhenAll(process.WaitForExitAsync(), output, error).Wait(limit))
-                return new(process.ExitCode, output.Result, error.Result);
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            return null;
+            var (output, error) = (new StringBuilder(), new StringBuilder());
+            var read = Task.WhenAll(
+                Copy(process.StandardOutput, output),
+                start.RedirectStandardError ? Copy(process.StandardError, error) : Task.CompletedTask
+            );
+            using (var deadline = new Deadline(process, limit))
+            {
+                process.WaitForExit();
+                if (deadline.Passed)
+                    return null;
+            }
+            read.Wait(Grace);
+            return new(process.ExitCode, Text(output), Text(error));
         }
         finally
         {
             Delete(temporary);
         }
+    }
+
+    private static async Task Copy(StreamReader from, StringBuilder to)
+    {
+        var buffer = new char[4096];
+        try
+        {
+            for (int count; (count = await from.ReadAsync(buffer)) > 0; )
+                lock (to)
+                    to.Append(buffer, 0, count);
+        }
+        catch (Exception closed) when (closed is ObjectDisposedException or IOException)
+        {
+            // Its output was still held open when the process was let go.
+        }
+    }
+
+    private static string Text(StringBuilder text)
+    {
+        lock (text)
+            return text.ToString();
     }
 
     // The processes that a killed one started die a moment after it, and may still be writing.
