@@ -49,8 +49,8 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     private readonly Queue<ITutorialCommand> ExecedCommands = [];
     private SceneObject? maskTarget;
 
-    /// <summary>The talk lines that the current script has shown.</summary>
-    private int talks;
+    /// <summary>The text of the talk line shown last.</summary>
+    private string said = "";
 
     /// <summary>Where the speakers of the shown line stand.</summary>
     private TutorialStance? stance;
@@ -103,7 +103,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     {
         HideTapArea();
         SetActiveMaskObject(false);
-        talks = 0;
+        said = "";
         TutorialManager.Instance.GetTutorialController()!.CreateCommands();
         CommandExec();
     }
@@ -150,7 +150,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
     {
         ExecedCommands.Clear();
         TutorialStory.Owner.SetActive(true);
-        talks++;
+        said = string.Concat(line.stText);
         TutorialStory.SetupData(line);
         // After the line, which sizes the name plates.
         Stand();
@@ -182,7 +182,7 @@ public sealed partial class TutorialEngine : SingletonComponent<TutorialEngine>
             Stand();
     }
 
-    private TutorialStance? Stance() => TutorialStance.For(TutorialManager.Instance.GetTutorialController(), talks);
+    private TutorialStance? Stance() => TutorialStance.For(TutorialManager.Instance.GetTutorialController(), said);
 
     private void Stand() => TutorialStory.Stand(stance = Stance());
 

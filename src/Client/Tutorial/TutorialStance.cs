@@ -17,19 +17,30 @@ public sealed class TutorialStance : Component
     [Wired]
     public float Drop { get; init; }
 
+    /// <summary>How large the speakers stand against how they were built.</summary>
+    [Wired]
+    public float Scale { get; init; } = 1;
+
+    /// <summary>How far right of its speaker the speaker's name plate stands.</summary>
+    [Wired]
+    public float PlateX { get; init; }
+
     /// <summary>The script whose <see cref="Lines"/> these are.</summary>
     [Wired]
     public TutorialEngine.TutorialControllerNames Script { get; init; }
 
-    /// <summary>The talk lines of <see cref="Script"/>, counted from 1, during which it counts; none for every line.</summary>
+    /// <summary>
+    /// The talk lines of <see cref="Script"/> during which it counts, each by a piece of its text that no other line of the
+    /// script has; none for every line.
+    /// </summary>
     [Wired]
-    public int[] Lines { get; init; } = [];
+    public string[] Lines { get; init; } = [];
 
     /// <summary>The stance for a script's talk line, or none where the speakers stand as they were built.</summary>
-    public static TutorialStance? For(TutorialController_Base? script, int line) =>
+    public static TutorialStance? For(TutorialController_Base? script, string line) =>
         Shown
             .Where(each =>
-                each.Lines.Length == 0 || (TutorialEngine.IsController(script, each.Script) && each.Lines.Contains(line))
+                each.Lines.Length == 0 || (TutorialEngine.IsController(script, each.Script) && each.Lines.Any(line.Contains))
             )
             .OrderBy(each => each.Lines.Length > 0)
             .LastOrDefault();

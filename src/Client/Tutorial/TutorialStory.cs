@@ -40,7 +40,7 @@ public sealed class TutorialStory : StoryPerformer
     /// <summary>
     /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
     /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
-    /// stance stands below its speaker, reaching little past the balloon's ends.
+    /// stance stands below or beside its speaker, reaching little past the balloon's ends.
     /// </summary>
     public void Stand(TutorialStance? stance)
     {
@@ -49,7 +49,11 @@ public sealed class TutorialStory : StoryPerformer
             var home = homes[slot];
             var built = home.Slot.AnchoredPosition;
             var x = stance?.SlotX[slot] ?? built.X;
-            Chara[slot].AnchoredPosition = new(x, built.Y - (stance?.Drop ?? 0));
+            Chara[slot].Placement = home.Slot with
+            {
+                AnchoredPosition = new(x, built.Y - (stance?.Drop ?? 0)),
+                Scale = home.Slot.Scale * (stance?.Scale ?? 1),
+            };
             TalkWindow[slot + 1].SetAnchoredPositionX(built.X == 0 ? home.Tail + x : home.Tail * x / built.X);
             var (plate, size) = (NameWindow[slot], NameWindow[slot].SizeDelta);
             if (stance is null)
@@ -63,7 +67,7 @@ public sealed class TutorialStory : StoryPerformer
                 AnchorMin = new(0.5f, home.Plate.AnchorMin.Y),
                 AnchorMax = new(0.5f, home.Plate.AnchorMax.Y),
                 Pivot = new(0.5f, home.Plate.Pivot.Y),
-                AnchoredPosition = new(Math.Clamp(x, -room, room), home.Plate.AnchoredPosition.Y),
+                AnchoredPosition = new(Math.Clamp(x + stance.PlateX, -room, room), home.Plate.AnchoredPosition.Y),
                 SizeDelta = size,
             };
         }

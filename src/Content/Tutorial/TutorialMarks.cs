@@ -7,9 +7,6 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
-    /// <summary>How much lower than usual speakers stand that must not show above the balloon at all.</summary>
-    private const float OutOfSight = 360;
-
     /// <summary>The header's round menu button: from below its left half, clear of the right edge and of what hangs below it.</summary>
     private static readonly Hand MenuButton = Under(36, -16);
 
@@ -92,26 +89,26 @@ public sealed class TutorialMarks : IContentFinisher
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
         // Where the speakers' usual places would cover what the talk is about, they stand aside, their name plates below them:
-        // the guide next to the clerk, clear of the banner's title; both left of the training plans, and over the teacher and the
-        // invitations, clear of the hourglasses and the use button; over the parade on the pawn page; over the price on the class
-        // page, and over the tree while the talk is about the book or the higher class; on the party screen, whose party and
-        // skills fill the screen above the balloon, out of sight behind their name plates; over the party's totals, clear of the line-up, the stones and the
-        // recommendation.
+        // the guide next to the clerk, clear of the banner's title; both left of the training plans, and over the teacher and
+        // the invitations, clear of the hourglasses and the use button; over the parade on the pawn page; over the price on
+        // the class page, and over the tree while the talk is about the book or the higher class. On the party screen, whose
+        // party and skills fill the screen down to the missions, the guide peeks small over the missions' heading, her name
+        // plate beside her; on the party's line-up she stands smaller over the party's totals, between the total's name and
+        // its number, clear of the line-up, the stones and the recommendation.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
         Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
         Stance(SceneNames.traning_scene, "items", [-456, 0, 180]);
         Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
         Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442]);
-        // The lines about the book and about the higher class's card: 「兵士が満員になると、指南書を使って…」,
-        // 「上のクラスほど…」 and 「今回の指南書は…」.
+        // While the talk is about the book or about the higher class's card.
         Stance(
             SceneNames.porn_powerup_scene,
             "class_change",
             [-318, 0, -118],
-            lines: (TutorialControllerNames.TutorialController_PornPowerUp, [10, 12, 16])
+            lines: Lines<TutorialController_PornPowerUp>("指南書を使って", "上のクラスほど", "今回の指南書は")
         );
-        Stance(SceneNames.map_scene, "preparation", [-260, 0, 260], drop: OutOfSight);
-        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, -363], drop: 14);
+        Stance(SceneNames.map_scene, "preparation", [-260, 0, -470], drop: 50, scale: 0.4f, plateX: 125);
+        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, -354], drop: 24, scale: 0.6f);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 
@@ -134,17 +131,32 @@ public sealed class TutorialMarks : IContentFinisher
             string path,
             float[] slotX,
             float drop = 0,
-            (TutorialControllerNames Script, int[] Lines) lines = default
+            float scale = 1,
+            float plateX = 0,
+            (TutorialControllerNames Script, string[] Lines) lines = default
         ) =>
             (Find(RootsOf(scene), path) ?? throw new InvalidOperationException($"{scene} has no {path}.")).With(
                 new TutorialStance
                 {
                     SlotX = slotX,
                     Drop = drop,
+                    Scale = scale,
+                    PlateX = plateX,
                     Script = lines.Script,
                     Lines = lines.Lines ?? [],
                 }
             );
+    }
+
+    /// <summary>The script's talk lines that the pieces name, each piece found in one line only.</summary>
+    private static (TutorialControllerNames Script, string[] Lines) Lines<T>(params string[] pieces)
+        where T : TutorialController_Base, new()
+    {
+        var said = new T().CreateCommands().OfType<TutorialCommand_Talk>().Select(talk => talk.Line.Text).ToList();
+        foreach (var piece in pieces)
+            if (said.Count(line => line.Contains(piece, StringComparison.Ordinal)) != 1)
+                throw new InvalidOperationException($"{typeof(T).Name} has no one talk line with 「{piece}」.");
+        return (Enum.Parse<TutorialControllerNames>(typeof(T).Name), pieces);
     }
 
     /// <summary>Each step of the path lies anywhere below the one before.</summary>

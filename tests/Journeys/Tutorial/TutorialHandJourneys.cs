@@ -13,8 +13,8 @@ public sealed class TutorialHandJourneys
     private static readonly string[] ExplainedLists = ["クエスト選択", "同行者選択"];
 
     /// <summary>
-    /// What a talk line over a live screen names, by a piece of its text. The talk stays on it through the lines that name
-    /// nothing.
+    /// What a talk line over a live screen names, by a piece of its text; a text that it names shows in its letters. The talk
+    /// stays on it through the lines that name nothing.
     /// </summary>
     private static readonly (string Line, string[] Objects)[] Named =
     [
@@ -35,8 +35,8 @@ public sealed class TutorialHandJourneys
         ("元のクラスへは", ["class_change/tree"]),
         ("今回の指南書は", ["class_change/book", "class_change/price/戦力"]),
         ("お好きなクラスをタップして", ["class_change/tree", "class_change/class_change_btn"]),
-        ("出撃する五人と、持たせる魔石", ["deck_pane/page", "stones/stone_slots"]),
-        ("おまかせ編成", ["recommend_btn"]),
+        ("出撃する五人と、持たせる魔石", ["deck_pane/page", "stones/stone_slots", "totals/total_power"]),
+        ("おまかせ編成", ["recommend_btn", "totals/total_power"]),
     ];
 
     /// <summary>
@@ -91,13 +91,17 @@ public sealed class TutorialHandJourneys
         foreach (var finger in game.World.Select("finger/hand").Select(hand => hand.Parent!))
         {
             var tip = finger.ScreenRect().Center;
+            var where = $"step {game.TutorialStep()} in {game.Scene}";
             var pressed = EventSystem.PressReceiver(game.World.System<EventSystem>().HitTest(TutorialSteps.PointedAt(finger)));
             if (pressed is null)
+            {
+                yield return $"{where}: the fingertip {tip} points at nothing that a tap presses";
                 continue;
+            }
             var box = pressed.ScreenRect();
             var gap = Vector2.Distance(tip, Vector2.Clamp(tip, box.Min, box.Max));
             if (gap > TipReach)
-                yield return $"step {game.TutorialStep()} in {game.Scene}: the fingertip {tip} stands {gap:0} px off {pressed.Name} {box}";
+                yield return $"{where}: the fingertip {tip} stands {gap:0} px off {pressed.Name} {box}";
         }
     }
 
@@ -163,8 +167,15 @@ public sealed class TutorialHandJourneys
             .ToList();
         marked.UnionWith(items.Select(each => each.Node));
         pointed.UnionWith(items.Where(each => each.Kinds.Contains(Finger)).Select(each => each.Node));
-        // An object is about once the step has pointed at it, which takes its item.
-        var pointedAt = pointed.Where(each => !Items(each, script).Contains(Finger));
+        // An object is about while the finger points at it, which uses the first of the fingers left, and once it has.
+        var pointing = game.Has("finger")
+            ? items
+                .SelectMany(each => each.Node.Components.ToArray())
+                .Where(item => item.GetType().Name == Finger && Ours(item, script))
+                .MinBy(item => (int)item.GetType().GetProperty(nameof(TutorialItemBase.Order))!.GetValue(item)!)
+                ?.Owner
+            : null;
+        var pointedAt = pointed.Where(each => each == pointing || !Items(each, script).Contains(Finger));
         if (Named.FirstOrDefault(each => line.Contains(each.Line)).Objects is { } named)
             subjects.Named[step] = named;
         var about = subjects
@@ -173,7 +184,8 @@ public sealed class TutorialHandJourneys
             .Concat(pointedAt)
             .Where(each => each.ActiveInHierarchy && !each.IsWithin(overlay))
             .Distinct()
-            .Select(each => (each.Name, Box: each.ScreenRect()));
+            .Where(each => !Buried(game, each))
+            .Select(each => (each.Name, Box: each.TryGet<Label>() is { } text ? text.TextBox() : each.ScreenRect()));
         var explained = ExplainedLists.Any(game.Shows);
         var texts = Sight
             .Labels(game.World.Stage.ActiveObjects())
@@ -201,15 +213,31 @@ public sealed class TutorialHandJourneys
         }
     }
 
+    /// <summary>Whether a picture over the whole screen, drawn after the object on its canvas, hides it: a later screen's backdrop.</summary>
+    private static bool Buried(Game game, SceneObject each)
+    {
+        var canvas = each.GetInParents<Canvas>();
+        return game
+            .World.Stage.ActiveObjects()
+            .SkipWhile(drawn => drawn != each)
+            .Any(later =>
+                !later.IsWithin(each)
+                && later.TryGet<Image>() is { Enabled: true, Color.A: >= 1 }
+                && later.GetInParents<Canvas>() == canvas
+                && later.ScreenRect() is { X: <= 0, Y: <= 0 } backdrop
+                && backdrop.XMax >= Screen.Width
+                && backdrop.YMax >= Screen.Height
+            );
+    }
+
     /// <summary>The kinds of the script's tutorial items that the object carries. A used item is gone, so a step keeps what it saw.</summary>
     private static IEnumerable<string> Items(SceneObject each, string? script) =>
-        each
-            .Components.ToArray()
-            .Where(item =>
-                item.GetType().GetProperty("TargetControllerName")?.GetValue(item)?.ToString() is { } target
-                && (target == script || target == "Everyone")
-            )
-            .Select(item => item.GetType().Name);
+        each.Components.ToArray().Where(item => Ours(item, script)).Select(item => item.GetType().Name);
+
+    /// <summary>Whether the item is the script's. The game runs its own copy of the client, so its types are known by name.</summary>
+    private static bool Ours(Component item, string? script) =>
+        item.GetType().GetProperty(nameof(TutorialItemBase.TargetControllerName))?.GetValue(item)?.ToString() is { } target
+        && (target == script || target == nameof(TutorialEngine.TutorialControllerNames.Everyone));
 
     /// <summary>What each step's talk is about so far: the objects that carry its items, those that it points at, and what its lines last named.</summary>
     private sealed record Subjects(
