@@ -89,6 +89,16 @@ public sealed partial class Game : IDisposable
         Launch();
     }
 
+    /// <summary>Stops the server and starts it again on the same address while the game plays on, as one run with --serve does.</summary>
+    public void RestartServerAlone()
+    {
+        if (!_ownsServer)
+            throw new JourneyException("A second device shares the first one's server.");
+        var port = Server.Port;
+        Server.Dispose();
+        Server = StartServer(port);
+    }
+
     /// <summary>Reads from inside the running client. The lambda may capture, and return, plain values, enumerations, arrays and tuples.</summary>
     public T Ask<T>(Func<T> read)
     {
@@ -194,11 +204,12 @@ public sealed partial class Game : IDisposable
         }
     }
 
-    private GameServer StartServer()
+    private GameServer StartServer(int port = 0)
     {
         var server = GameServer.Start(
             new ServerOptions
             {
+                Port = port,
                 DataFolder = Path.Combine(_folder.FullName, "server"),
                 AssetFolder = _options.AssetFolder,
                 BodyKey = GameSettings.Defaults["body_key"],

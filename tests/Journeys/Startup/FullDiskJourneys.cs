@@ -295,6 +295,27 @@ public sealed class FullDiskJourneys
         );
 
     [SmallDiskFact]
+    public void The_first_fill_after_the_server_alone_restarts_is_told_as_the_first_was() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                for (var run = 0; run < 2; run++)
+                {
+                    if (run > 0)
+                        game.RestartServerAlone();
+                    // A new day's fetches would change the save.
+                    game.Clock.Advance(TimeSpan.FromDays(1));
+                    var filler = FillUp(game, disk);
+                    game.JumpTo(SceneNames.title_scene);
+                    Assert.Equal(1, ReachHome(game));
+                    File.Delete(filler);
+                }
+            }
+        );
+
+    [SmallDiskFact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
