@@ -87,18 +87,23 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
-    public void A_full_disk_waits_behind_a_dialog_on_its_own_screen_and_is_dropped_once_that_screen_has_gone()
+    public void A_full_disk_heard_behind_a_dialog_that_outlives_its_screen_is_told_once_on_the_next_screen()
     {
         const string Full = "ディスクに空きがないため";
         using var game = Game.AtHome();
+        var screens = game.Ask(() => HttpManager.Instance.ScreenChanges);
         game.Do(() =>
         {
             DialogManager.Instance.CreateOK("お知らせ");
-            DiskFullNotice.TellRefused();
+            DiskFullNotice.Hear("journey-fill");
             SceneChange.GetInstance().CallHomeScene();
         });
         game.Wait(3);
+        Assert.True(game.Ask(() => HttpManager.Instance.ScreenChanges) > screens);
         game.Tap("OK");
+        game.See(Full);
+        game.Tap("OK");
+        game.Do(() => DiskFullNotice.Hear("journey-fill"));
         game.Wait(1);
         Assert.False(game.Shows(Full));
 

@@ -158,6 +158,28 @@ public sealed class MapJourneys
         Assert.Equal(nameof(SceneNames.map_scene), game.Scene);
     }
 
+    [Theory]
+    [InlineData(ErrorMessageEngine.Type.Act, "行動力は既に回復済みです")]
+    [InlineData(ErrorMessageEngine.Type.Bp, "BPは既に回復済みです")]
+    public void A_full_gauge_refused_behind_another_dialog_is_told_once_that_dialog_closes(
+        ErrorMessageEngine.Type gauge,
+        string refusal
+    )
+    {
+        using var game = Game.AtHome();
+        Assert.True(game.Ask(() => UserManager.Instance.IsActMax() && UserManager.Instance.IsBpMax()));
+        game.Do(() =>
+        {
+            DialogManager.Instance.CreateOK("お知らせ");
+            ErrorMessageEngine.Instance.Disp(gauge);
+        });
+        game.Tap("OK");
+        game.See(refusal);
+        game.Tap("OK");
+        game.Wait(1);
+        Assert.True(game.Ask(() => DialogManager.Instance.IsEnableDialog()));
+    }
+
     [Fact]
     public void Monday_opens_one_stage_and_a_key_the_limited_one_until_it_runs_out()
     {

@@ -10,6 +10,7 @@ public sealed partial class AssetBundleDownloader
         private const float StallSeconds = 20;
         private const int FirstServerError = 500;
 
+        private Machine m_Machine = null!;
         private IEnumerator<State?>? m_Steps;
         private WebTransfer? m_Request;
 
@@ -20,7 +21,7 @@ public sealed partial class AssetBundleDownloader
 
         public override void OnEnter(Machine machine, AssetBundleDownloader target, StateInfo info)
         {
-            Downloader = target;
+            (m_Machine, Downloader) = (machine, target);
             Progress.Setup(progressFrom, progressTo);
             m_Steps = Run().GetEnumerator();
         }
@@ -56,6 +57,13 @@ public sealed partial class AssetBundleDownloader
         protected abstract IEnumerable<State?> Run();
 
         protected virtual void ReportProgress() => Downloader.UpdateProgress(Progress.GetValue());
+
+        /// <summary>For a notice's follow-up: goes to <paramref name="next"/>, unless the download has left this step since.</summary>
+        protected void GoTo(State next)
+        {
+            if (m_Machine.GetStateEntity() == this)
+                m_Machine.SetState(next, true);
+        }
 
         protected void Say(MiscText.StartupText text, string suffix = "") =>
             Downloader.eventData.message = MiscText.GetStartupText(text) + suffix;

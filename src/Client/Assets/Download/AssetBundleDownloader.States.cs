@@ -48,19 +48,21 @@ public sealed partial class AssetBundleDownloader
             while (!comparison.IsDone)
                 yield return null;
 
-            bool? accepted = Downloader.m_ZipFiles.Count == 0 ? true : null;
-            if (accepted is null)
+            if (Downloader.m_ZipFiles.Count == 0)
+                yield return Accept(true);
+            else
                 ErrorNotice.Ask(
                     Question(),
                     answer =>
-                        accepted = answer.resultType is DialogResult.DialogResultType.OK or DialogResult.DialogResultType.YES
+                        GoTo(Accept(answer.resultType is DialogResult.DialogResultType.OK or DialogResult.DialogResultType.YES))
                 );
-            while (accepted is null)
-                yield return null;
+        }
 
-            if (accepted.Value)
+        private State Accept(bool accepted)
+        {
+            if (accepted)
                 AssetBundleManager.assetBundleVersion = Downloader.assetBundleLocalSave.version;
-            yield return accepted.Value ? State.DownloadSingleManifest : State.Setup;
+            return accepted ? State.DownloadSingleManifest : State.Setup;
         }
 
         private AssetBundleZipGroup ReadGroup(WebTransfer request)
@@ -207,11 +209,8 @@ public sealed partial class AssetBundleDownloader
             Downloader.eventData.error = DOWNLOAD_ERROR.OK;
             Log.Debug(Downloader.m_RetryInfo.message);
 
-            var closed = false;
-            ErrorNotice.ShowLong(Downloader.m_RetryInfo.message, () => closed = true);
-            while (!closed)
-                yield return null;
-            yield return Downloader.m_RetryInfo.retryState;
+            ErrorNotice.ShowLong(Downloader.m_RetryInfo.message, () => GoTo(Downloader.m_RetryInfo.retryState));
+            yield break;
         }
 
         protected override void ReportProgress() { }

@@ -133,22 +133,18 @@ public sealed partial class SceneChangeTask : Component
 
     private void SetBlackOut(bool on) => Owner.Get<SceneController>().blackOutCamera.Owner.SetActive(on);
 
-    // A bundle that does not open is damaged: only clearing the cache and fetching it again helps.
+    // A bundle that does not open is damaged: only clearing the cache and fetching it again helps, on whatever screen the
+    // player answers, so the offer outlives its screen.
     private IEnumerator OfferRestart()
     {
-        while (!DialogManager.IsInstance())
-            yield return null;
-        var answered = false;
-        Action answer = () => answered = true;
-        while (!answered)
-        {
-            // The bundle is as damaged on the next screen, where a change of screen has dropped the notice still waiting.
-            var screen = HttpManager.Instance.ScreenChanges;
-            ErrorNotice.Show(DamageMessage, answer);
-            while (!answered && HttpManager.Instance.ScreenChanges == screen)
-                yield return null;
-        }
+        yield return Delay.Until(DialogManager.IsInstance);
+        ErrorNotice.ShowAboutDevice(DamageMessage, Restart);
+    }
 
+    private void Restart() => m_Repair = StartTask(RestartWithClearedCache());
+
+    private IEnumerator RestartWithClearedCache()
+    {
         // A load under way would block the way to the logo.
         while (m_Tasks.Count > 0)
             yield return null;

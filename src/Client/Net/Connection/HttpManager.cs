@@ -20,7 +20,7 @@ public sealed class HttpManager : SingletonComponent<HttpManager>
 
     public HttpClient HttpClientScript { get; private set; } = null!;
 
-    /// <summary>Rises as each screen gives way to another, so that work held back for a screen can tell that it has gone.</summary>
+    /// <summary>Rises as each screen gives way to another; <see cref="ShownScreen"/> tells by it whether a screen has gone.</summary>
     public int ScreenChanges { get; private set; }
 
     public static void Create()

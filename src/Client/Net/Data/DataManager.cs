@@ -12,7 +12,7 @@ public static partial class DataManager
     private static readonly Dictionary<Type, SetupData> SetupDatas = [];
 
     // The screen on which each set was last asked for, counted by the connection that outlives screens.
-    private static readonly Dictionary<Type, (HttpManager Http, int Screen)> AskedOn = [];
+    private static readonly Dictionary<Type, ShownScreen> AskedOn = [];
     private static bool initializeDatas;
 
     /// <param name="reload">
@@ -60,17 +60,13 @@ public static partial class DataManager
 
     public static int GetMaxSetupStep() => SetupDatas.Count;
 
-    private static bool IsAskedOnThisScreen<T>() =>
-        HttpManager.Current is { } http
-        && AskedOn.TryGetValue(typeof(T), out var asked)
-        && ReferenceEquals(asked.Http, http)
-        && asked.Screen == http.ScreenChanges;
+    private static bool IsAskedOnThisScreen<T>() => AskedOn.TryGetValue(typeof(T), out var asked) && asked.IsShowing;
 
     private static void Ask<T>()
         where T : AppData<T>, new()
     {
-        if (HttpManager.Current is { } http)
-            AskedOn[typeof(T)] = (http, http.ScreenChanges);
+        if (HttpManager.Current is not null)
+            AskedOn[typeof(T)] = ShownScreen.Now;
         AppData<T>.Setup();
     }
 

@@ -8,7 +8,8 @@ namespace Quenmoor.Client.Net;
 /// Only one dialog can be open, so a notice that finds another dialog up waits for it to close; the waiting ones are shown first
 /// come first served. A notice with the same text and the same follow-up (the same method on the same target, or the key given
 /// for it) as one that is open or waiting is the same notice, and is not shown again. Once another screen has taken the place of
-/// the one that a notice was raised on, the notice is moot and is dropped.
+/// the one that a notice was raised on, the notice is moot and is dropped, unless it is about the device, whose state outlasts
+/// the screen.
 /// </summary>
 public static class ErrorNotice
 {
@@ -32,14 +33,24 @@ public static class ErrorNotice
     /// <summary>An OK dialog that nothing follows.</summary>
     public static void Show(string text) => Raise(new(text, null, null, OK, null));
 
-    /// <summary>An OK dialog whose answer decides what follows for a request, dropped unseen once a cancel has ended it.</summary>
+    /// <summary>
+    /// An OK dialog about the device rather than a screen, such as a full disk: it waits across changes of screen until it is
+    /// shown, and <paramref name="then"/> runs when the player closes it.
+    /// </summary>
+    public static void ShowAboutDevice(string text, Action then) =>
+        Raise(new(text, then, _ => then(), OK, null) { OutlivesScreen = true });
+
+    /// <summary>
+    /// An OK dialog whose answer decides what follows for a request, dropped unseen once a cancel has ended it or its screen has
+    /// gone.
+    /// </summary>
     public static void Show(string text, Action<DialogResult> answer, FWWWW request) =>
         Raise(new(text, answer, answer, OK, Cancelled(request)));
 
     /// <summary>A question whose answer something waits for, dropped unseen only once its screen has gone.</summary>
     public static void Ask(string text, Action<DialogResult> answer) => Raise(new(text, answer, answer, YES_NO, null));
 
-    /// <summary>A question about a request, dropped unseen once a cancel has ended it.</summary>
+    /// <summary>A question about a request, dropped unseen once a cancel has ended it or its screen has gone.</summary>
     public static void Ask(string text, Action<DialogResult> answer, FWWWW request) =>
         Raise(new(text, answer, answer, YES_NO, Cancelled(request)));
 
@@ -116,9 +127,11 @@ public static class ErrorNotice
 
     private sealed record Notice(string Text, object? Key, Action<DialogResult>? Answer, DialogType Kind, Func<bool>? EndsIt)
     {
-        private readonly int screen = HttpManager.Instance.ScreenChanges;
+        private readonly ShownScreen screen = ShownScreen.Now;
 
-        public bool IsMoot() => HttpManager.Instance.ScreenChanges != screen || EndsIt?.Invoke() == true;
+        public bool OutlivesScreen { get; init; }
+
+        public bool IsMoot() => (!OutlivesScreen && !screen.IsShowing) || EndsIt?.Invoke() == true;
 
         // Delegates are equal when their methods and targets are, so a follow-up over other state is another notice.
         public bool IsSameAs(Notice other) => Text == other.Text && Kind == other.Kind && Equals(Key, other.Key);

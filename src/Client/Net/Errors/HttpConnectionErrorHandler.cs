@@ -84,7 +84,7 @@ public class HttpConnectionErrorHandler : Component, IHttpConnectionErrorHandler
 
     protected override void OnDisabled() => HttpManager.Current?.UnsetErrorHandler(this);
 
-    // The request waits on this question, unless a cancel has ended it since, and the question with it.
+    // The request waits on this question, unless a cancel or a change of screen has ended it since, and the question with it.
     private static void OfferRetry(FWWWW www) =>
         ErrorNotice.Show(
             MiscText.GetErrorText(ErrorText.Retry),

@@ -106,10 +106,7 @@ public sealed class MapController : Component
             return false;
         if (!BattleMode.IsDailyBattle() || QuestManager.Instance.GetDailyReleaseTData(quest.stageId).isOpen())
             return true;
-        DialogManager.Instance.CreateOK(
-            MiscText.GetMapText(MiscText.Map.DailyTimeLimit),
-            _ => mapEngine.sceneChange.CallHomeScene()
-        );
+        ErrorNotice.Show(MiscText.GetMapText(MiscText.Map.DailyTimeLimit), mapEngine.sceneChange.CallHomeScene);
         return false;
     }
 

@@ -17,7 +17,7 @@ public class ErrorMessageOfAct : ErrorMessageOfItem
         HidePanes();
         if (IsMax())
         {
-            DialogManager.Instance.CreateOK(GetMaxText());
+            ErrorNotice.Show(GetMaxText());
             SetHiddenNextFrame();
             return;
         }

@@ -12,6 +12,8 @@ public sealed partial class InitEngine
             if (machine.GetStateEntity() == this)
                 machine.Next(true);
         }
+
+        protected static void LogInAgain(Machine machine) => machine.SetState(InitEngineState.EngineState.Login, true);
     }
 
     private sealed class StateLogin : State
@@ -280,21 +282,11 @@ public sealed partial class InitEngine
                 }
             );
         }
-
-        private static void LogInAgain(Machine machine) => machine.SetState(InitEngineState.EngineState.Login, true);
     }
 
     private sealed class StateMaintenance : State
     {
-        private bool isCloseDialog;
-
         public override void OnEnter(Machine machine, InitEngine target, StateInfo info) =>
-            ErrorNotice.ShowLong(target.dispMessage, () => isCloseDialog = true);
-
-        public override void OnUpdate(Machine machine, InitEngine target, StateInfo info)
-        {
-            if (isCloseDialog)
-                machine.SetState(InitEngineState.EngineState.Login, true);
-        }
+            ErrorNotice.ShowLong(target.dispMessage, () => LogInAgain(machine));
     }
 }

@@ -50,7 +50,7 @@ public sealed class LogoEngine : Component
             return;
         }
         m_Animator.SetTrigger(AskTrigger);
-        DialogManager.Instance.CreateOK(attentionText, _ => StartRequestCycle(waitFirst: false));
+        ErrorNotice.Show(attentionText, () => StartRequestCycle(waitFirst: false));
     }
 
     public IEnumerator RequestPermission()
@@ -70,8 +70,7 @@ public sealed class LogoEngine : Component
 
     public void RequestStoragePermission() => Request(Permission.ReadExternalStorage, CheckPermission);
 
-    public void NotNeverAskProc() =>
-        DialogManager.Instance.CreateOK(attentionText, _ => Permissions.OpenSettings(OnReturnFromSettings));
+    public void NotNeverAskProc() => ErrorNotice.Show(attentionText, () => Permissions.OpenSettings(OnReturnFromSettings));
 
     protected override void OnStarted()
     {

@@ -128,8 +128,8 @@ public sealed class TitleState(TitleEngine engine) : Machine(engine)
             DataManager.InitializeUserSetup();
             var booked = false;
             TutorialDatas.CatchUp(() => booked = true);
-            var screen = HttpManager.Instance.ScreenChanges;
-            bool Moved() => HttpManager.Instance.ScreenChanges != screen;
+            var screen = ShownScreen.Now;
+            bool Moved() => !screen.IsShowing;
             bool Left() => Moved() || !machine.IsState(State.TimeChange);
             yield return Delay.Until(() =>
                 Left()

@@ -3,10 +3,11 @@ namespace Quenmoor.Client.UI;
 /// <summary>
 /// Shows one modal dialog at a time. A request made while one is up is dropped, callback and all, even when forced: the player's
 /// own confirmations and questions come here. The notices whose loss would hang a screen or hide a refusal wait for their turn in
-/// <see cref="ErrorNotice"/> instead: a request's error and its way back, the question whether to send a request again, a full
-/// disk, a refused password, a refused battle, gift, exchange, purchase, name or friend request, a new day or arena week that
-/// sends the player to the title, the error and maintenance notices of the start, the question whether to download, a damaged
-/// download, and the map's word that new areas are coming.
+/// <see cref="ErrorNotice"/> instead: a request's error and its way back, the question whether to send a request again, a refused
+/// password, a refused battle, gift, exchange, purchase, name or friend request, a closed daily stage, a potion refused at full
+/// stamina, a new day or arena week that sends the player to the title, the logo's plea for permissions, the error and
+/// maintenance notices of the start, the question whether to download, and the map's word that new areas are coming. These are
+/// dropped with their screen. A full disk and a damaged download are about the device, and wait across changes of screen.
 /// </summary>
 public sealed class DialogManager : SingletonComponent<DialogManager>
 {
