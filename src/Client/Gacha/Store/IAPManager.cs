@@ -50,7 +50,7 @@ public sealed class IAPManager : IStoreListener
     /// <summary>Starts the purchase of a product that adds paid coins, unless the purse has no room for them.</summary>
     public void BuyProductID(string _productId, int paidCoins)
     {
-        var room = UserData.MostHeld - UserManager.Instance.GetCoinPay();
+        var room = RewardData.HoldMax - UserManager.Instance.GetCoinPay();
         if (paidCoins <= room)
             BuyProductID(_productId);
         else
@@ -170,8 +170,8 @@ public sealed class IAPManager : IStoreListener
 
     private static string NoRoomFor(int room) =>
         room > 0
-            ? $"有償コインの所持上限（{UserData.MostHeld}枚）を\n超えるため、購入できません。\nあと{room}枚まで購入できます。"
-            : $"有償コインが所持上限（{UserData.MostHeld}枚）に\n達しているため、購入できません。";
+            ? $"有償コインの所持上限（{RewardData.HoldMax}枚）を\n超えるため、購入できません。\nあと{room}枚まで購入できます。"
+            : $"有償コインが所持上限（{RewardData.HoldMax}枚）に\n達しているため、購入できません。";
 
     private static void TakeBalance(UserData record)
     {

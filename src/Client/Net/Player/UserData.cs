@@ -3,9 +3,6 @@ namespace Quenmoor.Client.Net;
 /// <summary>The player record. The server owns its values; <see cref="UserManager"/> applies the changes that replies carry.</summary>
 public sealed partial class UserData : AppData<UserData>
 {
-    /// <summary>The most of anything that a player holds; two still add up within an int, as the coin purses must.</summary>
-    public const int MostHeld = 999_999_999;
-
     public int Coin => CoinPay + CoinFree;
 
     /// <summary>The two purses after the total has changed: free coins go first.</summary>
