@@ -78,7 +78,6 @@ internal static class ShopEndpoints
             Amount = pack.Yen,
             ProductId = pack.Product,
             ImageId = pack.Image,
-            Coins = pack.Coins,
             LimitType =
                 pack.Days > 0 ? CoinDatas.LIMIT_TYPE_TIME_AND_NUM
                 : pack.Limit > 0 ? CoinDatas.LIMIT_TYPE_NUM

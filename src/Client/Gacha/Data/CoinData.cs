@@ -14,7 +14,6 @@ public class CoinData
     private int _limitTime;
     private int _nowBuyNum;
     private int _imageId;
-    private int _coins;
 
     public int Id
     {
@@ -70,13 +69,6 @@ public class CoinData
     {
         get => _imageId;
         init => _imageId = value;
-    }
-
-    /// <summary>The paid coins that the pack adds, so that the device can tell before a sale whether they fit.</summary>
-    public int Coins
-    {
-        get => _coins;
-        init => _coins = value;
     }
 
     /// <param name="nowTimeStamp">The time to ask about; 0 stands for the game clock's now.</param>

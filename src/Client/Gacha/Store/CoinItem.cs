@@ -69,7 +69,7 @@ public sealed class CoinItem : Component, IAPCallBack
             Owner.SetActive(false);
     }
 
-    public void StartBuy() => IAPEngine.IAP.BuyProductID(m_Data.ProductId, m_Data.Coins);
+    public void StartBuy() => IAPEngine.IAP.BuyProductID(m_Data.ProductId);
 
     public void InitializeCompletEvent()
     {
