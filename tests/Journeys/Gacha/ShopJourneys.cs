@@ -8,6 +8,9 @@ public sealed class ShopJourneys
     private const string PackPost = "app/payment/googleplay_coin";
     private const string PassPost = "app/payment/googleplay_vip";
 
+    // Room for 200 paid coins: a 120-coin pack fits, a 360-coin pass or a 500-coin pack does not.
+    private const int NearlyFull = 999_999_799;
+
     [Fact]
     public void A_pack_is_cancelled_then_bought_and_a_limited_one_leaves_the_shelf()
     {
@@ -108,6 +111,58 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_pass_whose_coins_would_not_fit_is_refused_before_the_store_is_asked()
+    {
+        using var game = Game.AtHome(call => call.Player.Wallet.AddPaidCoins(NearlyFull - call.Player.Wallet.PaidCoins));
+        OpenShop(game, "coin_tab");
+        Buy(game, "pack2");
+        game.See("コインの購入が完了しました");
+        game.Tap("OK");
+        AssertPaidCoins(game, NearlyFull + 120);
+
+        game.JumpTo(SceneNames.home_scene);
+        game.Tap("vip_btn");
+        game.Tap("pass1/buy_btn");
+        game.See("あと80枚まで購入できます");
+        game.Tap("OK");
+        Assert.False(game.Has("sheet"));
+        Assert.Single(game.Requests, PackPost);
+        Assert.DoesNotContain(PassPost, game.Requests);
+        Assert.Empty(PendingPurchases(game));
+    }
+
+    [Fact]
+    public void A_refused_purchase_left_from_before_holds_up_neither_the_coin_tab_nor_the_passes()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            call.Player.Wallet.AddPaidCoins(NearlyFull - call.Player.Wallet.PaidCoins);
+            call.Player.State<Purchases>().Extend(2, 30, call.Today);
+        });
+        StorePurchase pack = new("quenmoor.coin.500", "a", HouseReceipts.For("quenmoor.coin.500", "a")),
+            pass = new("quenmoor.pass.knight", "b", HouseReceipts.For("quenmoor.pass.knight", "b"));
+        File.WriteAllText(PendingPath(game), JsonSerializer.Serialize(new[] { pack, pass }));
+
+        OpenShop(game, "coin_tab");
+        game.See("exeption error for shop");
+        game.Tap("OK");
+        Buy(game, "pack2");
+        game.See("コインの購入が完了しました");
+        game.Tap("OK");
+        AssertPaidCoins(game, NearlyFull + 120);
+
+        game.Escape();
+        game.WaitForScene(SceneNames.home_scene);
+        game.Tap("vip_btn");
+        game.See("exeption error for passport");
+        game.Tap("OK");
+        game.Tap("pass2/get_btn");
+        game.Tap("vip_taken_win/OK");
+        Assert.Equal(game.Inspect(call => call.Today), game.Inspect(call => call.Player.State<Purchases>().Passes[2].RewardDay));
+        Assert.Equal([pack, pass], PendingPurchases(game));
+    }
+
+    [Fact]
     public void A_pass_credited_without_a_word_to_the_device_shows_on_its_card_after_the_next_visit()
     {
         using var game = Game.AtHome(call => SetCoins(call, 0));
@@ -153,7 +208,7 @@ public sealed class ShopJourneys
     {
         const string Pack = "quenmoor.coin.500";
         using var game = Game.AtHome();
-        var pending = game.Ask(() => Path.Combine(App.DataFolder, "pending-purchases.json"));
+        var pending = PendingPath(game);
         StorePurchase refused = new(Pack, "a", "garbled"),
             sound = new(Pack, "b", HouseReceipts.For(Pack, "b"));
         File.WriteAllText(pending, JsonSerializer.Serialize(new[] { refused, sound }));
@@ -252,6 +307,11 @@ public sealed class ShopJourneys
         game.Tap("pass1/get_btn");
         game.Tap("vip_taken_win/OK");
     }
+
+    private static string PendingPath(Game game) => game.Ask(() => Path.Combine(App.DataFolder, "pending-purchases.json"));
+
+    private static StorePurchase[] PendingPurchases(Game game) =>
+        File.Exists(PendingPath(game)) ? JsonSerializer.Deserialize<StorePurchase[]>(File.ReadAllText(PendingPath(game)))! : [];
 
     private static bool HasBadge(Game game) => game.Ask(() => HomeEngine.Instance.VipNotification.Owner.ActiveSelf);
 

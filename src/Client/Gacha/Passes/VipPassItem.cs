@@ -76,7 +76,7 @@ public sealed class VipPassItem : Component, IAPCallBack
         GetBtn.SetEnable(owned.CanGet);
     }
 
-    public void StartBuy() => VipEngine.IAP.BuyProductID(m_Data.ProductId);
+    public void StartBuy() => VipEngine.IAP.BuyProductID(m_Data.ProductId, m_Data.AddPayCoin);
 
     public void InitializeCompletEvent() => BuyBtn.SetEnable(true);
 
@@ -90,9 +90,8 @@ public sealed class VipPassItem : Component, IAPCallBack
             .Send();
     }
 
-    private static void PurchaseFailure(ResponseStatus status) => IAPManager.LeaveWithFailure("passport", status);
-
-    private void Buy() => VipEngine.IAP.Post<VipUserData>(new Parameter(), OnCredited, PurchaseFailure, OnRetaken);
+    private void Buy() =>
+        VipEngine.IAP.Post<VipUserData>(new Parameter(), OnCredited, VipEngine.IAP.Failure("passport"), OnRetaken);
 
     // The card was drawn from the passes that the device held before the server's came.
     private void OnRetaken()

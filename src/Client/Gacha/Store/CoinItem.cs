@@ -85,9 +85,7 @@ public sealed class CoinItem : Component, IAPCallBack
             UpdateTimeLimitText();
     }
 
-    private static void PurchaseFailure(ResponseStatus status) => IAPManager.LeaveWithFailure("shop", status);
-
-    private void Buy() => IAPEngine.IAP.Post<Parameter.ResponseData>(new Parameter(), OnCredited, PurchaseFailure);
+    private void Buy() => IAPEngine.IAP.Post<Parameter.ResponseData>(new Parameter(), OnCredited, IAPEngine.IAP.Failure("shop"));
 
     private void OnCredited(Parameter.ResponseData reply, PaymentPostData purchase)
     {

@@ -8,6 +8,7 @@ public sealed class IAPManager : IStoreListener
     private readonly List<PaymentPostData> openPurchases = [];
     private Action? InitializeCompletEvent;
     private bool isBuying;
+    private bool latestAskedFor;
 
     public static string StoreType => "GooglePlay";
 
@@ -44,6 +45,16 @@ public sealed class IAPManager : IStoreListener
             Log.Error($"BuyProductID : FAIL. FOR ({e})");
             StopBuying();
         }
+    }
+
+    /// <summary>Starts the purchase of a product that adds paid coins, unless the purse has no room for them.</summary>
+    public void BuyProductID(string _productId, int paidCoins)
+    {
+        var room = RewardData.HoldMax - UserManager.Instance.GetCoinPay();
+        if (paidCoins <= room)
+            BuyProductID(_productId);
+        else
+            ErrorNotice.Show(NoRoomFor(room));
     }
 
     /// <summary>Sends the latest delivery. The caller's success handler finishes the purchase and ends the loading.</summary>
@@ -99,11 +110,23 @@ public sealed class IAPManager : IStoreListener
         LoadingManager.LoadingStop();
     }
 
-    /// <summary>The purchase stays pending, so the store delivers it again on the next visit.</summary>
-    public static void LeaveWithFailure(string seller, ResponseStatus status)
+    /// <summary>
+    /// What a failed post of the latest delivery does. Either way the purchase stays pending, so the store delivers it again on
+    /// the next visit; one that the player has just made leaves the screen, but one left from before stays to be told, so
+    /// that a purchase the server keeps refusing does not hold up every later one.
+    /// </summary>
+    public Action<ResponseStatus> Failure(string seller)
     {
-        LoadingManager.LoadingStop();
-        ErrorNotice.Show($"exeption error for {seller} \ncode({status})", () => SceneChange.GetInstance().CallHomeScene());
+        var leave = latestAskedFor;
+        return status =>
+        {
+            LoadingManager.LoadingStop();
+            var text = $"exeption error for {seller} \ncode({status})";
+            if (leave)
+                ErrorNotice.Show(text, () => SceneChange.GetInstance().CallHomeScene());
+            else
+                ErrorNotice.Show(text);
+        };
     }
 
     public void OnInitialized(IStore store)
@@ -128,6 +151,7 @@ public sealed class IAPManager : IStoreListener
 
     public void OnDelivered(StorePurchase purchase)
     {
+        latestAskedFor = isBuying;
         StopBuying();
         if (GetProductEvent(purchase.ProductId) is not { } cell)
             return;
@@ -143,6 +167,11 @@ public sealed class IAPManager : IStoreListener
         if (reason == PurchaseFailureReason.NoRoom)
             DiskFullNotice.TellRefused();
     }
+
+    private static string NoRoomFor(int room) =>
+        room > 0
+            ? $"有償コインの所持上限（{RewardData.HoldMax}枚）を\n超えるため、購入できません。\nあと{room}枚まで購入できます。"
+            : $"有償コインが所持上限（{RewardData.HoldMax}枚）に\n達しているため、購入できません。";
 
     private static void TakeBalance(UserData record)
     {

@@ -21,6 +21,9 @@ public class RewardData
         L,
     }
 
+    /// <summary>The most that a purse holds: two of them still add up within an int, as the coin purses must.</summary>
+    public const int HoldMax = 999_999_999;
+
     public readonly int ARENA_POINT_ID = ItemData.ARENA_POINT_ID;
     public Types type;
     public int DataId;
