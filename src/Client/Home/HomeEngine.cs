@@ -195,7 +195,7 @@ public sealed partial class HomeEngine : SingletonComponent<HomeEngine>, IUserMa
 
     private IEnumerator OpenWhenLoaded()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen(null);

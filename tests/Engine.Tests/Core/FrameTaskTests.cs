@@ -120,6 +120,56 @@ public sealed class FrameTaskTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("removed now")]
+    [InlineData("removed")]
+    [InlineData("destroyed now")]
+    [InlineData("destroyed")]
+    [InlineData("deactivated")]
+    public void A_finally_cannot_start_its_task_again_on_a_component_that_goes(string how)
+    {
+        var restarts = 0;
+        _host.StartTask(Restarting());
+
+        switch (how)
+        {
+            case "removed now":
+                _host.RemoveNow();
+                break;
+            case "removed":
+                _host.Remove();
+                break;
+            case "destroyed now":
+                _host.Owner.DestroyNow();
+                break;
+            case "destroyed":
+                _host.Owner.Destroy();
+                break;
+            default:
+                _host.Owner.SetActive(false);
+                break;
+        }
+        _world.Step(3);
+
+        Assert.Equal(1, restarts);
+        Assert.DoesNotContain(_trace, line => line.StartsWith("resumed"));
+
+        IEnumerator Restarting()
+        {
+            try
+            {
+                yield return Delay.Seconds(1);
+                Note("resumed");
+            }
+            finally
+            {
+                // Bounded, so that the fault shows as a count and not as a hang.
+                if (++restarts < 100)
+                    _host.StartTask(Restarting());
+            }
+        }
+    }
+
     private IEnumerator After(Delay? delay, string name, Action? then = null)
     {
         yield return delay;

@@ -123,4 +123,25 @@ public sealed class HomeJourneys
         game.Tap("いいえ");
         Assert.False(game.World.QuitRequested);
     }
+
+    [Fact]
+    public void Units_whose_load_fails_at_home_are_not_asked_for_again_once_home_has_gone()
+    {
+        const string Units = "app/unit/get_user_data";
+        using var game = Game.AtHome();
+        game.Faults = path => path.Contains(Units, StringComparison.Ordinal) ? WebFault.Refuse(500) : null;
+        game.Requests.Clear();
+        game.Do(() =>
+        {
+            UnitManager.Instance.ClearLoadUserData();
+            SceneChange.GetInstance().CallHomeScene();
+        });
+        game.See("タイトルに戻ります");
+        game.Tap("OK");
+        game.WaitForScene(SceneNames.title_scene);
+
+        game.Wait(5);
+        Assert.Single(game.Requests, path => path == Units);
+        Assert.False(game.Shows("エラーが発生しました"));
+    }
 }

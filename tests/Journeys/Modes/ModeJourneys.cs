@@ -106,6 +106,24 @@ public sealed class ModeJourneys
     }
 
     [Fact]
+    public void The_arena_waits_for_the_units_already_on_their_way_from_home_without_asking_again()
+    {
+        const string Units = "app/unit/get_user_data";
+        using var game = Game.AtHome(Veteran);
+        game.FailOnce(Units, WebFault.Delay(4));
+        game.Requests.Clear();
+        game.Do(() =>
+        {
+            UnitManager.Instance.ClearLoadUserData();
+            DataManager.Setup<UnitUserDataSetup>(reload: false);
+        });
+        game.JumpTo(SceneNames.pvp_top_scene);
+        game.Tap("subtutorial/next_btn");
+        Assert.True(game.Ask(() => DataManager.IsSetup<UnitUserDataSetup>()));
+        Assert.Single(game.Requests, path => path == Units);
+    }
+
+    [Fact]
     public void An_arena_win_earns_a_rank_medals_to_spend_and_next_weeks_prizes()
     {
         using var game = Game.AtHome(Veteran);

@@ -127,8 +127,7 @@ public sealed partial class BattleResultEngine : SingletonComponent<BattleResult
 
     private IEnumerator WaitForData()
     {
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         BattleResultExec();
     }
 

@@ -186,8 +186,7 @@ public sealed class BattleVer3Engine : SingletonComponent<BattleVer3Engine>
 
     private IEnumerator WaitForLoad()
     {
-        while (!IsLoaded())
-            yield return Yielders.Get(LoadPollSeconds);
+        yield return DataManager.Until(IsLoaded, Yielders.Get(LoadPollSeconds));
         battle?.ConnectBattleStart();
     }
 

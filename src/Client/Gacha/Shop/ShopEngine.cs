@@ -119,7 +119,7 @@ public sealed partial class ShopEngine : SingletonComponent<ShopEngine>
         if (!IsRequireData())
         {
             LoadingManager.LoadingStart();
-            yield return Delay.Until(IsRequireData);
+            yield return DataManager.Until(IsRequireData);
             LoadingManager.LoadingStop();
         }
         Setup();

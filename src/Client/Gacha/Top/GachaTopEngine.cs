@@ -130,8 +130,7 @@ public sealed partial class GachaTopEngine : Component
 
     private IEnumerator DataCheck()
     {
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen();

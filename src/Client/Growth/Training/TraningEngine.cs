@@ -80,8 +80,7 @@ public sealed class TraningEngine : SingletonComponent<TraningEngine>
 
     private IEnumerator DataCheck()
     {
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen();

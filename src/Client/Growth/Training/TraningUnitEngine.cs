@@ -18,12 +18,11 @@ public sealed class TraningUnitEngine : Component
 
     private IEnumerator SetupWhenLoaded()
     {
-        while (
-            !DataManager.IsSetup<UserData>()
-            || !DataManager.IsSetup<UnitMasterDataSetup>()
-            || !DataManager.IsSetup<UnitUserDataSetup>()
-        )
-            yield return null;
+        yield return DataManager.Until(() =>
+            DataManager.IsSetup<UserData>()
+            && DataManager.IsSetup<UnitMasterDataSetup>()
+            && DataManager.IsSetup<UnitUserDataSetup>()
+        );
         Setup();
         LoadingManager.LoadingStop();
     }

@@ -83,7 +83,7 @@ public sealed partial class HelpEngine : SingletonComponent<HelpEngine>
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(DataManager.IsSetup<HelpDatas>);
+        yield return DataManager.Until(DataManager.IsSetup<HelpDatas>);
         SetupWindow();
         Show(HelpTopObj);
         LoadingManager.LoadingStop();

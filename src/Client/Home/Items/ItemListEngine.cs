@@ -112,8 +112,7 @@ public sealed class ItemListEngine : SingletonComponent<ItemListEngine>, IInfini
 
     private IEnumerator DataCheck()
     {
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         Setup();
         PushItemTab();
         LoadingManager.LoadingStop();

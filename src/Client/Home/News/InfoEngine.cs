@@ -80,7 +80,7 @@ public sealed partial class InfoEngine : SingletonComponent<InfoEngine>
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         InfoDataList = InfoDatas.GetData().GetEnableData();
         InfoScrollController.SetMax(InfoDataList.Count);
         ScrollObject.SetActive(true);

@@ -30,7 +30,7 @@ public sealed class OtherEngine : Component
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(DataManager.IsSetup<BannerDatas>);
+        yield return DataManager.Until(DataManager.IsSetup<BannerDatas>);
         m_BannerController.SetupBannerController(BannerDatas.GetData().Datas, InfoBannerConfig.Type.Other);
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen();

@@ -77,7 +77,7 @@ public sealed class HomeTraningButtonController : Component
 
     private IEnumerator SetupWhenLoaded()
     {
-        yield return Delay.Until(DataManager.IsSetup<UserData>);
+        yield return DataManager.Until(DataManager.IsSetup<UserData>);
         Setup();
     }
 

@@ -153,7 +153,8 @@ public sealed class CircleMenuScrollController : Component
         LoadingManager.LoadingStart();
         DataManager.Setup<UserData>(reload: false);
         DataManager.Setup<LevelCapDatas>(reload: false);
-        yield return Delay.Until(() => HasData);
+        // On the persistent host, so it ends with this object.
+        yield return DataManager.Until(() => !this.IsAlive() || HasData);
         if (this.IsAlive())
             Setup();
         LoadingManager.LoadingStop();

@@ -111,7 +111,7 @@ public sealed partial class PvpMenuEngine : Component
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         int? rank = null;
         new ArenaMyRanking().OnSuccess<ArenaMyRanking.ResponseData>(reply => rank = reply.myRank).Send();
         yield return Delay.Until(() => rank is not null);

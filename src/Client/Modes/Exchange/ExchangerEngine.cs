@@ -65,7 +65,7 @@ public sealed class ExchangerEngine : Component
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
         SceneChange

@@ -102,7 +102,7 @@ public sealed class PalaceEngine : SingletonComponent<PalaceEngine>
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen(null);
         nowTime = TimeData.CreateTimeDataFromNow();

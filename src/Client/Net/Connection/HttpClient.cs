@@ -26,6 +26,9 @@ public sealed partial class HttpClient
     public IReadOnlyList<IgnoreType> ApplicationServerIgnoreList => ignoreList;
     public bool IsIdle => waitingForToken == 0 && mHttpClientQueue.IsNone();
 
+    /// <summary>Rises each time the last request on its way ends, so that a load can tell that its request has ended too.</summary>
+    public int QuietTurns { get; private set; }
+
     /// <summary>Rises with each <see cref="AllCancel"/>, so that work put off until later can tell that it is obsolete.</summary>
     public int CancelCount { get; private set; }
 
@@ -44,6 +47,7 @@ public sealed partial class HttpClient
     {
         CancelCount++;
         mHttpClientQueue.AllCancel();
+        CountIfQuiet();
         if (connectStatus is ConnectStatus.Signup or ConnectStatus.Login)
             connectStatus = ConnectStatus.Unconnect;
     }
@@ -81,6 +85,9 @@ public sealed partial class HttpClient
         finally
         {
             waitingForToken--;
+            // Unless it goes on into the queue.
+            if (TOKEN.Length == 0)
+                CountIfQuiet();
         }
 
         var www = CreateTransfer(
@@ -139,7 +146,7 @@ public sealed partial class HttpClient
             OnDone = done,
             OnFail = fail,
             OnTimeout = timeout,
-            OnDispose = mHttpClientQueue.Remove,
+            OnDispose = Forget,
         };
 
     private IEnumerator SendInTurn(WWWClient www, QueuePriority priority, Action prepare)
@@ -162,9 +169,21 @@ public sealed partial class HttpClient
         catch
         {
             // A request that cannot be built must not hold up all the others.
-            mHttpClientQueue.Remove(www);
+            Forget(www);
             throw;
         }
+    }
+
+    private void Forget(WWWClient www)
+    {
+        mHttpClientQueue.Remove(www);
+        CountIfQuiet();
+    }
+
+    private void CountIfQuiet()
+    {
+        if (IsIdle)
+            QuietTurns++;
     }
 
     private static void AddRequestId(WWWClient www) => www.AddHeader(Protocol.RequestIdHeader, NewRequestId());

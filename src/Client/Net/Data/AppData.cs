@@ -32,6 +32,9 @@ public abstract class AppData<T> : AppData
 
     protected virtual bool IsLoaded => CacheManager.Instance.ContainsKey(key);
 
+    /// <summary>True while a reply that came is still being taken in, which the connection no longer sees.</summary>
+    protected virtual bool IsTakingIn => false;
+
     /// <summary>False sends the request at once and leaves the login to the request.</summary>
     protected virtual bool WaitsForLogin => true;
 
@@ -41,6 +44,8 @@ public abstract class AppData<T> : AppData
     public static void Setup() => Blank.Load();
 
     public static bool IsSetup() => Blank.IsLoaded;
+
+    public static bool IsArriving() => Blank.IsTakingIn;
 
     /// <summary>The loaded set, or its fallback before the first reply.</summary>
     public static T GetData()

@@ -11,36 +11,47 @@ public static partial class DataManager
 
     private static readonly Dictionary<Type, SetupData> SetupDatas = [];
 
-    // The screen on which each set was last asked for, counted by the connection that outlives screens.
-    private static readonly Dictionary<Type, ShownScreen> AskedOn = [];
+    // The screen on which each set was last asked for, and how often the protocol client that sent it had fallen quiet by then.
+    private static readonly Dictionary<Type, (ShownScreen Screen, Lorvex.HttpClient Client, int Quiet)> AskedOn = [];
     private static bool initializeDatas;
 
+    // The screen whose wait is testing its sets at this moment; none outside such a wait, so that a plain question asks nothing.
+    private static ShownScreen? waitingScreen;
+
     /// <param name="reload">
-    /// False leaves a set alone that is loaded, that was asked for on this screen, or that the running initialisation is loading.
+    /// False leaves a set alone that is loaded, that may still arrive, or that the running initialisation is loading.
     /// </param>
     public static void Setup<T>(bool reload)
         where T : AppData<T>, new()
     {
-        if (!reload && (AppData<T>.IsSetup() || IsAskedOnThisScreen<T>() || SetupDatas.ContainsKey(typeof(T))))
+        if (!reload && (AppData<T>.IsSetup() || !MayAsk<T>() || SetupDatas.ContainsKey(typeof(T))))
             return;
         if (initializeDatas)
             SetupDatas[typeof(T)] = new SetupData(AppData<T>.IsSetup);
         Ask<T>();
     }
 
-    /// <summary>
-    /// Whether the set is loaded. Asked while it is missing, this is the wait for it: a set that no one has asked for on this
-    /// screen is asked for now, since its load on an earlier screen may have failed. Once a screen, so that a load that fails
-    /// again leaves its error to lead elsewhere instead of asking without end.
-    /// </summary>
+    /// <summary>Whether the set is loaded. Inside <see cref="Until"/> it is also that screen's wait for it.</summary>
     public static bool IsSetup<T>()
         where T : AppData<T>, new()
     {
         if (AppData<T>.IsSetup())
             return true;
-        if (HttpManager.Current is not null && !IsAskedOnThisScreen<T>())
+        if (waitingScreen is { IsShowing: true } && MayAsk<T>())
             Ask<T>();
         return false;
+    }
+
+    /// <summary>
+    /// The wait of the screen that is showing for the sets that <paramref name="ready"/> reads through <see cref="IsSetup{T}"/>:
+    /// one of them that is missing is asked for again, since its load on an earlier screen may have failed. Only once a screen,
+    /// so that a load that fails again leaves its error to lead elsewhere, and only while the screen on which the wait began shows.
+    /// </summary>
+    public static IEnumerator Until(Func<bool> ready, Delay? every = null)
+    {
+        var screen = ShownScreen.Now;
+        while (!IsReadyOn(screen, ready))
+            yield return every;
     }
 
     public static T GetData<T>()
@@ -60,14 +71,38 @@ public static partial class DataManager
 
     public static int GetMaxSetupStep() => SetupDatas.Count;
 
-    private static bool IsAskedOnThisScreen<T>() => AskedOn.TryGetValue(typeof(T), out var asked) && asked.IsShowing;
+    private static bool IsReadyOn(ShownScreen screen, Func<bool> ready)
+    {
+        waitingScreen = screen;
+        try
+        {
+            return ready();
+        }
+        finally
+        {
+            waitingScreen = null;
+        }
+    }
+
+    // Once a screen, and a set asked for on an earlier screen only once its load has ended: until the connection has fallen
+    // quiet since and the reply has been taken in, it may still arrive.
+    private static bool MayAsk<T>()
+        where T : AppData<T>, new() =>
+        HttpManager.Current is not { } http
+        || !AskedOn.TryGetValue(typeof(T), out var asked)
+        || !ReferenceEquals(asked.Screen.Connection, http)
+        || !asked.Screen.IsShowing && HasEnded(asked.Client, asked.Quiet, http) && !AppData<T>.IsArriving();
+
+    private static bool HasEnded(Lorvex.HttpClient client, int quiet, HttpManager http) =>
+        !ReferenceEquals(client, http.HttpClientScript) || client.QuietTurns != quiet;
 
     private static void Ask<T>()
         where T : AppData<T>, new()
     {
-        if (HttpManager.Current is not null)
-            AskedOn[typeof(T)] = ShownScreen.Now;
+        var screen = ShownScreen.Now;
         AppData<T>.Setup();
+        if (screen.Connection is { } http)
+            AskedOn[typeof(T)] = (screen, http.HttpClientScript, http.HttpClientScript.QuietTurns);
     }
 
     public static void FinishInitializeSetup()

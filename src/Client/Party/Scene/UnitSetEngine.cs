@@ -36,8 +36,7 @@ public sealed class UnitSetEngine : SingletonComponent<UnitSetEngine>
         DataManager.Setup<UnitMasterDataSetup>(reload: false);
         DataManager.Setup<UnitUserDataSetup>(reload: false);
         DataManager.Setup<StoneDataSetup>(reload: false);
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
     }

@@ -58,8 +58,7 @@ public sealed class MapEngine : Component
         AudioManager.Instance.PlayBGM("bgm_map");
         LoadingManager.LoadingStart();
         SetupData();
-        while (!IsRequireData())
-            yield return null;
+        yield return DataManager.Until(IsRequireData);
         LoadingManager.LoadingStop();
         Setup();
     }

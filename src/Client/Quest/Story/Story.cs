@@ -91,8 +91,7 @@ public sealed class Story : StoryPerformer
     private static IEnumerator PollBehindOverlay(Func<bool> isReady)
     {
         LoadingManager.LoadingStart();
-        while (!isReady())
-            yield return Yielders.Get(PollSeconds);
+        yield return DataManager.Until(isReady, Yielders.Get(PollSeconds));
         LoadingManager.LoadingStop();
     }
 

@@ -131,7 +131,7 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(DataManager.IsSetup<GiftDatas>);
+        yield return DataManager.Until(DataManager.IsSetup<GiftDatas>);
         Setup();
         LoadingManager.LoadingStop();
     }

@@ -56,7 +56,7 @@ public sealed class NameSetEngine : Component
     {
         LoadingManager.LoadingStart();
         DataManager.Setup<TutorialDatas>(reload: false);
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         SetupStoryBefore();
         LoadingManager.LoadingStop();
     }

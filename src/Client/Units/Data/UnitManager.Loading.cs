@@ -5,6 +5,8 @@ public partial class UnitManager
 {
     private bool loadedMasterData;
     private bool loadedUserData;
+    private FrameTask? fillingMaster;
+    private FrameTask? fillingUser;
 
     public GameEvent onFinishLoadMasterData { get; } = new();
     public GameEvent onFinishLoadUserData { get; } = new();
@@ -22,12 +24,18 @@ public partial class UnitManager
 
     public static bool IsSetupUserData() => Current?.loadedUserData ?? true;
 
+    public static bool IsFillingMasterData() => Current?.fillingMaster is { IsDone: false };
+
+    public static bool IsFillingUserData() => Current?.fillingUser is { IsDone: false };
+
     public static void SetupMaster(bool reload)
     {
         if (Current is { } units && (reload || !units.loadedMasterData))
             AppData.WhenLoggedIn(
                 new UnitMasterGetData()
-                    .OnSuccess<UnitMasterGetData.ResponseData>(reply => units.StartTask(units.FillMaster(reply)))
+                    .OnSuccess<UnitMasterGetData.ResponseData>(reply =>
+                        units.fillingMaster = units.StartTask(units.FillMaster(reply))
+                    )
                     .Send
             );
     }
@@ -37,7 +45,7 @@ public partial class UnitManager
         if (Current is { } units && (reload || !units.loadedUserData))
             AppData.WhenLoggedIn(
                 new UnitUserGetData()
-                    .OnSuccess<UnitUserGetData.ResponseData>(reply => units.StartTask(units.FillUser(reply)))
+                    .OnSuccess<UnitUserGetData.ResponseData>(reply => units.fillingUser = units.StartTask(units.FillUser(reply)))
                     .Send
             );
     }

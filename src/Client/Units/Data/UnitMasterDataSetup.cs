@@ -5,5 +5,7 @@ public sealed class UnitMasterDataSetup : AppData<UnitMasterDataSetup>
 {
     protected override bool IsLoaded => UnitManager.IsSetupMasterData();
 
+    protected override bool IsTakingIn => UnitManager.IsFillingMasterData();
+
     protected override void Load() => UnitManager.SetupMaster(reload: true);
 }

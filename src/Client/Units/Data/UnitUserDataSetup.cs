@@ -5,5 +5,7 @@ public sealed class UnitUserDataSetup : AppData<UnitUserDataSetup>
 {
     protected override bool IsLoaded => UnitManager.IsSetupUserData();
 
+    protected override bool IsTakingIn => UnitManager.IsFillingUserData();
+
     protected override void Load() => UnitManager.SetupUser(reload: true);
 }

@@ -64,9 +64,10 @@ public sealed class HomeUnit : KvtBehaviour
 
     private void Play(SkAnimeController.MotionType motion, bool loop) => SkAnimeControllerScript.SetAnimation(motion, loop);
 
+    // On the persistent host, as this object is hidden until then; it ends with the object.
     private IEnumerator SetupWhenLoaded()
     {
-        yield return Delay.Until(() => HasData);
+        yield return DataManager.Until(() => !this.IsAlive() || HasData);
         if (this.IsAlive())
             Setup();
     }

@@ -121,8 +121,7 @@ public abstract class OwnedListScreen : Component
 
     private IEnumerator WaitForData()
     {
-        while (!IsReady)
-            yield return null;
+        yield return DataManager.Until(() => IsReady);
         Setup();
         SetupText();
         LoadingManager.LoadingStop();

@@ -4,13 +4,16 @@ public abstract partial class Component
 {
     private List<FrameTask>? _tasks;
 
-    /// <summary>Runs a routine up to its first wait. It ends when this component is destroyed or its object deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when this component is destroyed or its object deactivated, and none starts
+    /// once the destruction is under way, so that a stopped routine's finally cannot start it again.
+    /// </summary>
     public FrameTask StartTask(IEnumerator routine)
     {
         var task = new FrameTask(routine, this);
-        if (IsDestroyed || !Owner.ActiveInHierarchy)
+        if (IsDestroyed || _destroying || !Owner.ActiveInHierarchy)
         {
-            Log.Warning($"Task {task.Name} cannot start: {Owner.Path} is inactive.");
+            Log.Warning($"Task {task.Name} cannot start: {Owner.Path} is inactive or {GetType().Name} is being destroyed.");
             task.Stop();
             return task;
         }

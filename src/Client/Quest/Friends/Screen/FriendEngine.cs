@@ -206,7 +206,7 @@ public sealed partial class FriendEngine : Component
 
     private IEnumerator DataCheck()
     {
-        yield return Delay.Until(IsRequireData);
+        yield return DataManager.Until(IsRequireData);
         Setup();
         LoadingManager.LoadingStop();
         SceneChange.GetInstance().CurtainOpen();
