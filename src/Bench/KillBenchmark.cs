@@ -90,12 +90,11 @@ public sealed class KillBenchmark(int killsPerProfile) : IBenchmark
     {
         var (random, history) = (new Random(seed), new History());
         var folder = Directory.CreateTempSubdirectory("quenmoor-kills-");
-        // A killed runtime leaves its debugging pipes in its temporary folder; the victims' own goes with their profile.
-        var temporary = Directory.CreateTempSubdirectory("quenmoor-kills-temporary-");
         for (var round = 0; round <= killsPerProfile; round++)
         {
             var start = Child.OfBench(VictimCommand, folder.FullName, $"{seed * 100 + round}");
-            start.Environment["TMPDIR"] = temporary.FullName;
+            // A killed runtime leaves its debugging pipes in its temporary folder.
+            var temporary = ChildProcess.GiveTemporaryFolder(start);
             start.RedirectStandardOutput = true;
             using var victim = Process.Start(start)!;
             using var deadline = new Deadline(victim, Patience);
@@ -118,6 +117,7 @@ public sealed class KillBenchmark(int killsPerProfile) : IBenchmark
                 }
             }
             victim.WaitForExit();
+            ChildProcess.Delete(temporary);
             if (deadline.Passed)
                 Console.Error.WriteLine(
                     $"error: seed {seed}: its run {round} did not end within {ChildProcess.Describe(Patience)}, and was killed"
@@ -127,7 +127,6 @@ public sealed class KillBenchmark(int killsPerProfile) : IBenchmark
             Count(ref _midRequest, killed && !witness && history.Waiting);
         }
         folder.Delete(recursive: true);
-        temporary.Delete(recursive: true);
     }
 
     private void Hear(string[] line, History history, int seed)
