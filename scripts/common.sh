@@ -20,13 +20,19 @@ need_packages() {
   command -v apt-get >/dev/null || return 0
   local missing=() package as_root=()
   for package in "$@"; do
-    [[ "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" == installed ]] || missing+=("$package")
+    # A package whose triggers wait for another install to end has its files in place already.
+    case "$(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null)" in
+      installed | triggers-pending | triggers-awaited) ;;
+      *) missing+=("$package") ;;
+    esac
   done
   ((${#missing[@]})) || return 0
   echo "Installing system packages: ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq || true
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null ||
+  # Another install under way holds the lock for a while.
+  local apt=(apt-get -o DPkg::Lock::Timeout=300)
+  "${as_root[@]}" "${apt[@]}" update -qq || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive "${apt[@]}" install -y -qq "${missing[@]}" >/dev/null ||
     fail "could not install ${missing[*]}."
 }
 

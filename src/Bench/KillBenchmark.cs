@@ -9,7 +9,7 @@ namespace Quenmoor.Bench;
 /// Kills real processes, each holding game and server, while a monkey plays: during the first download, the sign-up, a request or
 /// anything else. Each victim tells what it finds and what has been acknowledged to it, and the next one must find just that.
 /// </summary>
-public sealed class KillBenchmark : IBenchmark
+public sealed class KillBenchmark(int killsPerProfile) : IBenchmark
 {
     public const string VictimCommand = "--victim";
 
@@ -27,6 +27,9 @@ public sealed class KillBenchmark : IBenchmark
     private int _lostChanges;
     private int _lostAccounts;
     private int _crashes;
+
+    public KillBenchmark()
+        : this(KillsPerProfile) { }
 
     public IEnumerable<Figure> Run()
     {
@@ -87,15 +90,17 @@ public sealed class KillBenchmark : IBenchmark
     {
         var (random, history) = (new Random(seed), new History());
         var folder = Directory.CreateTempSubdirectory("quenmoor-kills-");
-        for (var round = 0; round <= KillsPerProfile; round++)
+        for (var round = 0; round <= killsPerProfile; round++)
         {
             var start = Child.OfBench(VictimCommand, folder.FullName, $"{seed * 100 + round}");
+            // A killed runtime leaves its debugging pipes in its temporary folder.
+            var temporary = ChildProcess.GiveTemporaryFolder(start);
             start.RedirectStandardOutput = true;
             using var victim = Process.Start(start)!;
             using var deadline = new Deadline(victim, Patience);
 
             // The last run is only a witness. The others die a moment after one of their transfers, most of them in play.
-            var witness = round == KillsPerProfile;
+            var witness = round == killsPerProfile;
             var early = !witness && (round == 0 || random.Next(5) == 0);
             var left = witness ? 0 : random.Next(early ? 40 : 25);
             var grace = TimeSpan.FromMilliseconds(random.NextDouble() * (random.Next(2) == 0 ? 4 : 400));
@@ -112,6 +117,7 @@ public sealed class KillBenchmark : IBenchmark
                 }
             }
             victim.WaitForExit();
+            ChildProcess.Delete(temporary);
             if (deadline.Passed)
                 Console.Error.WriteLine(
                     $"error: seed {seed}: its run {round} did not end within {ChildProcess.Describe(Patience)}, and was killed"

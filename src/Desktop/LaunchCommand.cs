@@ -17,6 +17,7 @@ public static class LaunchCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
         };
+        dataDir.Validators.Add(Folder);
         var serve = new Option<int?>("--serve")
         {
             Description = "Run only the local server, on 127.0.0.1.",
@@ -69,5 +70,12 @@ public static class LaunchCommand
             return port;
         given.AddError($"--serve needs a port number up to {IPEndPoint.MaxPort}, not '{word}'.");
         return null;
+    }
+
+    // The parser takes any word after --data-dir for its folder, an option too; a folder whose name starts so is written "./-name".
+    private static void Folder(OptionResult given)
+    {
+        if (given.Tokens is [{ Value: ['-', ..] word }])
+            given.AddError($"--data-dir needs a folder, not '{word}'.");
     }
 }

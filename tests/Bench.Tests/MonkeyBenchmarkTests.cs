@@ -4,6 +4,7 @@ using System.Runtime.Loader;
 namespace Quenmoor.Bench.Tests;
 
 /// <summary>The monkey's benchmark with a few seeds and short outings; "./bench Monkey" plays the long ones.</summary>
+[Collection(ProcessVariables.Collection)]
 public sealed class MonkeyBenchmarkTests : IDisposable
 {
     private const int Actions = 20;

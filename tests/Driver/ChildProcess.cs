@@ -17,9 +17,7 @@ public static class ChildProcess
     /// </summary>
     public static Ended? Run(ProcessStartInfo start, TimeSpan limit)
     {
-        var temporary = Directory.CreateTempSubdirectory("quenmoor-child-");
-        start.Environment["TMPDIR"] = temporary.FullName;
-        start.Environment[Viewer.FailuresVariable] = Viewer.FailureFolder;
+        var temporary = GiveTemporaryFolder(start);
         start.RedirectStandardOutput = true;
         try
         {
@@ -44,6 +42,18 @@ public static class ChildProcess
         }
     }
 
+    /// <summary>
+    /// Gives the process a temporary folder of its own, for the caller to delete once it has ended, and tells it where its parent
+    /// keeps the pictures of failures, which that folder would lose.
+    /// </summary>
+    public static DirectoryInfo GiveTemporaryFolder(ProcessStartInfo start)
+    {
+        var temporary = Directory.CreateTempSubdirectory("quenmoor-child-");
+        start.Environment["TMPDIR"] = temporary.FullName;
+        start.Environment[Viewer.FailuresVariable] = Viewer.FailureFolder;
+        return temporary;
+    }
+
     private static async Task Copy(StreamReader from, StringBuilder to)
     {
         var buffer = new char[4096];
@@ -65,8 +75,10 @@ public static class ChildProcess
             return text.ToString();
     }
 
-    // The processes that a killed one started die a moment after it, and may still be writing.
-    private static void Delete(DirectoryInfo folder)
+    /// <summary>
+    /// Deletes a process's temporary folder. The processes that a killed one started die a moment after it, and may still be writing.
+    /// </summary>
+    public static void Delete(DirectoryInfo folder)
     {
         try
         {

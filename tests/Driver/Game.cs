@@ -216,8 +216,9 @@ public sealed partial class Game : IDisposable
                 Clock = Clock,
                 Seed = _options.Seed,
                 SkipTutorial = !_options.Tutorial,
-                LogError = line => Hear(LogLevel.Error, $"server: {line}"),
-                LogDebug = line => Hear(LogLevel.Debug, $"server: {line}"),
+                // The server names itself in each line.
+                LogError = line => Hear(LogLevel.Error, line),
+                LogDebug = line => Hear(LogLevel.Debug, line),
             }
         );
         server.OnNewPlayer = _options.Arrange;

@@ -47,6 +47,11 @@ public sealed class FriendJourneys
         game.Tap("search/申請");
         game.Tap("はい");
         game.See("すでに申請済みです");
+        Assert.Single(
+            game.LogLines,
+            line => line.StartsWith("debug: server: app/friend/request refused", StringComparison.Ordinal)
+        );
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("server: server:", StringComparison.Ordinal));
         game.Tap("閉じる");
 
         game.Tap("申請中");

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.Versioning;
+using Quenmoor.Driver;
+
+namespace Quenmoor.Bench.Tests;
+
+/// <summary>The system packages that ./play, ./test and ./bench install when any is missing, here on a stand-in package manager.</summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class SystemPackagesTests : IDisposable
+{
+    private static readonly string Root = typeof(SystemPackagesTests)
+        .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(each => each.Key == "RepositoryRoot")
+        .Value!;
+
+    private readonly DirectoryInfo _tools = Directory.CreateTempSubdirectory("quenmoor-packages-");
+
+    public void Dispose() => _tools.Delete(recursive: true);
+
+    // A package whose triggers wait on another install has its files in place; one that is unpacked alone is not set up.
+    [Theory]
+    [InlineData("installed", false)]
+    [InlineData("triggers-pending", false)]
+    [InlineData("triggers-awaited", false)]
+    [InlineData("unpacked", true)]
+    [InlineData("half-installed", true)]
+    [InlineData("config-files", true)]
+    [InlineData("", true)]
+    public void A_package_whose_files_are_there_is_not_installed_again_and_an_install_waits_for_another_to_end(
+        string status,
+        bool installs
+    )
+    {
+        Tool("dpkg-query", $"printf %s '{status}'");
+        Tool("apt-get", $"echo \"$*\" >>'{_tools.FullName}/asked'");
+        Tool("sudo", "exec \"$@\"");
+        var start = new ProcessStartInfo("bash", ["-c", $"source '{Root}/scripts/common.sh' && need_packages fontconfig"]);
+        start.Environment["PATH"] = $"{_tools.FullName}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        var ended = ChildProcess.Run(start, TimeSpan.FromMinutes(1));
+
+        Assert.Equal(0, ended?.ExitCode);
+        var asked = Path.Combine(_tools.FullName, "asked");
+        if (!installs)
+            Assert.False(File.Exists(asked));
+        else
+            Assert.Contains(
+                File.ReadAllLines(asked),
+                line =>
+                    line.Contains("DPkg::Lock::Timeout=", StringComparison.Ordinal)
+                    && line.EndsWith(" install -y -qq fontconfig", StringComparison.Ordinal)
+            );
+    }
+
+    private void Tool(string name, string body)
+    {
+        var path = Path.Combine(_tools.FullName, name);
+        File.WriteAllText(path, $"#!/bin/sh\n{body}\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+}
