@@ -3,8 +3,7 @@ namespace Quenmoor.Server.Core;
 /// <summary>Arithmetic on owned amounts that can neither overflow nor go below zero.</summary>
 public static class Amounts
 {
-    // Two of these still add up within an int, as the coin purses must.
-    private const int Ceiling = 999_999_999;
+    private const int Ceiling = RewardData.HoldMax;
 
     /// <summary>Whether that much more can be owned.</summary>
     public static bool Fits(int owned, long amount) => amount >= 0 && owned + amount <= Ceiling;
