@@ -14,6 +14,8 @@ internal static class VideoEndpoints
         var gauge = type == VideoController.ViewType.Act ? call.Player.Stamina : call.Player.BattlePoints;
         var before = gauge.Value;
         gauge.Add(VideoController.RewardOf(type));
+        // As a potion at a full gauge: a view that would add nothing is refused, so it is not spent.
+        Refusal.Unless(gauge.Value > before);
         return new()
         {
             beforeData = before,

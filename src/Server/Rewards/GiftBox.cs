@@ -23,8 +23,19 @@ public sealed class GiftBox
         return gift;
     }
 
-    /// <summary>As many of the waiting gifts as the client is sent at a time.</summary>
-    public List<GiftData> Listed() => [.. Waiting.Take(GiftDatas.ListLimit + 1)];
+    /// <summary>
+    /// As many of the waiting gifts as the client is sent at a time, oldest first. Those that <paramref name="fit"/> are chosen
+    /// first, so that a box full of what cannot be taken yet hides nothing that can.
+    /// </summary>
+    public List<GiftData> Listed(Func<GiftData, bool> fit) =>
+        [
+            .. Waiting
+                .Index()
+                .OrderBy(waiting => !fit(waiting.Item))
+                .Take(GiftDatas.ListLimit + 1)
+                .OrderBy(waiting => waiting.Index)
+                .Select(waiting => waiting.Item),
+        ];
 
     public GiftData? Find(int id) => Waiting.Find(gift => gift.Id == id);
 

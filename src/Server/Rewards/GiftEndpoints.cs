@@ -17,7 +17,7 @@ internal static class GiftEndpoints
         var box = call.Player.State<GiftBox>();
         return new()
         {
-            Datas = new() { Datas = box.Listed() },
+            Datas = new() { Datas = Listed(call) },
             GotDatas = new() { Datas = box.Taken },
         };
     }
@@ -42,7 +42,7 @@ internal static class GiftEndpoints
     public static int[] TakeAll(Call call)
     {
         List<int> taken = [];
-        foreach (var gift in call.Player.State<GiftBox>().Listed())
+        foreach (var gift in Listed(call))
         {
             if (gift.Data.NeedsServerRecord || !Fits(call, gift))
                 continue;
@@ -52,10 +52,10 @@ internal static class GiftEndpoints
         return [.. taken];
     }
 
+    private static List<GiftData> Listed(Call call) => call.Player.State<GiftBox>().Listed(gift => Fits(call, gift));
+
     // A gift that does not fit stays in the box, where take-all leaves it.
-    private static bool Fits(Call call, GiftData gift) =>
-        gift.FitsGachaPoints(call.Player.Wallet.GachaPoints, call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX)
-        && call.Fits(gift.Data);
+    private static bool Fits(Call call, GiftData gift) => call.Fits(gift.Data);
 
     private static RewardData Take(Call call, GiftData gift)
     {

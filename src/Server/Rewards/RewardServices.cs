@@ -13,7 +13,8 @@ public static class RewardServices
 
     /// <summary>Whether the prize can be given without passing a ceiling, which would refuse the request.</summary>
     public static bool Fits(this Call call, RewardData prize) =>
-        Purse(call, prize) is not { } purse || Amounts.Fits(purse.Held, prize.Num);
+        Purse(call, prize) is not { } purse
+        || prize.FitsBeside(purse.Held, call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX);
 
     /// <summary>
     /// Gives an earned prize at once, or puts it whole into the gift box when it would pass what can be held, so that it waits
@@ -41,6 +42,9 @@ public static class RewardServices
         Refusal.Unless(!prize.NeedsServerRecord || prize.Num == 1);
         if (Purse(call, prize) is { } purse)
         {
+            // Gacha points stop below what a purse could hold, so the purse alone would not refuse them.
+            Refusal.Unless(prize.Num >= 0);
+            Refusal.Unless(call.Fits(prize), ResponseStatus.ERROR_DEFAULT);
             purse.Add(prize.Num);
             return granted;
         }

@@ -92,4 +92,30 @@ public sealed class PrizeTests : WorldTest
         Assert.Equal(1, GiftDatas.GetGiftCountForAllGet());
         Assert.False(bonus.IsGotNextDay());
     }
+
+    [Fact]
+    public void TakeAllCountsTheGiftsThatFitEachBesideThoseBeforeIt()
+    {
+        UserManager.Instance.SetGachaPoint(SyncConstDefines.data.GACHAPOINT_MAX - 30);
+        UserManager.Instance.SetCoin(0, HoldMax - 1);
+        Box(Create(Types.COIN, 0, 1), Create(Types.COIN, 0, 1));
+        Assert.Equal(1, GiftDatas.GetGiftCountForAllGet());
+
+        // As the server takes them: the second 20 would pass the limit, the 10 after it does not.
+        Box(
+            Create(Types.GACHA_POINT, 0, 20),
+            Create(Types.GACHA_POINT, 0, 20),
+            Create(Types.UNIT, 1, 1),
+            Create(Types.GACHA_POINT, 0, 10)
+        );
+        Assert.Equal(2, GiftDatas.GetGiftCountForAllGet());
+        Assert.Equal([true, true, true, true], GiftDatas.GetData().Datas.Select(gift => gift.Data.FitsHeld()));
+        UserManager.Instance.SetGachaPoint(SyncConstDefines.data.GACHAPOINT_MAX - 19);
+        Assert.Equal([false, false, true, true], GiftDatas.GetData().Datas.Select(gift => gift.Data.FitsHeld()));
+    }
+
+    private static void Box(params RewardData[] prizes) =>
+        GiftDatas.SetupData(
+            new GiftDatas { Datas = [.. prizes.Select((prize, i) => new GiftData { Id = i + 1, Data = prize })] }
+        );
 }

@@ -121,6 +121,36 @@ public sealed class QuestBattleJourneys
     }
 
     [Fact]
+    public void A_supporters_gacha_points_at_their_limit_wait_in_the_gift_box_which_cannot_give_them_yet()
+    {
+        using var game = Game.AtHome(call =>
+        {
+            call.Veterans();
+            var wallet = call.Player.Wallet;
+            wallet.AddGachaPoints(call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX - wallet.GachaPoints);
+        });
+        var limit = game.Ask(() => SyncConstDefines.data.GACHAPOINT_MAX);
+        game.EnterBattle(BattleType.Normal, 1, BattleSteps.Resident);
+        game.WinBattle();
+        game.PassResult();
+        game.WaitForDeparture(SceneNames.map_scene);
+
+        Assert.Equal(
+            (limit, limit),
+            (game.Inspect(call => call.Player.Wallet.GachaPoints), game.Ask(() => UserManager.Instance.GetGachaPoint()))
+        );
+        game.Tap("back_btn");
+        game.WaitForScene(SceneNames.home_scene);
+        game.Tap("gift_btn");
+        game.Wheel("waiting/list", -1000);
+        game.Wait(1);
+        var row = game.Rows("waiting/content")
+            .Single(row => game.Texts($"waiting/content/{row}").Contains("所持上限を超えたバトル報酬"));
+        Assert.Equal("ガチャP × 5P", game.Texts($"waiting/content/{row}")[0]);
+        Assert.False(game.CanTap($"waiting/content/{row}/受け取る"));
+    }
+
+    [Fact]
     public void A_skill_is_cancelled_for_free_and_then_cast_and_a_buff_comes_and_goes()
     {
         using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);

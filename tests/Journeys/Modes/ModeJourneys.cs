@@ -124,6 +124,42 @@ public sealed class ModeJourneys
     }
 
     [Fact]
+    public void A_video_for_battle_points_that_filled_meanwhile_says_they_are_full_and_is_not_spent()
+    {
+        using var game = Game.AtHome(
+            Veteran with
+            {
+                Arrange = call =>
+                {
+                    Veteran.Arrange!(call);
+                    call.Player.BattlePoints.Spend(1);
+                },
+            }
+        );
+        game.JumpTo(SceneNames.pvp_top_scene);
+        game.Tap("subtutorial/next_btn");
+        game.Tap("subtutorial/close_btn");
+        game.Tap("bp_plus_btn");
+        game.See("BP回復薬を所持していません");
+
+        // The popup stays open while the gauge fills.
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Do(() => TimeData.SetTimestamp(TimeData.NowTimestamp() + 3600));
+        game.Tap("video_btn");
+        game.Tap("はい");
+        game.Wait(6.5f);
+        game.See("BPは既に回復済みです");
+        game.Tap("OK");
+        var full = game.Inspect(call => call.Player.BattlePoints.Max);
+        Assert.Equal(
+            (full, full),
+            (game.Inspect(call => call.Player.BattlePoints.Value), game.Ask(() => UserManager.Instance.GetBp()))
+        );
+        Assert.True(game.Ask(() => VideoRewardDatas.GetData().CanVideoView(VideoRewardDatas.ViewType.Bp)));
+        Assert.True(game.Inspect(call => call.Player.State<VideoViews>().ToWire().CanVideoView(VideoRewardDatas.ViewType.Bp)));
+    }
+
+    [Fact]
     public void An_arena_win_earns_a_rank_medals_to_spend_and_next_weeks_prizes()
     {
         using var game = Game.AtHome(Veteran);

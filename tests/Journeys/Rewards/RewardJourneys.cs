@@ -129,6 +129,39 @@ public sealed class RewardJourneys
     }
 
     [Fact]
+    public void Gifts_that_would_not_fit_cannot_be_taken_and_hide_none_that_can()
+    {
+        const int Full = 999_999_999;
+        using var game = Game.AtHome(call =>
+        {
+            call.Player.Wallet.AddPowerUpPoints(Full - call.Player.Wallet.PowerUpPoints);
+            for (var i = 0; i < 110; i++)
+                call.Gift(RewardData.Create(RewardData.Types.POWERUP_POINT, 0, 1), "お詫び");
+            call.Gift(RewardData.Create(RewardData.Types.GACHA_POINT, 0, 10), "お詫び");
+        });
+        game.Tap("gift_btn");
+        game.See("100/100");
+        Assert.Contains(
+            RewardData.Types.GACHA_POINT,
+            game.Ask(() => GiftDatas.GetData().Datas.Select(gift => gift.Data.type).ToArray())
+        );
+
+        game.Tap("一括受け取り");
+        game.See("4件のギフトを受け取りました");
+        game.Tap("all_get_win/OK");
+        game.WaitUntilGone("all_get_win");
+        game.Wait(1);
+        game.Shot("only what does not fit");
+        // The summons is taken alone; the points wait until there is room for them.
+        Assert.Equal((true, false), (game.CanTap("waiting/0/受け取る"), game.CanTap("waiting/1/受け取る")));
+        Assert.False(game.CanTap("一括受け取り"));
+        Assert.Equal(
+            game.Inspect(call => (call.Player.Wallet.GachaPoints, call.Player.Wallet.Coins)),
+            game.Ask(() => (UserManager.Instance.GetGachaPoint(), UserManager.Instance.GetCoin()))
+        );
+    }
+
+    [Fact]
     public void Missions_are_collected_singly_and_all_at_once()
     {
         using var game = Game.AtHome(call =>

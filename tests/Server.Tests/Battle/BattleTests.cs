@@ -95,6 +95,27 @@ public sealed class BattleTests : IDisposable
         Assert.All(items, id => Assert.Equal(Full, player.Inspect(call => call.Player.Items.Count(id))));
     }
 
+    [Theory]
+    [InlineData(5, 5, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(0, 0, true)]
+    public void A_supporters_gacha_points_stop_at_the_gift_boxs_limit_and_the_rest_is_boxed(int room, int given, bool boxed)
+    {
+        var limit = MasterData.Default.Get<PlayerMaster>().Limits.GACHAPOINT_MAX;
+        player.Arrange(call => call.Player.Wallet.AddGachaPoints(limit - room - call.Player.Wallet.GachaPoints));
+
+        var result = Win(1, Flawless);
+
+        Assert.Equal(limit - room + given, result._AfterGachaPoint);
+        Assert.Equal(result._AfterGachaPoint, player.Inspect(call => call.Player.Wallet.GachaPoints));
+        Assert.Equal(
+            boxed,
+            result._GiftData!.Any(gift =>
+                gift is { Description: "所持上限を超えたバトル報酬", Data: { type: RewardData.Types.GACHA_POINT, Num: 5 } }
+            )
+        );
+    }
+
     [Fact]
     public void Stars_and_the_stage_prize_are_won_once_and_a_loss_wins_nothing()
     {

@@ -54,7 +54,28 @@ public sealed class KeyAndVideoTests
         server.Clock.Advance(TimeSpan.FromSeconds(VideoRewardData.LimitTime - 1));
         Assert.Equal(ResponseStatus.ERROR_VALIDATE, player.Try(Video, video));
         server.Clock.Advance(TimeSpan.FromSeconds(1));
+        // The day has refilled the battle points, which a video cannot lift past their top.
+        player.Arrange(call => call.Player.BattlePoints.Spend(1));
         Assert.Equal(ResponseStatus.SUCCESS, player.Try(Video, video));
         Assert.Equal(ResponseStatus.ERROR_VALIDATE, player.Try(Video, new VideoReward.RequestData { video_type = 2 }));
+    }
+
+    [Fact]
+    public void AVideoForAFullGaugeThatCannotRisePastItIsRefusedAndNotSpent()
+    {
+        using var server = new TestServer();
+        var player = server.NewPlayer();
+        var (stamina, points) = player.Inspect(call => (call.Player.Stamina.Value, call.Player.BattlePoints.Value));
+
+        // Stamina may rise past its top; battle points stop there.
+        Assert.Equal(stamina + 50, Watch(VideoController.ViewType.Act).Read<VideoReward.ResponseData>().afterData);
+        Assert.Equal(ResponseStatus.ERROR_VALIDATE, Watch(VideoController.ViewType.Bp).Status);
+        Assert.Equal(points, player.Inspect(call => call.Player.BattlePoints.Value));
+
+        player.Arrange(call => call.Player.BattlePoints.Spend(1));
+        Assert.Equal(points, Watch(VideoController.ViewType.Bp).Read<VideoReward.ResponseData>().afterData);
+
+        TestPlayer.Reply Watch(VideoController.ViewType type) =>
+            player.Send(Video, new VideoReward.RequestData { video_type = (int)type, sdk = 1 });
     }
 }

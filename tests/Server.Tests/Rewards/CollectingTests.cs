@@ -51,6 +51,24 @@ public sealed class CollectingTests : IDisposable
     }
 
     [Fact]
+    public void ABoxFullOfWhatDoesNotFitStillListsAndTakesWhatDoes()
+    {
+        const int Full = 999_999_999;
+        player.Arrange(call =>
+        {
+            call.Player.Wallet.AddPowerUpPoints(Full - call.Player.Wallet.PowerUpPoints);
+            for (var i = 0; i < 110; i++)
+                call.Gift(RewardData.Create(RewardData.Types.POWERUP_POINT, 0, 1), "");
+            call.Gift(RewardData.Create(RewardData.Types.GACHA_POINT, 0, 10), "");
+        });
+
+        // The three welcome gifts and the gacha points, then the oldest of those that do not fit, oldest first.
+        Assert.Equal([1, 2, 3, .. Enumerable.Range(4, 96), 114], Listed());
+        Assert.Equal([1, 3, 114], player.Call<int[]>("app/home/get_all_gift"));
+        Assert.Equal([2, .. Enumerable.Range(4, 99)], Listed());
+    }
+
+    [Fact]
     public void ADailyMissionPaysOnceAndOnlyOnItsDay()
     {
         player.Arrange(call =>
@@ -81,6 +99,9 @@ public sealed class CollectingTests : IDisposable
         Assert.Equal(3, Assert.Single(all.getTotalMissionDatas).progress);
         Assert.False(Total(chain[3].id));
     }
+
+    private List<int> Listed() =>
+        [.. player.Call<GiftDatas.ConnectionData>("app/home/get_gift_data").Datas.Datas.Select(gift => gift.Id)];
 
     private TestPlayer.Reply Take(int id) =>
         player.Send("app/home/get_gift", new GiftEngine.ParameterGiftGet.RequestData { id = id });

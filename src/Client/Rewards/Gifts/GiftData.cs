@@ -21,9 +21,6 @@ public class GiftData
     public static T? DownCast<T>(GiftData gift)
         where T : GiftData => gift as T;
 
-    /// <summary>Gacha points wait in the box rather than being lost to the cap.</summary>
-    public bool FitsGachaPoints(int held, int cap) => Data.type != RewardData.Types.GACHA_POINT || held + Data.Num <= cap;
-
     public virtual void Got()
     {
         Data.Got();

@@ -49,9 +49,30 @@ public sealed class GiftDatas : AppData<GiftDatas>
 
     public static GiftData? GetDataWithServerId(int id) => GetData().Datas.Find(gift => gift.Id == id);
 
-    public static int GetGiftCountForAllGet() => GetData().Datas.Count(gift => !gift.Data.NeedsServerRecord);
+    /// <summary>
+    /// How many gifts take-all takes: those made without a server record, in order, each that fits beside what the ones before
+    /// it bring, as the server takes them.
+    /// </summary>
+    public static int GetGiftCountForAllGet()
+    {
+        Dictionary<(RewardData.Types, int), long> coming = [];
+        return GetData().Datas.Count(gift => !gift.Data.NeedsServerRecord && Comes(gift.Data, coming));
+    }
 
     public static bool IsLoading() => IsDispLoading;
+
+    private static bool Comes(RewardData prize, Dictionary<(RewardData.Types, int), long> coming)
+    {
+        // Medals are counted as the item that they are.
+        var purse = prize.type is RewardData.Types.ITEM or RewardData.Types.ARENA_POINT
+            ? (RewardData.Types.ITEM, prize.DataId)
+            : (prize.type, 0);
+        var more = coming.GetValueOrDefault(purse);
+        if (!prize.FitsHeld(more))
+            return false;
+        coming[purse] = more + prize.Num;
+        return true;
+    }
 
     /// <summary>Fetches the gifts that did not fit into the last download, if there were any.</summary>
     public static void Renew()

@@ -28,9 +28,7 @@ public sealed class GiftScrollContentItem : Component, IInfiniteScrollItem, IDet
         IconImage.SetImage(gift.Data);
         DateText.Text = (gift is { GotFlg: true, GotTimeData: { } taken } ? taken : gift.CreateTimeData).ToDatetimeString();
         (TitleText.Text, DescriptionText.Text) = (gift.Data.GetFullName(), gift.Description);
-        ReceiveButton?.SetEnable(
-            gift.FitsGachaPoints(UserManager.Instance.GetGachaPoint(), SyncConstDefines.data.GACHAPOINT_MAX)
-        );
+        ReceiveButton?.SetEnable(gift.Data.FitsHeld());
     }
 
     public DetailViewer.Type DetailType() => DetailViewer.Type.Reward;

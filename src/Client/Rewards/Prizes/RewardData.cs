@@ -35,6 +35,20 @@ public class RewardData
     /// <summary>Units and stones exist only once the server has created their record, so they are taken one at a time.</summary>
     public bool NeedsServerRecord => type is Types.UNIT or Types.STONE or Types.RANDOM_UNIT;
 
+    /// <summary>
+    /// Whether the prize can be taken beside <paramref name="held"/> of its kind: gacha points stop at their synced limit, below
+    /// what a purse holds.
+    /// </summary>
+    public bool FitsBeside(long held, int gachaPointMax) =>
+        Num >= 0 && held + Num <= (type == Types.GACHA_POINT ? gachaPointMax : HoldMax);
+
+    /// <summary>
+    /// Whether the prize fits beside what the device holds of its kind and <paramref name="coming"/> more, as the server will
+    /// judge when it is taken; units and stones always do.
+    /// </summary>
+    public bool FitsHeld(long coming = 0) =>
+        Held() is not { } held || FitsBeside(held + coming, SyncConstDefines.data.GACHAPOINT_MAX);
+
     private RewardData Kind => DownCastByType() ?? throw new InvalidOperationException($"Unknown prize type {type}.");
 
     public static RewardData Create(Types type, int id, int num) =>
@@ -90,6 +104,20 @@ public class RewardData
 
     /// <summary>Mirrors on the device what the server has already granted.</summary>
     public virtual void Got() => Kind.Got();
+
+    // What holds each counted kind on the device, as the server's purses do.
+    private int? Held()
+    {
+        var user = UserManager.Instance;
+        return type switch
+        {
+            Types.COIN => user.GetCoinFree(),
+            Types.POWERUP_POINT => user.GetKyokaPoint(),
+            Types.GACHA_POINT => user.GetGachaPoint(),
+            Types.ITEM or Types.ARENA_POINT => user.GetItemUserDataWithItemId(DataId).Num,
+            _ => null,
+        };
+    }
 
     protected string NameAndCount() => $"{GetName()} × {GetNumAndUnit()}";
 

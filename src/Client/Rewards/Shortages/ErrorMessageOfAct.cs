@@ -55,6 +55,12 @@ public class ErrorMessageOfAct : ErrorMessageOfItem
 
     public void OnVideoReward()
     {
+        // The server refuses a view that would add nothing, as it refuses a potion then; say so as for a potion.
+        if (IsFullForVideo())
+        {
+            SetupDisp();
+            return;
+        }
         var body = new VideoReward.RequestData
         {
             video_type = m_VideoController.GetViewTypeToInt(),
@@ -69,6 +75,9 @@ public class ErrorMessageOfAct : ErrorMessageOfItem
     protected virtual bool IsZero() => UserManager.Instance.IsActZero();
 
     protected virtual bool IsMax() => UserManager.Instance.IsActMax();
+
+    /// <summary>Stamina can rise past its top, so a video always adds to it.</summary>
+    protected virtual bool IsFullForVideo() => false;
 
     protected virtual string GetMaxText() => MiscText.ActMax();
 

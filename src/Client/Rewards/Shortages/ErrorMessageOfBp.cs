@@ -9,6 +9,8 @@ public sealed class ErrorMessageOfBp : ErrorMessageOfAct
 
     protected override bool IsMax() => UserManager.Instance.IsBpMax();
 
+    protected override bool IsFullForVideo() => IsMax();
+
     protected override string GetMaxText() => MiscText.BpMax();
 
     protected override string GetCautionNotEnoughText() => MiscText.CautionNotEnoughBp();
