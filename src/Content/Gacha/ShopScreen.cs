@@ -163,7 +163,7 @@ public sealed class ShopScreen : IContentModule
                     .Aligned(Alignment.Center)
                     .Set<Label>(label => label.LineSpacing = 1)
                     .Rotated(-4)
-                    .BottomRight(98, 14)
+                    .BottomRight(96, 14)
                     .Hidden()
             );
     }
