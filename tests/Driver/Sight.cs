@@ -28,6 +28,13 @@ public static class Sight
     /// <summary>The box on the screen that the label's lines fill.</summary>
     public static Rect TextBox(this Label label) => label.Owner.ScreenRect(label.TextRect);
 
+    /// <summary>Whether a box lies inside another, give or take half a pixel.</summary>
+    public static bool Holds(this Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.5f
+        && inner.Y >= outer.Y - 0.5f
+        && inner.XMax <= outer.XMax + 0.5f
+        && inner.YMax <= outer.YMax + 0.5f;
+
     /// <summary>The box on the screen around the picture's opaque pixels, or around its rectangle when they are not known.</summary>
     public static Rect InkBox(this Image image) =>
         image.Sprite is { Outline.Length: > 0 } sprite

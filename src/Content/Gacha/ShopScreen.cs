@@ -156,12 +156,14 @@ public sealed class ShopScreen : IContentModule
                     .As(out cell.Button)
                     .BottomRight(12, 12),
                 // Stamped on the button's coin, the reason reads as the button's state, not as a second notice
-                // beside a set's count, and the price stays in sight.
-                Paragraph(out cell.notBuyText, 64, 56, 18)
+                // beside a set's count, and the price stays in sight. Its two lines stand close and barely slant,
+                // so that it keeps within the button.
+                Paragraph(out cell.notBuyText, 56, 40, 18)
                     .Inked(Ink.Red)
                     .Aligned(Alignment.Center)
-                    .Rotated(-10)
-                    .BottomRight(92, 8)
+                    .Set<Label>(label => label.LineSpacing = 1)
+                    .Rotated(-4)
+                    .BottomRight(96, 14)
                     .Hidden()
             );
     }

@@ -18,7 +18,8 @@ internal static class StageMap
             Layer("main_map")
                 .Add(
                     Plaque(Symbol.Quest, Text("", 28, Ink.Sepia, 248, FontWeight.ExtraBold).As(out map.m_AreaName)),
-                    Emblem(map).BottomLeft(16, 8),
+                    // On the margin that the stage panel keeps, so that the panel covers it whole.
+                    Emblem(map).BottomLeft(16, 16),
                     Arrow("prev_btn", Symbol.ArrowLeft, map.OnClickPrevArea, -1).Left(8).As(out map.m_PrevCursor),
                     Arrow("next_btn", Symbol.ArrowRight, map.OnClickNextArea, 1).Right(8).As(out map.m_NextCursor),
                     RoundButton(Symbol.Book, "エリア一覧", 88)

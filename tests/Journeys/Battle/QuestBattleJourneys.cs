@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Quenmoor.Client.Battle.BattleMode;
 
 namespace Quenmoor.Journeys.Battles;
@@ -192,6 +193,57 @@ public sealed class QuestBattleJourneys
         game.WaitUntilGone("UnderWin/unit_info");
 
         int Sp() => game.Ask(() => BattleVer3Engine.Instance.GetSkillController().GetNowSp(CorpsType.Player));
+    }
+
+    [Fact]
+    public void The_skill_sheet_hides_the_drops_that_fly_across_it()
+    {
+        using var game = Game.AtHome(call => call.Player.State<QuestProgress>().LastQuestId = 8);
+        game.EnterBattle(BattleType.Normal, 8, BattleSteps.Resident);
+        game.WaitForClash();
+        game.World.System<InputSystem>().Press(game.Find("unit1_icon").ScreenRect().Center);
+        game.See("消費SP");
+        game.Wait(0.3f);
+        var sheet = game.Find("UnderWin/unit_info");
+        var text = game.Find("unit_info/skills").Position;
+        game.Do(() =>
+        {
+            BattleVer3Engine.Instance.battle.DoDrop(text);
+            BattleVer3Engine.Instance.battle.DropTreasure(0, text);
+        });
+        game.Shot("drops behind the sheet");
+
+        var drops = game.World.Select("DropSp").Concat(game.World.Select("DropPt")).SelectMany(Pictures).ToList();
+        Assert.Contains(drops, drop => drop.Owner.ScreenRect().Overlaps(sheet.ScreenRect()));
+        Assert.All(drops, drop => Assert.Equal(0, PixelsShown(game, drop)));
+        game.World.System<InputSystem>().Release();
+
+        static IEnumerable<Image> Pictures(SceneObject drop) =>
+            drop.SelfAndDescendants(includeInactive: false).Select(each => each.TryGet<Image>()).OfType<Image>();
+    }
+
+    /// <summary>How many pixels of the frame the picture changes.</summary>
+    private static int PixelsShown(Game game, Image picture)
+    {
+        game.World.MakeCurrent();
+        var box = picture.Owner.ScreenRect();
+        using var shown = Frame();
+        picture.Enabled = false;
+        using var hidden = Frame();
+        picture.Enabled = true;
+        var (left, right) = ((int)Math.Max(box.X, 0), (int)Math.Min(box.XMax, shown.Width));
+        var (top, bottom) = ((int)Math.Max(shown.Height - box.YMax, 0), (int)Math.Min(shown.Height - box.Y, shown.Height));
+        return Enumerable
+            .Range(top, Math.Max(bottom - top, 0))
+            .Sum(y =>
+                Enumerable.Range(left, Math.Max(right - left, 0)).Count(x => shown.GetPixel(x, y) != hidden.GetPixel(x, y))
+            );
+
+        SKBitmap Frame()
+        {
+            using var image = Renderer.Capture(game.World);
+            return SKBitmap.FromImage(image);
+        }
     }
 
     [Fact]

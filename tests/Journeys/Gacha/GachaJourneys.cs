@@ -171,14 +171,8 @@ public sealed class GachaJourneys
             .Instance.Units.Where(unit => unit.NewIconObject is { ActiveInHierarchy: true })
             .Select(unit => (Card: unit.Owner.ScreenRect(), Mark: unit.NewIconObject!.ScreenRect()))
             .ToList();
-        return (pairs.Count, pairs.Count(pair => !Holds(pair.Card, pair.Mark)));
+        return (pairs.Count, pairs.Count(pair => !pair.Card.Holds(pair.Mark)));
     }
-
-    private static bool Holds(Rect outer, Rect inner) =>
-        inner.X >= outer.X - 0.5f
-        && inner.Y >= outer.Y - 0.5f
-        && inner.XMax <= outer.XMax + 0.5f
-        && inner.YMax <= outer.YMax + 0.5f;
 
     private static Game AtGacha(Action<Call>? arrange, [System.Runtime.CompilerServices.CallerMemberName] string name = "")
     {

@@ -278,6 +278,29 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_refusal_is_stamped_inside_its_price_button_on_every_shelf()
+    {
+        using var game = Game.AtHome(call => SetCoins(call, 0));
+        game.JumpTo(SceneNames.shop_scene);
+        foreach (var (tab, shelf) in new[] { ("set_tab", "sets"), ("item_tab", "items") })
+        {
+            game.Tap(tab);
+            game.Wait(0.5f);
+            game.Shot(shelf);
+            var stamps = game.World.Select($"{shelf}/コイン\n不足").ToList();
+            Assert.NotEmpty(stamps);
+            var spilt =
+                from stamp in stamps
+                let cell = stamp.Parent!
+                let box = stamp.Get<Label>().TextBox()
+                let button = cell.Children.Single(each => each.Name == "buy_btn").ScreenRect()
+                where !button.Holds(box)
+                select $"{cell.Name}: the stamp {box} spills out of its button {button}";
+            Assert.True(!spilt.Any(), string.Join('\n', spilt));
+        }
+    }
+
+    [Fact]
     public void A_pass_pays_at_once_and_then_once_a_day()
     {
         using var game = Game.AtHome(call => SetCoins(call, 0));

@@ -278,6 +278,20 @@ public sealed class MapJourneys
         Assert.False(game.Has("follower_win"));
     }
 
+    [Fact]
+    public void The_areas_stone_lies_wholly_under_the_stage_panel_while_the_quests_are_listed()
+    {
+        using var game = Game.AtHome(call => call.Veterans());
+        game.OpenMap();
+        game.Tap("stages/1");
+        game.See("クエスト選択");
+        game.Wait(0.5f);
+        game.Shot("quests over the map");
+
+        var (stone, panel) = (game.Find("main_map/stone").ScreenRect(), game.Find("quest_select/stage").ScreenRect());
+        Assert.True(panel.Holds(stone), $"the stone's box {stone} pokes out of the stage panel {panel}");
+    }
+
     private static void Win(Game game)
     {
         game.WinBattle();

@@ -5,7 +5,7 @@ internal static class FieldDrops
 {
     private const float Hover = 32;
 
-    private static readonly Depth OverHud = Depth.Hud + 10;
+    internal static readonly Depth OverHud = Depth.Hud + 10;
 
     public static void Publish(ContentSet content)
     {

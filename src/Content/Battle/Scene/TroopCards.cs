@@ -110,6 +110,8 @@ internal static class TroopCards
     private static SceneObject SkillSheet(BattleUnitInfo info) =>
         Panel("unit_info", 880, 376)
             .Solid(false)
+            // Over the field's drops, which fly up across it to the HUD.
+            .AtDepth(FieldDrops.OverHud + 1)
             .With(info)
             .Animate(Clip(0.16f).PopIn(Self, length: 0.16f, from: 0.85f), unscaled: true)
             .Hidden()
