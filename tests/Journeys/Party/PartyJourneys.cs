@@ -7,6 +7,22 @@ public sealed class PartyJourneys
     private const string UpdateDeck = "app/unit/update_deck";
 
     [Fact]
+    public void The_party_asks_for_the_player_record_that_units_which_have_come_wait_for()
+    {
+        using var game = Game.AtHome();
+        game.Do(() =>
+        {
+            // As a load of the record that failed behind a change of screen leaves it: missing, and nothing on its way.
+            CacheManager.Instance.Remove(UserData.key);
+            UnitManager.Instance.ClearLoadUserData();
+            DataManager.Setup<UnitUserDataSetup>(reload: true);
+        });
+        game.WaitUntil(() => game.Ask(() => UnitManager.IsFillingUserData()));
+        game.JumpTo(SceneNames.unitset_scene);
+        Assert.True(game.Ask(() => DataManager.IsSetup<UnitUserDataSetup>() && DataManager.IsSetup<UserData>()));
+    }
+
+    [Fact]
     public void A_deck_edited_before_a_battle_keeps_the_supporter_and_is_sent_once_at_the_start()
     {
         using var game = Game.AtHome(call =>
