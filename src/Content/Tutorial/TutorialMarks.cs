@@ -102,34 +102,20 @@ public sealed class TutorialMarks : IContentFinisher
         // foot, with the balloon at the top, except while the talk is about the higher class's card; on the party screens.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
         Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
-        Stance(SceneNames.traning_scene, "items", [-456, 0, 180], raise: -16, aside: Everybody);
+        Aside(SceneNames.traning_scene, "items", raise: -16);
         Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
-        Stance(
+        Aside(
             SceneNames.porn_powerup_scene,
             "recruiting",
-            [-438, 0, -188],
-            raise: OverTheScreen,
-            aside: Everybody,
-            lines: Lines<TutorialController_PornPowerUp>("プラスを二回押して")
+            OverTheScreen,
+            Lines<TutorialController_PornPowerUp>("プラスを二回押して")
         );
-        Stance(
-            SceneNames.porn_powerup_scene,
-            "recruiting",
-            [-438, 0, -188],
-            aside: Everybody,
-            lines: Lines<TutorialController_PornPowerUp>("兵士が四人に")
-        );
-        Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442], raise: OverTheScreen, aside: Everybody);
+        Aside(SceneNames.porn_powerup_scene, "recruiting", lines: Lines<TutorialController_PornPowerUp>("兵士が四人に"));
+        Aside(SceneNames.porn_powerup_scene, "class_change", OverTheScreen);
         // While the talk is about the higher class's card.
-        Stance(
-            SceneNames.porn_powerup_scene,
-            "class_change",
-            [-318, 0, -118],
-            aside: Everybody,
-            lines: Lines<TutorialController_PornPowerUp>("上のクラスほど")
-        );
-        Stance(SceneNames.map_scene, "preparation", [-260, 0, 260], aside: Everybody);
-        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, 260], aside: Everybody);
+        Aside(SceneNames.porn_powerup_scene, "class_change", lines: Lines<TutorialController_PornPowerUp>("上のクラスほど"));
+        Aside(SceneNames.map_scene, "preparation");
+        Aside(SceneNames.unitset_scene, UnitSet.ObjectName);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 
@@ -146,6 +132,13 @@ public sealed class TutorialMarks : IContentFinisher
                 node.With([.. Items(target, script, order + 1)]);
             }
         }
+
+        void Aside(
+            SceneNames scene,
+            string path,
+            float raise = 0,
+            (TutorialControllerNames Script, string[] Lines) lines = default
+        ) => Stance(scene, path, [0, 0, 0], raise, Everybody, lines);
 
         void Stance(
             SceneNames scene,
