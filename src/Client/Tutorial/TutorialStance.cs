@@ -14,11 +14,15 @@ public sealed class TutorialStance : Component
     public float[] SlotX { get; init; } = [];
 
     /// <summary>
-    /// The character slots whose speakers stand aside, out of sight with their name plates and balloon tails, where no place
-    /// shows them whole and clear of the screen's values.
+    /// The character slots whose speakers stand aside, out of sight with their balloon tails, where no place shows them whole
+    /// and clear of the screen's values. Their name plates stay, to tell who speaks, unless <see cref="Unnamed"/>.
     /// </summary>
     [Wired]
     public int[] Aside { get; init; } = [];
+
+    /// <summary>Whether the name plates of those who stand aside go too, where no place leaves them clear of the screen's texts.</summary>
+    [Wired]
+    public bool Unnamed { get; init; }
 
     /// <summary>How much higher than usual the talk box stands, so that it leaves what the talk is about in view.</summary>
     [Wired]

@@ -47,16 +47,19 @@ public sealed class TutorialStory : StoryPerformer
     /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
     /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
     /// stance stands below its speaker, reaching little past the balloon's ends. A speaker that stands aside shows
-    /// nothing of itself, and the talk box stands as high as the stance raises it.
+    /// nothing of itself but its name plate, if the stance leaves it that, and the talk box stands as high as the stance
+    /// raises it; raised over the screen's middle, its plates hang below it, in view.
     /// </summary>
     public void Stand(TutorialStance? stance)
     {
         foreach (var (slot, part) in cast)
-            part.SetActive(stance?.Aside.Contains(slot) != true);
-        BaloonAnim.Owner.Placement = boxHome with
+            part.SetActive(stance?.Aside.Contains(slot) != true || (part == NameWindow[slot] && !stance.Unnamed));
+        var box = BaloonAnim.Owner;
+        box.Placement = boxHome with
         {
             AnchoredPosition = new(boxHome.AnchoredPosition.X, boxHome.AnchoredPosition.Y + (stance?.Raise ?? 0)),
         };
+        var overhead = box.ScreenRect().Center.Y > box.Parent!.ScreenRect().Center.Y;
         for (var slot = 0; slot < Chara.Length; slot++)
         {
             var home = homes[slot];
@@ -71,12 +74,15 @@ public sealed class TutorialStory : StoryPerformer
                 continue;
             }
             var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
+            var (anchor, pivot, y) = (home.Plate.AnchorMin.Y, home.Plate.Pivot.Y, home.Plate.AnchoredPosition.Y);
+            if (overhead)
+                (anchor, pivot, y) = (1 - anchor, 1 - pivot, -y);
             plate.Placement = home.Plate with
             {
-                AnchorMin = new(0.5f, home.Plate.AnchorMin.Y),
-                AnchorMax = new(0.5f, home.Plate.AnchorMax.Y),
-                Pivot = new(0.5f, home.Plate.Pivot.Y),
-                AnchoredPosition = new(Math.Clamp(x, -room, room), home.Plate.AnchoredPosition.Y),
+                AnchorMin = new(0.5f, anchor),
+                AnchorMax = new(0.5f, anchor),
+                Pivot = new(0.5f, pivot),
+                AnchoredPosition = new(Math.Clamp(x, -room, room), y),
                 SizeDelta = size,
             };
         }

@@ -7,8 +7,8 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
-    /// <summary>How much higher the talk box stands at the top of the screen than at its foot.</summary>
-    private const float OverTheScreen = 464;
+    /// <summary>How much higher the talk box stands at the top of the screen, flush with its edge, than at its foot.</summary>
+    private const float OverTheScreen = 472;
 
     /// <summary>All three character slots.</summary>
     private static readonly int[] Everybody = [0, 1, 2];
@@ -96,13 +96,16 @@ public sealed class TutorialMarks : IContentFinisher
 
         // Where the speakers' usual places would cover what the talk is about, they move, their name plates below them: the
         // guide next to the clerk, clear of the banner's title; both left of the training plans; over the parade on the pawn
-        // page. Where no place shows them whole and clear of the screen's texts they stand aside: over the hourglasses, with
-        // the balloon at the foot of the screen to leave their names in view; while the talk is about the pawn page's buttons,
-        // with the balloon at the top, and over the effect of the recruits; on the class page, whose tree and book fill its
-        // foot, with the balloon at the top, except while the talk is about the higher class's card; on the party screens.
+        // page. Where no place shows them whole and clear of the screen's texts they stand aside, their name plates left where
+        // they cover no text: over the teacher's empty slot, with the balloon at the foot of the screen to leave the
+        // hourglasses' names in view; on the class page, whose tree and book fill its foot, with the balloon at the top and
+        // the plates under it, over the bare top of the higher class's card, except while the talk is about the higher
+        // class's card. While the talk is about the pawn page's buttons, with the balloon at the top, over the effect of the
+        // recruits, while it is about the higher class's card and on the party screens, no place is clear of a text, and the
+        // plates go too.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
         Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
-        Aside(SceneNames.traning_scene, "items", raise: -16);
+        Aside(SceneNames.traning_scene, "items", raise: -16, plates: -468);
         Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
         Aside(
             SceneNames.porn_powerup_scene,
@@ -111,7 +114,7 @@ public sealed class TutorialMarks : IContentFinisher
             Lines<TutorialController_PornPowerUp>("プラスを二回押して")
         );
         Aside(SceneNames.porn_powerup_scene, "recruiting", lines: Lines<TutorialController_PornPowerUp>("兵士が四人に"));
-        Aside(SceneNames.porn_powerup_scene, "class_change", OverTheScreen);
+        Aside(SceneNames.porn_powerup_scene, "class_change", OverTheScreen, plates: 372);
         // While the talk is about the higher class's card.
         Aside(SceneNames.porn_powerup_scene, "class_change", lines: Lines<TutorialController_PornPowerUp>("上のクラスほど"));
         Aside(SceneNames.map_scene, "preparation");
@@ -133,12 +136,14 @@ public sealed class TutorialMarks : IContentFinisher
             }
         }
 
+        // The name plates stand where plates puts them, or go with their speakers.
         void Aside(
             SceneNames scene,
             string path,
             float raise = 0,
-            (TutorialControllerNames Script, string[] Lines) lines = default
-        ) => Stance(scene, path, [0, 0, 0], raise, Everybody, lines);
+            (TutorialControllerNames Script, string[] Lines) lines = default,
+            float? plates = null
+        ) => Stance(scene, path, [.. Everybody.Select(_ => plates ?? 0)], raise, Everybody, plates is null, lines);
 
         void Stance(
             SceneNames scene,
@@ -146,6 +151,7 @@ public sealed class TutorialMarks : IContentFinisher
             float[] slotX,
             float raise = 0,
             int[]? aside = null,
+            bool unnamed = false,
             (TutorialControllerNames Script, string[] Lines) lines = default
         ) =>
             (Find(RootsOf(scene), path) ?? throw new InvalidOperationException($"{scene} has no {path}.")).With(
@@ -154,6 +160,7 @@ public sealed class TutorialMarks : IContentFinisher
                     SlotX = slotX,
                     Raise = raise,
                     Aside = aside ?? [],
+                    Unnamed = unnamed,
                     Script = lines.Script,
                     Lines = lines.Lines ?? [],
                 }

@@ -177,8 +177,8 @@ public sealed class TutorialHandJourneys
         var about = Boxes(subjects.Named.GetValueOrDefault(step, []).SelectMany(game.World.Select).Concat(pointedAt));
         var texts = Texts(game.World.Stage.ActiveObjects().Where(each => !each.IsWithin(overlay)));
         var shown = about.Concat(texts).ToList();
-        // What stands behind the balloon is hidden.
-        var above = balloon.ScreenRect().YMax;
+        // What stands behind the balloon is hidden; a plate may stand above it or hang below it.
+        var (below, above) = (balloon.ScreenRect().Y, balloon.ScreenRect().YMax);
         var speakers = game
             .World.Select("TutorialCanvas/figure")
             .Select(figure => ("a speaker", figure.Get<Image>().InkBox()))
@@ -190,9 +190,19 @@ public sealed class TutorialHandJourneys
             );
         foreach (var (who, whole) in speakers)
         {
-            var box = whole with { Y = above, Height = whole.YMax - above };
-            if (box.Height <= 0)
-                continue;
+            var outside = new[]
+            {
+                whole with
+                {
+                    Y = above,
+                    Height = whole.YMax - above,
+                },
+                whole with
+                {
+                    Height = Math.Min(whole.YMax, below) - whole.Y,
+                },
+            };
+            foreach (var box in outside.Where(each => each.Height > 0))
             foreach (var (name, where) in shown.Where(each => each.Box.Overlaps(box)))
                 yield return $"step {step} in {game.Scene}: {who} {box} covers {name} {where} at 「{line}」";
         }
