@@ -13,17 +13,20 @@ public sealed class TutorialStance : Component
     [Wired]
     public float[] SlotX { get; init; } = [];
 
-    /// <summary>How much lower than usual the speakers stand, so that less of them shows above the balloon.</summary>
+    /// <summary>
+    /// The character slots whose speakers stand aside, out of sight with their balloon tails, where no place shows them whole
+    /// and clear of the screen's values. Their name plates stay, to tell who speaks, unless <see cref="Unnamed"/>.
+    /// </summary>
     [Wired]
-    public float Drop { get; init; }
+    public int[] Aside { get; init; } = [];
 
-    /// <summary>How large the speakers stand against how they were built.</summary>
+    /// <summary>Whether the name plates of those who stand aside go too, where no place leaves them clear of the screen's texts.</summary>
     [Wired]
-    public float Scale { get; init; } = 1;
+    public bool Unnamed { get; init; }
 
-    /// <summary>How far right of its speaker the speaker's name plate stands.</summary>
+    /// <summary>How much higher than usual the talk box stands, so that it leaves what the talk is about in view.</summary>
     [Wired]
-    public float PlateX { get; init; }
+    public float Raise { get; init; }
 
     /// <summary>The script whose <see cref="Lines"/> these are.</summary>
     [Wired]

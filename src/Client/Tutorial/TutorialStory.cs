@@ -17,6 +17,12 @@ public sealed class TutorialStory : StoryPerformer
     /// <summary>Where each slot, its balloon tail and its name plate were built to stand.</summary>
     private (Placement Slot, float Tail, Placement Plate)[] homes = [];
 
+    /// <summary>Where the talk box was built to stand.</summary>
+    private Placement boxHome;
+
+    /// <summary>What the line shows of each slot: its speaker, name plate and balloon tail.</summary>
+    private (int Slot, SceneObject Part)[] cast = [];
+
     /// <summary>Loads a story and plays it; one played before must have been released.</summary>
     public void Setup(int storyId, bool _isBeforeStory)
     {
@@ -40,20 +46,26 @@ public sealed class TutorialStory : StoryPerformer
     /// <summary>
     /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
     /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
-    /// stance stands below or beside its speaker, reaching little past the balloon's ends.
+    /// stance stands below its speaker, reaching little past the balloon's ends. A speaker that stands aside shows
+    /// nothing of itself but its name plate, if the stance leaves it that, and the talk box stands as high as the stance
+    /// raises it; raised over the screen's middle, its plates hang below it, in view.
     /// </summary>
     public void Stand(TutorialStance? stance)
     {
+        foreach (var (slot, part) in cast)
+            part.SetActive(stance?.Aside.Contains(slot) != true || (part == NameWindow[slot] && !stance.Unnamed));
+        var box = BaloonAnim.Owner;
+        box.Placement = boxHome with
+        {
+            AnchoredPosition = new(boxHome.AnchoredPosition.X, boxHome.AnchoredPosition.Y + (stance?.Raise ?? 0)),
+        };
+        var overhead = box.ScreenRect().Center.Y > box.Parent!.ScreenRect().Center.Y;
         for (var slot = 0; slot < Chara.Length; slot++)
         {
             var home = homes[slot];
             var built = home.Slot.AnchoredPosition;
             var x = stance?.SlotX[slot] ?? built.X;
-            Chara[slot].Placement = home.Slot with
-            {
-                AnchoredPosition = new(x, built.Y - (stance?.Drop ?? 0)),
-                Scale = home.Slot.Scale * (stance?.Scale ?? 1),
-            };
+            Chara[slot].SetAnchoredPositionX(x);
             TalkWindow[slot + 1].SetAnchoredPositionX(built.X == 0 ? home.Tail + x : home.Tail * x / built.X);
             var (plate, size) = (NameWindow[slot], NameWindow[slot].SizeDelta);
             if (stance is null)
@@ -62,12 +74,15 @@ public sealed class TutorialStory : StoryPerformer
                 continue;
             }
             var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
+            var (anchor, pivot, y) = (home.Plate.AnchorMin.Y, home.Plate.Pivot.Y, home.Plate.AnchoredPosition.Y);
+            if (overhead)
+                (anchor, pivot, y) = (1 - anchor, 1 - pivot, -y);
             plate.Placement = home.Plate with
             {
-                AnchorMin = new(0.5f, home.Plate.AnchorMin.Y),
-                AnchorMax = new(0.5f, home.Plate.AnchorMax.Y),
-                Pivot = new(0.5f, home.Plate.Pivot.Y),
-                AnchoredPosition = new(Math.Clamp(x + stance.PlateX, -room, room), home.Plate.AnchoredPosition.Y),
+                AnchorMin = new(0.5f, anchor),
+                AnchorMax = new(0.5f, anchor),
+                Pivot = new(0.5f, pivot),
+                AnchoredPosition = new(Math.Clamp(x, -room, room), y),
                 SizeDelta = size,
             };
         }
@@ -91,9 +106,22 @@ public sealed class TutorialStory : StoryPerformer
         FinishCallback?.Invoke();
     }
 
+    protected override void PlayStory()
+    {
+        base.PlayStory();
+        cast =
+        [
+            .. Enumerable
+                .Range(0, Chara.Length)
+                .SelectMany(slot => new[] { Chara[slot], NameWindow[slot], TalkWindow[slot + 1] }.Select(part => (slot, part)))
+                .Where(each => each.part.ActiveSelf),
+        ];
+    }
+
     protected override void OnCreated()
     {
         Talk.Text = "";
+        boxHome = BaloonAnim.Owner.Placement;
         homes =
         [
             .. Chara.Select(

@@ -7,6 +7,12 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
+    /// <summary>How much higher the talk box stands at the top of the screen, flush with its edge, than at its foot.</summary>
+    private const float OverTheScreen = 472;
+
+    /// <summary>All three character slots.</summary>
+    private static readonly int[] Everybody = [0, 1, 2];
+
     /// <summary>The header's round menu button: from below its left half, clear of the right edge and of what hangs below it.</summary>
     private static readonly Hand MenuButton = Under(36, -16);
 
@@ -88,27 +94,31 @@ public sealed class TutorialMarks : IContentFinisher
         );
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
-        // Where the speakers' usual places would cover what the talk is about, they stand aside, their name plates below them:
-        // the guide next to the clerk, clear of the banner's title; both left of the training plans, and over the teacher and
-        // the invitations, clear of the hourglasses and the use button; over the parade on the pawn page; over the price on
-        // the class page, and over the tree while the talk is about the book or the higher class. On the party screen, whose
-        // party and skills fill the screen down to the missions, the guide peeks small over the missions' heading, her name
-        // plate beside her; on the party's line-up she stands smaller over the party's totals, between the total's name and
-        // its number, clear of the line-up, the stones and the recommendation.
+        // Where the speakers' usual places would cover what the talk is about, they move, their name plates below them: the
+        // guide next to the clerk, clear of the banner's title; both left of the training plans; over the parade on the pawn
+        // page. Where no place shows them whole and clear of the screen's texts they stand aside, their name plates left where
+        // they cover no text: over the teacher's empty slot, with the balloon at the foot of the screen to leave the
+        // hourglasses' names in view; on the class page, whose tree and book fill its foot, with the balloon at the top and
+        // the plates under it, over the bare top of the higher class's card, except while the talk is about the higher
+        // class's card. While the talk is about the pawn page's buttons, with the balloon at the top, over the effect of the
+        // recruits, while it is about the higher class's card and on the party screens, no place is clear of a text, and the
+        // plates go too.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
         Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
-        Stance(SceneNames.traning_scene, "items", [-456, 0, 180]);
+        Aside(SceneNames.traning_scene, "items", raise: -16, plates: -468);
         Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
-        Stance(SceneNames.porn_powerup_scene, "class_change", [222, 0, 442]);
-        // While the talk is about the book or about the higher class's card.
-        Stance(
+        Aside(
             SceneNames.porn_powerup_scene,
-            "class_change",
-            [-318, 0, -118],
-            lines: Lines<TutorialController_PornPowerUp>("指南書を使って", "上のクラスほど", "今回の指南書は")
+            "recruiting",
+            OverTheScreen,
+            Lines<TutorialController_PornPowerUp>("プラスを二回押して")
         );
-        Stance(SceneNames.map_scene, "preparation", [-260, 0, -470], drop: 50, scale: 0.4f, plateX: 125);
-        Stance(SceneNames.unitset_scene, UnitSet.ObjectName, [-260, 0, -354], drop: 24, scale: 0.6f);
+        Aside(SceneNames.porn_powerup_scene, "recruiting", lines: Lines<TutorialController_PornPowerUp>("兵士が四人に"));
+        Aside(SceneNames.porn_powerup_scene, "class_change", OverTheScreen, plates: 372);
+        // While the talk is about the higher class's card.
+        Aside(SceneNames.porn_powerup_scene, "class_change", lines: Lines<TutorialController_PornPowerUp>("上のクラスほど"));
+        Aside(SceneNames.map_scene, "preparation");
+        Aside(SceneNames.unitset_scene, UnitSet.ObjectName);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 
@@ -126,22 +136,31 @@ public sealed class TutorialMarks : IContentFinisher
             }
         }
 
+        // The name plates stand where plates puts them, or go with their speakers.
+        void Aside(
+            SceneNames scene,
+            string path,
+            float raise = 0,
+            (TutorialControllerNames Script, string[] Lines) lines = default,
+            float? plates = null
+        ) => Stance(scene, path, [.. Everybody.Select(_ => plates ?? 0)], raise, Everybody, plates is null, lines);
+
         void Stance(
             SceneNames scene,
             string path,
             float[] slotX,
-            float drop = 0,
-            float scale = 1,
-            float plateX = 0,
+            float raise = 0,
+            int[]? aside = null,
+            bool unnamed = false,
             (TutorialControllerNames Script, string[] Lines) lines = default
         ) =>
             (Find(RootsOf(scene), path) ?? throw new InvalidOperationException($"{scene} has no {path}.")).With(
                 new TutorialStance
                 {
                     SlotX = slotX,
-                    Drop = drop,
-                    Scale = scale,
-                    PlateX = plateX,
+                    Raise = raise,
+                    Aside = aside ?? [],
+                    Unnamed = unnamed,
                     Script = lines.Script,
                     Lines = lines.Lines ?? [],
                 }

@@ -10,8 +10,6 @@ public sealed class TutorialHandJourneys
     /// <summary>How far the fingertip may stand off what it points at.</summary>
     private const float TipReach = 8;
 
-    private static readonly string[] ExplainedLists = ["クエスト選択", "同行者選択"];
-
     /// <summary>
     /// What a talk line over a live screen names, by a piece of its text; a text that it names shows in its letters. The talk
     /// stays on it through the lines that name nothing.
@@ -19,7 +17,7 @@ public sealed class TutorialHandJourneys
     private static readonly (string Line, string[] Objects)[] Named =
     [
         ("これが出撃するパーティです", ["preparation/party"]),
-        ("訓練にはいくつか種類", ["plans"]),
+        ("訓練にはいくつか種類", ["plans/tabs"]),
         ("砂時計を用意", ["items/slots/item1", "items/slots/item2", "items/slots/item3"]),
         ("アイテムを使えば", ["items/slots/item1", "items/slots/item2", "items/slots/item3", "items/use_btn"]),
         ("ふたりだけですね", ["recruiting/troop"]),
@@ -41,15 +39,15 @@ public sealed class TutorialHandJourneys
 
     /// <summary>
     /// The hand stays on the screen and off every text and its tip on what it points at, a window that it points into stands
-    /// above the dim, the speakers leave in view the lists that the guide explains, what each line names and what each step
-    /// has pointed at, and the skill lesson's gauge shows the SP that its skill reads.
+    /// above the dim, the speakers leave in view every text, what each line names and what each step has pointed at, the talk
+    /// box leaves in view what its line names, and the skill lesson's gauge shows the SP that its skill reads.
     /// </summary>
     [Fact]
     public void Every_step_of_the_tutorial_leaves_in_view_what_it_is_about()
     {
         using var game = Game.Start(new GameOptions { Tutorial = true });
         var faults = new SortedSet<string>();
-        var subjects = new Subjects([], [], []);
+        var subjects = new Subjects([], []);
         game.PassTitle();
         game.FinishTutorial(() =>
         {
@@ -145,8 +143,7 @@ public sealed class TutorialHandJourneys
 
     /// <summary>
     /// Over a live screen the speakers stand on the balloon: what shows of them and of the speaker's name plate covers nothing
-    /// of what the line names or the step points at, none of the texts of the rest that the step marks, and nothing of the
-    /// lists that the guide explains.
+    /// of what the line names or the step points at, and none of the screen's texts.
     /// </summary>
     private static IEnumerable<string> Speakers(Game game, Subjects subjects)
     {
@@ -157,15 +154,13 @@ public sealed class TutorialHandJourneys
             yield break;
         var step = game.TutorialStep();
         var line = game.Read("talk_box/balloon");
-        var marked = subjects.Marked.TryGetValue(step, out var seen) ? seen : subjects.Marked[step] = [];
-        var pointed = subjects.Pointed.TryGetValue(step, out seen) ? seen : subjects.Pointed[step] = [];
+        var pointed = subjects.Pointed.TryGetValue(step, out var seen) ? seen : subjects.Pointed[step] = [];
         var script = game.Ask(() => TutorialManager.Instance.GetTutorialController()?.GetType().Name);
         var items = game
             .World.Stage.ActiveObjects()
             .Select(each => (Node: each, Kinds: Items(each, script).ToList()))
             .Where(each => each.Kinds.Count > 0)
             .ToList();
-        marked.UnionWith(items.Select(each => each.Node));
         pointed.UnionWith(items.Where(each => each.Kinds.Contains(Finger)).Select(each => each.Node));
         // An object is about while the finger points at it, which uses the first of the fingers left, and once it has.
         var pointing = game.Has("finger")
@@ -176,24 +171,14 @@ public sealed class TutorialHandJourneys
                 ?.Owner
             : null;
         var pointedAt = pointed.Where(each => each == pointing || !Items(each, script).Contains(Finger));
-        if (Named.FirstOrDefault(each => line.Contains(each.Line)).Objects is { } named)
+        var named = Named.FirstOrDefault(each => line.Contains(each.Line)).Objects ?? [];
+        if (named.Length > 0)
             subjects.Named[step] = named;
-        var about = subjects
-            .Named.GetValueOrDefault(step, [])
-            .SelectMany(game.World.Select)
-            .Concat(pointedAt)
-            .Where(each => each.ActiveInHierarchy && !each.IsWithin(overlay))
-            .Distinct()
-            .Where(each => !Buried(game, each))
-            .Select(each => (each.Name, Box: each.TryGet<Label>() is { } text ? text.TextBox() : each.ScreenRect()));
-        var explained = ExplainedLists.Any(game.Shows);
-        var texts = Sight
-            .Labels(game.World.Stage.ActiveObjects())
-            .Where(label => !label.Owner.IsWithin(overlay) && (explained || marked.Any(label.Owner.IsWithin)))
-            .Select(label => (Name: $"「{label.PlainText.ReplaceLineEndings(" ")}」", Box: label.TextBox()));
+        var about = Boxes(subjects.Named.GetValueOrDefault(step, []).SelectMany(game.World.Select).Concat(pointedAt));
+        var texts = Texts(game.World.Stage.ActiveObjects().Where(each => !each.IsWithin(overlay)));
         var shown = about.Concat(texts).ToList();
-        // What stands behind the balloon is hidden.
-        var above = balloon.ScreenRect().YMax;
+        // What stands behind the balloon is hidden; a plate may stand above it or hang below it.
+        var (below, above) = (balloon.ScreenRect().Y, balloon.ScreenRect().YMax);
         var speakers = game
             .World.Select("TutorialCanvas/figure")
             .Select(figure => ("a speaker", figure.Get<Image>().InkBox()))
@@ -205,13 +190,41 @@ public sealed class TutorialHandJourneys
             );
         foreach (var (who, whole) in speakers)
         {
-            var box = whole with { Y = above, Height = whole.YMax - above };
-            if (box.Height <= 0)
-                continue;
+            var outside = new[]
+            {
+                whole with
+                {
+                    Y = above,
+                    Height = whole.YMax - above,
+                },
+                whole with
+                {
+                    Height = Math.Min(whole.YMax, below) - whole.Y,
+                },
+            };
+            foreach (var box in outside.Where(each => each.Height > 0))
             foreach (var (name, where) in shown.Where(each => each.Box.Overlaps(box)))
                 yield return $"step {step} in {game.Scene}: {who} {box} covers {name} {where} at 「{line}」";
         }
+        // The talk box leaves in view the texts of what its own line names, or the whole of what has none.
+        var talk = balloon.ScreenRect();
+        var spoken = named.SelectMany(game.World.Select).Where(each => each.ActiveInHierarchy && !Buried(game, each));
+        foreach (var (name, where) in spoken.SelectMany(Contents).Where(each => each.Box.Overlaps(talk)))
+            yield return $"step {step} in {game.Scene}: the talk box {talk} covers {name} {where} at 「{line}」";
+
+        IEnumerable<(string Name, Rect Box)> Contents(SceneObject each) =>
+            Texts(each.SelfAndDescendants(includeInactive: false)).DefaultIfEmpty((each.Name, each.ScreenRect()));
+
+        IEnumerable<(string Name, Rect Box)> Boxes(IEnumerable<SceneObject> objects) =>
+            objects
+                .Where(each => each.ActiveInHierarchy && !each.IsWithin(overlay))
+                .Distinct()
+                .Where(each => !Buried(game, each))
+                .Select(each => (each.Name, Box: each.TryGet<Label>() is { } text ? text.TextBox() : each.ScreenRect()));
     }
+
+    private static IEnumerable<(string Name, Rect Box)> Texts(IEnumerable<SceneObject> objects) =>
+        Sight.Labels(objects).Select(label => ($"「{label.PlainText.ReplaceLineEndings(" ")}」", label.TextBox()));
 
     /// <summary>Whether a picture over the whole screen, drawn after the object on its canvas, hides it: a later screen's backdrop.</summary>
     private static bool Buried(Game game, SceneObject each)
@@ -239,12 +252,8 @@ public sealed class TutorialHandJourneys
         item.GetType().GetProperty(nameof(TutorialItemBase.TargetControllerName))?.GetValue(item)?.ToString() is { } target
         && (target == script || target == nameof(TutorialEngine.TutorialControllerNames.Everyone));
 
-    /// <summary>What each step's talk is about so far: the objects that carry its items, those that it points at, and what its lines last named.</summary>
-    private sealed record Subjects(
-        Dictionary<int, HashSet<SceneObject>> Marked,
-        Dictionary<int, HashSet<SceneObject>> Pointed,
-        Dictionary<int, string[]> Named
-    );
+    /// <summary>What each step's talk is about so far: the objects that it points at, and what its lines last named.</summary>
+    private sealed record Subjects(Dictionary<int, HashSet<SceneObject>> Pointed, Dictionary<int, string[]> Named);
 
     /// <summary>The open windows, back to front; their frames hide what lies behind them.</summary>
     private static List<SceneObject> Windows(Game game) =>
