@@ -316,6 +316,33 @@ public sealed class FullDiskJourneys
         );
 
     [SmallDiskFact]
+    public void A_fill_heard_behind_a_dialog_that_outlives_its_screen_is_told_once_on_the_next() =>
+        SmallDisk.Run<FullDiskJourneys>(
+            Megabytes,
+            disk =>
+            {
+                using var game = Game.AtHome(new GameOptions { Folder = Path.Combine(disk, "game") });
+                // An hour's stamina makes the fetch below write, so that its reply says that nothing was kept.
+                game.Clock.Advance(TimeSpan.FromHours(1));
+                FillUp(game, disk);
+                game.Do(() =>
+                {
+                    DialogManager.Instance.CreateOK("お知らせ");
+                    DataManager.Setup<UserData>(reload: true);
+                });
+                game.WaitUntil(() => game.Ask(() => DataManager.IsSetup<UserData>()));
+                game.Do(() => SceneChange.GetInstance().CallHomeScene());
+                game.Wait(3);
+                game.Tap("OK");
+                game.See(Full);
+                game.Tap("OK");
+                game.Do(() => DataManager.Setup<UserData>(reload: true));
+                game.Wait(2);
+                Assert.False(game.Shows(Full));
+            }
+        );
+
+    [SmallDiskFact]
     public void When_only_the_servers_disk_is_full_the_game_says_so_once_and_shows_the_save_as_it_is() =>
         SmallDisk.Run<FullDiskJourneys>(
             Megabytes,
