@@ -171,17 +171,12 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
     }
 
     /// <summary>
-    /// The retry finds taken what the lost reply named, and its answer leaves those out: the gifts that have left the box since
-    /// it was shown were taken too.
+    /// The retry finds taken what the lost reply named, and its answer leaves those out: the box's lists tell which of the
+    /// gifts shown were taken.
     /// </summary>
     private void Recount(int[] ids) =>
         new GiftDatas.Parameter()
-            .OnSuccess<GiftDatas.ConnectionData>(box =>
-            {
-                var left = box.Datas.Datas.Select(gift => gift.Id).ToHashSet();
-                var gone = GiftDatas.GetData().Datas.Select(gift => gift.Id).Where(id => !left.Contains(id));
-                ReceiveAll([.. gone.Union(ids)]);
-            })
+            .OnSuccess<GiftDatas.ConnectionData>(box => ReceiveAll([.. GiftDatas.TakenSince(box).Union(ids)]))
             .Send();
 
     /// <summary>A count alone does not say what came: up to four lines of names, the last one summing up the rest.</summary>
