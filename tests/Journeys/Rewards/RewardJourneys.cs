@@ -138,7 +138,7 @@ public sealed class RewardJourneys
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_lost_take_all_of_more_than_a_hundred_counts_every_gift_taken(bool timedOut)
+    public void A_lost_take_all_of_more_than_a_hundred_counts_and_credits_every_gift_taken(bool timedOut)
     {
         using var game = Game.AtHome(
             call =>
@@ -146,12 +146,13 @@ public sealed class RewardJourneys
                 for (var i = 0; i < 150; i++)
                     call.Gift(RewardData.Create(RewardData.Types.ITEM, 1, 1), "お詫び");
             },
-            name: $"{nameof(A_lost_take_all_of_more_than_a_hundred_counts_every_gift_taken)}_{timedOut}"
+            name: $"{nameof(A_lost_take_all_of_more_than_a_hundred_counts_and_credits_every_gift_taken)}_{timedOut}"
         );
         game.Tap("gift_btn");
         game.See("100/100");
 
         Assert.True(TakeAllLosingItsReply(game, timedOut) > GiftEngine.GIFT_MAX_NUM);
+        AssertHoldsWhatTheServerHolds(game);
     }
 
     [Fact]
