@@ -114,6 +114,34 @@ public sealed class PrizeTests : WorldTest
         Assert.Equal([false, false, true, true], GiftDatas.GetData().Datas.Select(gift => gift.Data.FitsHeld()));
     }
 
+    // Five gifts are shown, 1 to 5. Since then the server has taken 1 to 3 and others beyond the list, keeps 5 listed, and lists
+    // 4 no more: it stopped fitting, or was taken and has dropped out of a taken list that keeps the newest hundred alone.
+    [Theory]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(0, 0, 96, false)]
+    [InlineData(100, 97, 0, false)]
+    [InlineData(0, 0, 97, true)]
+    [InlineData(100, 0, 97, true)]
+    public void ARecountTrustsTheServersTakenListUnlessItMayHaveLetGoOfSomeThatWereTaken(
+        int seen,
+        int kept,
+        int beyond,
+        bool fourTaken
+    )
+    {
+        var history = Gifts(Enumerable.Range(10_001, seen));
+        GiftDatas.SetupData(
+            new GiftDatas.ConnectionData { Datas = { Datas = Gifts(Enumerable.Range(1, 5)) }, GotDatas = { Datas = history } }
+        );
+
+        var taken = Gifts([.. Enumerable.Range(20_001, beyond), 3, 2, 1]).Concat(history.Take(kept));
+        var box = new GiftDatas.ConnectionData { Datas = { Datas = Gifts([5]) }, GotDatas = { Datas = [.. taken] } };
+
+        Assert.Equal(fourTaken ? [1, 2, 3, 4] : [1, 2, 3], GiftDatas.TakenSince(box));
+    }
+
+    private static List<GiftData> Gifts(IEnumerable<int> ids) => [.. ids.Select(id => new GiftData { Id = id })];
+
     private static void Box(params RewardData[] prizes) =>
         GiftDatas.SetupData(
             new GiftDatas { Datas = [.. prizes.Select((prize, i) => new GiftData { Id = i + 1, Data = prize })] }

@@ -105,6 +105,56 @@ public sealed class RewardJourneys
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_take_all_counts_only_what_the_server_took_when_a_gift_stops_fitting_on_the_way(bool timedOut)
+    {
+        using var game = Game.AtHome(
+            call =>
+            {
+                var (max, wallet) = (call.Master.Get<PlayerMaster>().Limits.GACHAPOINT_MAX, call.Player.Wallet);
+                for (var i = 0; i < 100; i++)
+                    call.Gift(RewardData.Create(RewardData.Types.GACHA_POINT, 0, max + 1), "お詫び");
+                // The first fills more than half the room, so the second no longer fits and leaves the list.
+                var half = (max - wallet.GachaPoints) / 2 + 1;
+                call.Gift(RewardData.Create(RewardData.Types.GACHA_POINT, 0, half), "お詫び");
+                call.Gift(RewardData.Create(RewardData.Types.GACHA_POINT, 0, half), "お詫び");
+            },
+            name: $"{nameof(A_lost_take_all_counts_only_what_the_server_took_when_a_gift_stops_fitting_on_the_way)}_{timedOut}"
+        );
+        game.Tap("gift_btn");
+        game.See("100/100");
+
+        TakeAllLosingItsReply(game, timedOut);
+        // The second of the two waits behind those that never fit.
+        var points = game.Inspect(call =>
+            call.Player.State<GiftBox>().Waiting.Count(gift => gift.Data.type == RewardData.Types.GACHA_POINT)
+        );
+        Assert.Equal(101, points);
+        AssertHoldsWhatTheServerHolds(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_take_all_of_more_than_a_hundred_counts_and_credits_every_gift_taken(bool timedOut)
+    {
+        using var game = Game.AtHome(
+            call =>
+            {
+                for (var i = 0; i < 150; i++)
+                    call.Gift(RewardData.Create(RewardData.Types.ITEM, 1, 1), "お詫び");
+            },
+            name: $"{nameof(A_lost_take_all_of_more_than_a_hundred_counts_and_credits_every_gift_taken)}_{timedOut}"
+        );
+        game.Tap("gift_btn");
+        game.See("100/100");
+
+        Assert.True(TakeAllLosingItsReply(game, timedOut) > GiftEngine.GIFT_MAX_NUM);
+        AssertHoldsWhatTheServerHolds(game);
+    }
+
     [Fact]
     public void A_box_of_more_than_a_hundred_refills_after_taking_all()
     {
@@ -248,6 +298,35 @@ public sealed class RewardJourneys
             return;
         game.See("通信環境が良い場所でリトライしてください");
         game.Tap("OK");
+    }
+
+    /// <summary>Takes all with the reply lost; the window must count the gifts that left the server's box.</summary>
+    private static int TakeAllLosingItsReply(Game game, bool timedOut)
+    {
+        var waiting = game.Inspect(call => call.Player.State<GiftBox>().Waiting.Count);
+        LoseReply(game, "app/home/get_all_gift", timedOut, () => game.Tap("一括受け取り"));
+        game.See("件のギフトを受け取りました");
+        var taken = waiting - game.Inspect(call => call.Player.State<GiftBox>().Waiting.Count);
+        Assert.Contains($"{taken}件のギフトを受け取りました", game.Texts("all_get_win"));
+        game.Tap("all_get_win/OK");
+        game.WaitUntilGone("all_get_win");
+        return taken;
+    }
+
+    private static void AssertHoldsWhatTheServerHolds(Game game)
+    {
+        var held = game.Inspect(call => (call.Player.Wallet.GachaPoints, call.Player.Wallet.Coins, call.Player.Items.Count(1)));
+        Assert.Equal(
+            held,
+            game.Ask(() =>
+                (
+                    UserManager.Instance.GetGachaPoint(),
+                    UserManager.Instance.GetCoin(),
+                    UserManager.Instance.GetItemUserDataWithItemId(1).Num
+                )
+            )
+        );
+        Assert.Equal($"{held.GachaPoints}", game.Read("point_window/GachaPoint"));
     }
 
     private static (int Coins, int Potions, int Units) Balances(Game game) =>

@@ -61,6 +61,18 @@ public sealed class GiftDatas : AppData<GiftDatas>
 
     public static bool IsLoading() => IsDispLoading;
 
+    /// <summary>The ids of the gifts still listed on the device that <paramref name="box"/>, fetched since, shows taken.</summary>
+    public static IEnumerable<int> TakenSince(ConnectionData box)
+    {
+        var named = box.GotDatas.Datas.Select(gift => gift.Id).ToHashSet();
+        // A gift that stopped fitting on the way leaves the list untaken, so the server's taken list says what was taken. It
+        // keeps the newest hundred alone: full and holding none that the device saw taken, it may have let go of some taken
+        // since, and those are known only by having left the list.
+        var whole = named.Count < GiftEngine.GIFT_MAX_NUM || GetGotData().Datas.Exists(gift => named.Contains(gift.Id));
+        var left = box.Datas.Datas.Select(gift => gift.Id).ToHashSet();
+        return GetData().Datas.Select(gift => gift.Id).Where(id => named.Contains(id) || !whole && !left.Contains(id));
+    }
+
     private static bool Comes(RewardData prize, Dictionary<(RewardData.Types, int), long> coming)
     {
         // Medals are counted as the item that they are.

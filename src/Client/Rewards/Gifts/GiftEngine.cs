@@ -158,9 +158,11 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
         MissionManager.Instance.UpdateDailyMission(reply.getDailyMissionDatas);
     }
 
-    private void ReceiveAll(int[] ids)
+    private void ReceiveAll(int[] ids) => ReceiveAll(ids, GiftDatas.GetDataWithServerId);
+
+    private void ReceiveAll(int[] ids, Func<int, GiftData?> find)
     {
-        var taken = ids.Select(GiftDatas.GetDataWithServerId).OfType<GiftData>().ToList();
+        var taken = ids.Select(find).OfType<GiftData>().ToList();
         foreach (var gift in taken)
             Take(gift);
         AllGetText.Text = $"{ids.Length}件のギフトを受け取りました";
@@ -171,17 +173,17 @@ public sealed partial class GiftEngine : SingletonComponent<GiftEngine>
     }
 
     /// <summary>
-    /// The retry finds taken what the lost reply named, and its answer leaves those out: the gifts that have left the box since
-    /// it was shown were taken too.
+    /// The retry finds taken what the lost reply named, and its answer leaves those out: the box's lists tell which of the
+    /// gifts shown were taken. The retry may take gifts that were never shown, which only the server's taken list describes.
     /// </summary>
     private void Recount(int[] ids) =>
         new GiftDatas.Parameter()
             .OnSuccess<GiftDatas.ConnectionData>(box =>
-            {
-                var left = box.Datas.Datas.Select(gift => gift.Id).ToHashSet();
-                var gone = GiftDatas.GetData().Datas.Select(gift => gift.Id).Where(id => !left.Contains(id));
-                ReceiveAll([.. gone.Union(ids)]);
-            })
+                ReceiveAll(
+                    [.. GiftDatas.TakenSince(box).Union(ids)],
+                    id => GiftDatas.GetDataWithServerId(id) ?? box.GotDatas.Datas.Find(gift => gift.Id == id)
+                )
+            )
             .Send();
 
     /// <summary>A count alone does not say what came: up to four lines of names, the last one summing up the rest.</summary>
