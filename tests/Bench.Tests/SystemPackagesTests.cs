@@ -7,6 +7,7 @@ namespace Quenmoor.Bench.Tests;
 
 /// <summary>The system packages that ./play, ./test and ./bench install when any is missing, here on a stand-in package manager.</summary>
 [UnsupportedOSPlatform("windows")]
+[Collection(ProcessVariables.Collection)]
 public sealed class SystemPackagesTests : IDisposable
 {
     private static readonly string Root = typeof(SystemPackagesTests)
