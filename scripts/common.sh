@@ -15,6 +15,20 @@ usage() {
 
 command -v dotnet >/dev/null || fail "the .NET 10 SDK is needed, and 'dotnet' is not on the path."
 
+# The locks that another install holds while it runs, and that apt-get waits for.
+package_locks=(/var/lib/dpkg/lock-frontend /var/lib/dpkg/lock)
+
+# Whether any of those is held. The kernel lists every lock by its file's device and inode, for any user to read.
+package_lock_held() {
+  local lock device inode
+  for lock in "${package_locks[@]}"; do
+    read -r device inode < <(stat -c '%d %i' "$lock" 2>/dev/null) || continue
+    printf -v lock '%02x:%02x:%s' $(((device >> 8) & 0xfff)) $(((device & 0xff) | ((device >> 12) & 0xfff00))) "$inode"
+    grep -q " $lock " /proc/locks 2>/dev/null && return
+  done
+  return 1
+}
+
 # Installs those of the given Debian packages that are missing. Other systems bring their own equivalents.
 need_packages() {
   command -v apt-get >/dev/null || return 0
@@ -30,7 +44,9 @@ need_packages() {
   echo "Installing system packages: ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
   # Another install under way holds the lock for a while.
-  local apt=(apt-get -o DPkg::Lock::Timeout=300)
+  local patience=300
+  ! package_lock_held || echo "Waiting up to $((patience / 60)) minutes for another install to finish." >&2
+  local apt=(apt-get -o DPkg::Lock::Timeout=$patience)
   "${as_root[@]}" "${apt[@]}" update -qq || true
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive "${apt[@]}" install -y -qq "${missing[@]}" >/dev/null ||
     fail "could not install ${missing[*]}."

@@ -4,10 +4,13 @@ using Quenmoor.Driver;
 namespace Quenmoor.Bench;
 
 /// <summary>The real program, from its start to the title, on a profile that has downloaded everything; and that download's size.</summary>
-public sealed class StartupBenchmark : IBenchmark
+public sealed class StartupBenchmark(int starts) : IBenchmark
 {
     private const int Starts = 5;
     private const string Opened = "Opened the scene ";
+
+    public StartupBenchmark()
+        : this(Starts) { }
 
     public IEnumerable<Figure> Run()
     {
@@ -16,7 +19,7 @@ public sealed class StartupBenchmark : IBenchmark
         using (var game = Game.AtHome(new GameOptions { Folder = folder.FullName }))
             profile = game.ProfileFolder;
         Directory.Move(Path.Combine(folder.FullName, "server"), Path.Combine(profile, "server"));
-        var starts = Enumerable.Range(0, Starts).Select(_ => TimeScenes(profile)).ToList();
+        var timed = Enumerable.Range(0, starts).Select(_ => TimeScenes(profile)).ToList();
         folder.Delete(recursive: true);
 
         var download = new DirectoryInfo(BakedContent.Served).GetFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
@@ -28,13 +31,15 @@ public sealed class StartupBenchmark : IBenchmark
             new("First download", download / (double)(1 << 20), "MB"),
         ];
 
-        double Median(Func<Dictionary<SceneNames, double>, double> seconds) => Measure.Percentile(starts.Select(seconds), 50);
+        double Median(Func<Dictionary<SceneNames, double>, double> seconds) => Measure.Percentile(timed.Select(seconds), 50);
     }
 
     private static Dictionary<SceneNames, double> TimeScenes(string profile)
     {
         var program = Path.GetFullPath(Path.Combine(BakedContent.Served, "../../Quenmoor.Desktop.dll"));
         var start = Child.Of(program, "--verbose", "--no-error-window", "--data-dir", profile);
+        // A killed runtime leaves its debugging pipes in its temporary folder.
+        var temporary = ChildProcess.GiveTemporaryFolder(start);
         start.RedirectStandardError = true;
         var (watch, times) = (Stopwatch.StartNew(), new Dictionary<SceneNames, double>());
         using var game = Process.Start(start)!;
@@ -48,6 +53,7 @@ public sealed class StartupBenchmark : IBenchmark
         }
         game.Kill();
         game.WaitForExit();
+        ChildProcess.Delete(temporary);
         return times;
     }
 }

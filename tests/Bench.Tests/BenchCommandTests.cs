@@ -5,6 +5,7 @@ using Quenmoor.Driver;
 namespace Quenmoor.Bench.Tests;
 
 /// <summary>The ./bench script, which lists the benchmarks without building them.</summary>
+[Collection(ProcessVariables.Collection)]
 public sealed class BenchCommandTests
 {
     private static readonly string Root = typeof(BenchCommandTests)

@@ -7,22 +7,17 @@ public sealed class KillBenchmarkTests
     [Fact]
     public void A_victim_killed_in_play_loses_nothing_and_leaves_nothing_in_the_temporary_folder()
     {
-        var temporary = Directory.CreateTempSubdirectory("quenmoor-bench-");
-        var outer = Environment.GetEnvironmentVariable("TMPDIR");
         Environment.SetEnvironmentVariable("QUENMOOR_SEEDS", "2001");
-        Environment.SetEnvironmentVariable("TMPDIR", temporary.FullName);
         List<Figure> figures;
+        List<string> left;
         try
         {
-            figures = [.. new KillBenchmark(killsPerProfile: 1).Run()];
+            (figures, left) = ProcessVariables.InTemporaryFolder(() => new KillBenchmark(killsPerProfile: 1).Run());
         }
         finally
         {
-            Environment.SetEnvironmentVariable("TMPDIR", outer);
             Environment.SetEnvironmentVariable("QUENMOOR_SEEDS", null);
         }
-        var left = temporary.EnumerateFileSystemInfos().Select(each => each.Name).ToList();
-        temporary.Delete(recursive: true);
 
         Assert.Equal(1, figures.Single(figure => figure.Name == "Kills").Value);
         Assert.All(figures, figure => Assert.False(figure.Missed, $"{figure}"));
