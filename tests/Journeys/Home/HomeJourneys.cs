@@ -144,4 +144,32 @@ public sealed class HomeJourneys
         Assert.Single(game.Requests, path => path == Units);
         Assert.False(game.Shows("エラーが発生しました"));
     }
+
+    [Fact]
+    public void A_set_polled_outside_a_screens_wait_is_told_as_an_error_and_a_question_asks_nothing()
+    {
+        const string Polled = "polled outside DataManager.Until";
+        using var game = Game.AtHome();
+        game.ExpectError(Polled);
+        game.Do(() => CacheManager.Instance.Remove(GiftDatas.key));
+        game.Requests.Clear();
+
+        // A question, and again in the same frame, is not a wait.
+        game.Do(() =>
+        {
+            DataManager.IsSetup<GiftDatas>();
+            DataManager.IsSetup<GiftDatas>();
+        });
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Polled, StringComparison.Ordinal));
+
+        for (var frame = 0; frame < 3; frame++)
+            game.Do(() => DataManager.IsSetup<GiftDatas>());
+        Assert.Single(game.LogLines, line => line.Contains($"GiftDatas is {Polled}", StringComparison.Ordinal));
+        Assert.Empty(game.Requests);
+
+        // Inside the screen's wait the same test asks for the set.
+        game.Do(() => FrameTaskHost.Instance.StartTask(DataManager.Until(DataManager.IsSetup<GiftDatas>)));
+        game.WaitUntil(() => game.Ask(() => GiftDatas.IsSetup()));
+        Assert.Single(game.Requests, path => path == "app/home/get_gift_data");
+    }
 }

@@ -44,6 +44,23 @@ public sealed class ModeJourneys
     }
 
     [Fact]
+    public void The_tower_asks_for_the_player_record_that_units_which_have_come_wait_for()
+    {
+        using var game = Game.AtHome(Veteran);
+        game.Do(() =>
+        {
+            // As a load of the record that failed behind a change of screen leaves it: missing, and nothing on its way.
+            CacheManager.Instance.Remove(UserData.key);
+            UnitManager.Instance.ClearLoadUserData();
+            DataManager.Setup<UnitUserDataSetup>(reload: true);
+        });
+        game.WaitUntil(() => game.Ask(() => UnitManager.IsFillingUserData()));
+        game.JumpTo(SceneNames.tower_scene);
+        game.See("星見の高塔に挑戦しよう！");
+        Assert.True(game.Ask(() => UserData.IsSetup() && UnitUserDataSetup.IsSetup()));
+    }
+
+    [Fact]
     public void The_view_glides_up_to_the_players_floor_and_takes_no_taps_on_the_way()
     {
         using var game = Game.AtHome(call =>

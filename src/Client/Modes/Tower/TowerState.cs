@@ -30,6 +30,7 @@ public sealed class TowerState(TowerEngine engine) : Machine(engine)
     private sealed class StateOpen : StateBase<TowerEngine>
     {
         private SceneObject? m_SubTutorialObj;
+        private bool m_Loaded;
 
         private enum Step
         {
@@ -69,25 +70,34 @@ public sealed class TowerState(TowerEngine engine) : Machine(engine)
             }
         }
 
-        private static void WaitLoading(SubState step, TowerEngine target)
+        private void WaitLoading(SubState step, TowerEngine target)
         {
             if (step.IsOnEnter())
             {
+                m_Loaded = false;
                 LoadingManager.LoadingStart();
                 DataManager.Setup<TowerDataSetup>(reload: false);
                 DataManager.Setup<UnitMasterDataSetup>(reload: false);
                 DataManager.Setup<UnitUserDataSetup>(reload: false);
+                target.StartTask(WaitForSets());
             }
-            if (
-                !DataManager.IsSetup<TowerDataSetup>()
-                || !DataManager.IsSetup<UnitMasterDataSetup>()
-                || !DataManager.IsSetup<UnitUserDataSetup>()
-            )
+            if (!m_Loaded)
                 return;
             target.flag |= TowerEngine.Flag.IsSetup;
             LoadingManager.LoadingStop();
             SceneChange.GetInstance().CurtainOpen(null);
             step.Next(true);
+        }
+
+        // A screen's wait, which asks again for a set whose load on an earlier screen was lost.
+        private IEnumerator WaitForSets()
+        {
+            yield return DataManager.Until(() =>
+                DataManager.IsSetup<TowerDataSetup>()
+                && DataManager.IsSetup<UnitMasterDataSetup>()
+                && DataManager.IsSetup<UnitUserDataSetup>()
+            );
+            m_Loaded = true;
         }
 
         /// <summary>Places the view, and says whether a floor has just been cleared.</summary>

@@ -18,6 +18,10 @@ public static partial class DataManager
     // The screen whose wait is testing its sets at this moment; none outside such a wait, so that a plain question asks nothing.
     private static ShownScreen? waitingScreen;
 
+    // Where and when a plain question last found each set missing while a wait would have asked for it, and whether that was
+    // told: the same question on a later frame of that screen is a wait that nothing asks for.
+    private static readonly Dictionary<Type, (ShownScreen Screen, int Frame, bool Told)> Unasked = [];
+
     /// <param name="reload">
     /// False leaves a set alone that is loaded, that may still arrive, or that the running initialisation is loading.
     /// </param>
@@ -31,13 +35,21 @@ public static partial class DataManager
         Ask<T>();
     }
 
-    /// <summary>Whether the set is loaded. Inside <see cref="Until"/> it is also that screen's wait for it.</summary>
+    /// <summary>
+    /// Whether the set is loaded. Inside <see cref="Until"/> it is also that screen's wait for it; outside, it asks nothing, and
+    /// asked again on a later frame of a screen that nothing has asked it for since, it is an error, since a wait written so
+    /// would wait for good.
+    /// </summary>
     public static bool IsSetup<T>()
         where T : AppData<T>, new()
     {
         if (AppData<T>.IsSetup())
             return true;
-        if (waitingScreen is { IsShowing: true } && MayAsk<T>())
+        if (!MayAsk<T>())
+            return false;
+        if (waitingScreen is not { } waiting)
+            Unanswered<T>();
+        else if (waiting.IsShowing)
             Ask<T>();
         return false;
     }
@@ -96,10 +108,28 @@ public static partial class DataManager
     private static bool HasEnded(Lorvex.HttpClient client, int quiet, HttpManager http) =>
         !ReferenceEquals(client, http.HttpClientScript) || client.QuietTurns != quiet;
 
+    private static void Unanswered<T>()
+        where T : AppData<T>, new()
+    {
+        var (screen, frame) = (ShownScreen.Now, GameTime.FrameCount);
+        if (screen.Connection is null)
+            return;
+        if (!Unasked.TryGetValue(typeof(T), out var seen) || seen.Screen != screen)
+            Unasked[typeof(T)] = (screen, frame, false);
+        else if (!seen.Told && seen.Frame != frame)
+        {
+            Unasked[typeof(T)] = seen with { Told = true };
+            Log.Error(
+                $"{typeof(T).Name} is polled outside DataManager.Until, which alone asks again for a set whose load was lost."
+            );
+        }
+    }
+
     private static void Ask<T>()
         where T : AppData<T>, new()
     {
         var screen = ShownScreen.Now;
+        Unasked.Remove(typeof(T));
         AppData<T>.Setup();
         if (screen.Connection is { } http)
             AskedOn[typeof(T)] = (screen, http.HttpClientScript, http.HttpClientScript.QuietTurns);

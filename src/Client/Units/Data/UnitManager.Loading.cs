@@ -105,8 +105,9 @@ public partial class UnitManager
 
     private IEnumerator FillUser(UnitUserGetData.ResponseData reply)
     {
-        // The current deck is named by the player record, which a failed transfer can bring after the units.
-        while (!IsSetupMasterData() || !DataManager.IsSetup<UserData>())
+        // The current deck is named by the player record, which a failed transfer can bring after the units. A screen's wait for
+        // the units asks for the record in their place, so this one only looks.
+        while (!IsSetupMasterData() || !UserData.IsSetup())
             yield return null;
         yield return OnePerFrame(
             () => GetAllUnitDatas(reply.userUnit),
