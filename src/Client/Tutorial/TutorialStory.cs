@@ -11,8 +11,11 @@ public sealed class TutorialStory : StoryPerformer
 
     private Action? FinishCallback;
 
-    /// <summary>How far a name plate under a stance may reach past the balloon's end.</summary>
-    private const float PlateOverhang = 32;
+    /// <summary>How far a name plate that is moved keeps inside the balloon's ends.</summary>
+    private const float PlateInset = 8;
+
+    /// <summary>How far a name plate keeps its inner end from the middle of its speaker, nearer to which it would cover the face.</summary>
+    private const float FaceClearance = 48;
 
     /// <summary>Where each slot, its balloon tail and its name plate were built to stand.</summary>
     private (Placement Slot, float Tail, Placement Plate)[] homes = [];
@@ -45,10 +48,10 @@ public sealed class TutorialStory : StoryPerformer
 
     /// <summary>
     /// Stands each speaker where the stance puts it, or where it was built to stand. Its tail keeps its share of the way from
-    /// the balloon's middle to the speaker. Its name plate stays at the corner of the balloon that it was built at, or under a
-    /// stance stands below its speaker, reaching little past the balloon's ends. A speaker that stands aside shows
-    /// nothing of itself but its name plate, if the stance leaves it that, and the talk box stands as high as the stance
-    /// raises it; raised over the screen's middle, its plates hang below it, in view.
+    /// the balloon's middle to the speaker. Its name plate keeps the side and distance from its speaker that it was built
+    /// with, beside the face: nearer, or where the balloon's end leaves no room, on the other side. A speaker that stands
+    /// aside shows nothing of itself but its name plate, where the stance puts it, if the stance leaves it that, and the
+    /// talk box stands as high as the stance raises it; raised over the screen's middle, its plates hang below it, in view.
     /// </summary>
     public void Stand(TutorialStance? stance)
     {
@@ -68,12 +71,14 @@ public sealed class TutorialStory : StoryPerformer
             Chara[slot].SetAnchoredPositionX(x);
             TalkWindow[slot + 1].SetAnchoredPositionX(built.X == 0 ? home.Tail + x : home.Tail * x / built.X);
             var (plate, size) = (NameWindow[slot], NameWindow[slot].SizeDelta);
-            if (stance is null)
+            var width = plate.Parent!.Size.X;
+            var usual = Middle(home.Plate, size.X, width);
+            var middle = stance?.Aside.Contains(slot) == true ? x : Beside(x, usual - built.X + x, size.X, width);
+            if (stance is null && Math.Abs(middle - usual) < 0.5f)
             {
                 plate.Placement = home.Plate with { SizeDelta = size };
                 continue;
             }
-            var room = plate.Parent!.Size.X / 2 - size.X / 2 + PlateOverhang;
             var (anchor, pivot, y) = (home.Plate.AnchorMin.Y, home.Plate.Pivot.Y, home.Plate.AnchoredPosition.Y);
             if (overhead)
                 (anchor, pivot, y) = (1 - anchor, 1 - pivot, -y);
@@ -82,10 +87,27 @@ public sealed class TutorialStory : StoryPerformer
                 AnchorMin = new(0.5f, anchor),
                 AnchorMax = new(0.5f, anchor),
                 Pivot = new(0.5f, pivot),
-                AnchoredPosition = new(Math.Clamp(x, -room, room), y),
+                AnchoredPosition = new(middle, y),
                 SizeDelta = size,
             };
         }
+    }
+
+    /// <summary>The middle of a plate that the placement puts in a box of the width, from the box's middle.</summary>
+    private static float Middle(Placement plate, float size, float width) =>
+        (plate.AnchorMin.X - 0.5f) * width + plate.AnchoredPosition.X + (0.5f - plate.Pivot.X) * size;
+
+    /// <summary>
+    /// Where a plate that would stand at <paramref name="wanted"/> stands clear of the face of the speaker at
+    /// <paramref name="speaker"/>, inside the box: pushed outwards, or to the other side where the box ends too soon.
+    /// </summary>
+    private static float Beside(float speaker, float wanted, float size, float width)
+    {
+        var room = width / 2 - size / 2 - PlateInset;
+        var reach = FaceClearance + size / 2;
+        var side = wanted > speaker ? 1 : -1;
+        var middle = Math.Clamp(side * Math.Max(side * wanted, side * speaker + reach), -room, room);
+        return Math.Abs(middle - speaker) >= reach ? middle : Math.Clamp(speaker - side * reach, -room, room);
     }
 
     public void Next()

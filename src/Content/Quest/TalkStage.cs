@@ -34,7 +34,9 @@ public static class TalkStage
         performer.Names = Array.ConvertAll(performer.NameWindow, plate => plate.GetInChildren<Label>(includeInactive: true)!);
         performer.TalkWindow = [Node("narration").Hidden(), .. SlotX.Select(Tail)];
 
-        var balloon = Parchment("balloon", BoxWidth, BoxHeight)
+        // Over a live screen the box spans the screen and stands on its edge, so that what it covers it covers whole.
+        var width = overScreen ? Screen.Width : BoxWidth;
+        var balloon = Parchment("balloon", width, BoxHeight)
             .Add(performer.TalkWindow)
             .Add(
                 Paragraph(out performer.Talk, BoxWidth - 112, BoxHeight - 48)
@@ -45,8 +47,8 @@ public static class TalkStage
                     .Shifted(-8, -4),
                 Icon(Symbol.ArrowDown, 28).BottomRight(20, 16).Bobbing(0, 4, 0.8f)
             );
-        var box = Node("talk_box", BoxWidth, BoxHeight)
-            .Bottom(16)
+        var box = Node("talk_box", width, BoxHeight)
+            .Bottom(overScreen ? 0 : 16)
             .Add(balloon)
             .Add(performer.NameWindow)
             .Animate(

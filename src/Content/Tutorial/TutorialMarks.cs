@@ -7,8 +7,11 @@ public sealed class TutorialMarks : IContentFinisher
 {
     private static readonly Target Navigator = ("navi", Mark.Hides);
 
-    /// <summary>How much higher the talk box stands at the top of the screen, flush with its edge, than at its foot.</summary>
-    private const float OverTheScreen = 472;
+    /// <summary>How much higher the talk box stands at the top of the screen than at its foot, flush with either edge.</summary>
+    private const float OverTheScreen = 488;
+
+    /// <summary>Where the three character slots usually stand.</summary>
+    private static readonly float[] Usual = [-260, 0, 260];
 
     /// <summary>All three character slots.</summary>
     private static readonly int[] Everybody = [0, 1, 2];
@@ -94,31 +97,32 @@ public sealed class TutorialMarks : IContentFinisher
         );
         Script<TutorialController_Home_Second>(SceneNames.home_scene, Navigator);
 
-        // Where the speakers' usual places would cover what the talk is about, they move, their name plates below them: the
-        // guide next to the clerk, clear of the banner's title; both left of the training plans; over the parade on the pawn
-        // page. Where no place shows them whole and clear of the screen's texts they stand aside, their name plates left where
-        // they cover no text: over the teacher's empty slot, with the balloon at the foot of the screen to leave the
-        // hourglasses' names in view; on the class page, whose tree and book fill its foot, with the balloon at the top and
-        // the plates under it, over the bare top of the higher class's card, except while the talk is about the higher
-        // class's card. While the talk is about the pawn page's buttons, with the balloon at the top, over the effect of the
-        // recruits, while it is about the higher class's card and on the party screens, no place is clear of a text, and the
-        // plates go too.
+        // Where the speakers' usual places would cover what the talk is about, they move, their name plates beside their faces:
+        // the guide next to the clerk, clear of the banner's title; over the parade on the pawn page. Where no place shows them
+        // whole, clear of the screen's texts and with room for a plate beside each face, they stand aside, their name plates
+        // left where they cover no text: on the training screen, at its left end; on the class page, whose tree and book fill
+        // its foot, with the balloon at the top and the plates under it, over the bare top of the higher class's card, except
+        // while the talk is about that card. While the talk is about the pawn page's buttons, with the balloon at the top,
+        // over the effect of the recruits, while it is about the higher class's card and on the party screens, no place is
+        // clear of a text, and the plates go too. The balloon stands higher wherever its top would cut a row of texts, and
+        // on the quest list, to leave the area button under it in view; over the recruits' effect it covers the banner whole.
         Stance(SceneNames.gacha_top_scene, "carousel", [-260, 0, -88]);
-        Stance(SceneNames.traning_scene, "plans", [-468, 0, -338]);
-        Aside(SceneNames.traning_scene, "items", raise: -16, plates: -468);
-        Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188]);
+        Aside(SceneNames.traning_scene, "plans", plates: -468);
+        Aside(SceneNames.traning_scene, "items", plates: -468);
+        Stance(SceneNames.porn_powerup_scene, "recruiting", [-438, 0, -188], raise: 16);
         Aside(
             SceneNames.porn_powerup_scene,
             "recruiting",
-            OverTheScreen,
+            OverTheScreen + 4,
             Lines<TutorialController_PornPowerUp>("プラスを二回押して")
         );
-        Aside(SceneNames.porn_powerup_scene, "recruiting", lines: Lines<TutorialController_PornPowerUp>("兵士が四人に"));
+        Aside(SceneNames.porn_powerup_scene, "recruiting", 42, Lines<TutorialController_PornPowerUp>("兵士が四人に"));
         Aside(SceneNames.porn_powerup_scene, "class_change", OverTheScreen, plates: 372);
         // While the talk is about the higher class's card.
-        Aside(SceneNames.porn_powerup_scene, "class_change", lines: Lines<TutorialController_PornPowerUp>("上のクラスほど"));
-        Aside(SceneNames.map_scene, "preparation");
-        Aside(SceneNames.unitset_scene, UnitSet.ObjectName);
+        Aside(SceneNames.porn_powerup_scene, "class_change", 20, Lines<TutorialController_PornPowerUp>("上のクラスほど"));
+        Stance(SceneNames.map_scene, "quest_select", Usual, raise: 36);
+        Aside(SceneNames.map_scene, "preparation", 36);
+        Aside(SceneNames.unitset_scene, UnitSet.ObjectName, 8);
 
         IReadOnlyList<SceneObject> RootsOf(SceneNames scene) => content.Items.Single(item => item.Name == scene.GetName()).Roots;
 

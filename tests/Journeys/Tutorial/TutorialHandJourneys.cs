@@ -189,8 +189,35 @@ public sealed class TutorialHandJourneys
                     .Select(plate => ($"the name plate {game.Read($"talk_box/{plate.Name}")}", plate.ScreenRect()))
             );
         foreach (var (who, whole) in speakers)
-        {
-            var outside = new[]
+        foreach (var box in Outside(whole))
+        foreach (var (name, where) in shown.Where(each => each.Box.Overlaps(box)))
+            yield return $"step {step} in {game.Scene}: {who} {box} covers {name} {where} at 「{line}」";
+        // A name plate stands beside the faces, not over what shows of them.
+        foreach (var (plate, face) in PlatesAndFaces(game))
+        foreach (var box in Outside(face).Where(plate.Box.Overlaps))
+            yield return $"step {step} in {game.Scene}: the name plate {plate.Name} {plate.Box} lies over the face {box} at 「{line}」";
+        // The talk box leaves in view the texts of what its own line names, or the whole of what has none.
+        var talk = balloon.ScreenRect();
+        var spoken = named.SelectMany(game.World.Select).Where(each => each.ActiveInHierarchy && !Buried(game, each));
+        foreach (var (name, where) in spoken.SelectMany(Contents).Where(each => each.Box.Overlaps(talk)))
+            yield return $"step {step} in {game.Scene}: the talk box {talk} covers {name} {where} at 「{line}」";
+        // What it covers of the screen it covers whole: no text cut part way, and the header bar from edge to edge or not at all.
+        var cut = Sight
+            .Labels(game.World.Stage.ActiveObjects().Where(each => !each.IsWithin(overlay)))
+            .Select(label => (Label: label, Box: label.TextBox()))
+            .Where(each => each.Box.Overlaps(talk) && !talk.Holds(each.Box) && !Covered(game, each.Label.Owner, each.Box));
+        foreach (var (label, where) in cut)
+            yield return $"step {step} in {game.Scene}: the talk box {talk} cuts 「{label.PlainText.ReplaceLineEndings(" ")}」 {where} at 「{line}」";
+        if (
+            game.World.Select(BackBtn.HeaderName).FirstOrDefault()?.ScreenRect() is { } header
+            && header.Overlaps(talk)
+            && !talk.Holds(header)
+        )
+            yield return $"step {step} in {game.Scene}: the talk box {talk} covers part of the header {header} at 「{line}」";
+
+        // The parts of a box that the balloon does not hide: a speaker stands behind it, a plate above it or below it.
+        IEnumerable<Rect> Outside(Rect whole) =>
+            new[]
             {
                 whole with
                 {
@@ -201,16 +228,7 @@ public sealed class TutorialHandJourneys
                 {
                     Height = Math.Min(whole.YMax, below) - whole.Y,
                 },
-            };
-            foreach (var box in outside.Where(each => each.Height > 0))
-            foreach (var (name, where) in shown.Where(each => each.Box.Overlaps(box)))
-                yield return $"step {step} in {game.Scene}: {who} {box} covers {name} {where} at 「{line}」";
-        }
-        // The talk box leaves in view the texts of what its own line names, or the whole of what has none.
-        var talk = balloon.ScreenRect();
-        var spoken = named.SelectMany(game.World.Select).Where(each => each.ActiveInHierarchy && !Buried(game, each));
-        foreach (var (name, where) in spoken.SelectMany(Contents).Where(each => each.Box.Overlaps(talk)))
-            yield return $"step {step} in {game.Scene}: the talk box {talk} covers {name} {where} at 「{line}」";
+            }.Where(each => each.Height > 0);
 
         IEnumerable<(string Name, Rect Box)> Contents(SceneObject each) =>
             Texts(each.SelfAndDescendants(includeInactive: false)).DefaultIfEmpty((each.Name, each.ScreenRect()));
@@ -223,11 +241,30 @@ public sealed class TutorialHandJourneys
                 .Select(each => (each.Name, Box: each.TryGet<Label>() is { } text ? text.TextBox() : each.ScreenRect()));
     }
 
+    /// <summary>Each shown name plate with each face that shows.</summary>
+    private static IEnumerable<((string Name, Rect Box) Plate, Rect Face)> PlatesAndFaces(Game game)
+    {
+        var faces = game
+            .World.Select("TutorialCanvas/figure/face")
+            .Select(face => face.TryGet<Image>())
+            .OfType<Image>()
+            .Where(face => face is { Enabled: true, Sprite: not null })
+            .Select(face => face.InkBox())
+            .ToList();
+        for (var slot = 1; slot <= 3; slot++)
+            if (game.World.Select($"TutorialCanvas/talk_box/name{slot}").FirstOrDefault() is { } plate)
+                foreach (var face in faces)
+                    yield return ((game.Read($"talk_box/name{slot}"), plate.ScreenRect()), face);
+    }
+
     private static IEnumerable<(string Name, Rect Box)> Texts(IEnumerable<SceneObject> objects) =>
         Sight.Labels(objects).Select(label => ($"「{label.PlainText.ReplaceLineEndings(" ")}」", label.TextBox()));
 
     /// <summary>Whether a picture over the whole screen, drawn after the object on its canvas, hides it: a later screen's backdrop.</summary>
-    private static bool Buried(Game game, SceneObject each)
+    private static bool Buried(Game game, SceneObject each) => Covered(game, each, new Rect(0, 0, Screen.Width, Screen.Height));
+
+    /// <summary>Whether a picture drawn after the object on its canvas hides the box and more, as a window's panel does.</summary>
+    private static bool Covered(Game game, SceneObject each, Rect box)
     {
         var canvas = each.GetInParents<Canvas>();
         return game
@@ -237,9 +274,11 @@ public sealed class TutorialHandJourneys
                 !later.IsWithin(each)
                 && later.TryGet<Image>() is { Enabled: true, Color.A: >= 1 }
                 && later.GetInParents<Canvas>() == canvas
-                && later.ScreenRect() is { X: <= 0, Y: <= 0 } backdrop
-                && backdrop.XMax >= Screen.Width
-                && backdrop.YMax >= Screen.Height
+                && later.ScreenRect() is var cover
+                && cover.X <= box.X
+                && cover.Y <= box.Y
+                && cover.XMax >= box.XMax
+                && cover.YMax >= box.YMax
             );
     }
 
