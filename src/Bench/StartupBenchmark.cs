@@ -42,18 +42,25 @@ public sealed class StartupBenchmark(int starts) : IBenchmark
         var temporary = ChildProcess.GiveTemporaryFolder(start);
         start.RedirectStandardError = true;
         var (watch, times) = (Stopwatch.StartNew(), new Dictionary<SceneNames, double>());
-        using var game = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        using var giveUp = patience.Token.Register(game.Kill);
-        while (!times.ContainsKey(SceneNames.title_scene))
+        try
         {
-            var line = game.StandardError.ReadLine() ?? throw new InvalidOperationException("The game did not reach its title.");
-            if (line.Split(Opened) is [_, var scene])
-                times[Enum.Parse<SceneNames>(scene)] = watch.Elapsed.TotalSeconds;
+            using var game = Process.Start(start)!;
+            using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+            using var giveUp = patience.Token.Register(game.Kill);
+            while (!times.ContainsKey(SceneNames.title_scene))
+            {
+                var line =
+                    game.StandardError.ReadLine() ?? throw new InvalidOperationException("The game did not reach its title.");
+                if (line.Split(Opened) is [_, var scene])
+                    times[Enum.Parse<SceneNames>(scene)] = watch.Elapsed.TotalSeconds;
+            }
+            game.Kill();
+            game.WaitForExit();
         }
-        game.Kill();
-        game.WaitForExit();
-        ChildProcess.Delete(temporary);
+        finally
+        {
+            ChildProcess.Delete(temporary);
+        }
         return times;
     }
 }

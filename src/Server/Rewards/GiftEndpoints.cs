@@ -37,7 +37,10 @@ internal static class GiftEndpoints
         };
     }
 
-    /// <summary>The reply has only ids, so it keeps to the gifts that the client was told of and can apply by itself.</summary>
+    /// <summary>
+    /// The reply has only ids, so it keeps to the gifts that the box lists, as the client is shown them, and that the client
+    /// can apply by itself.
+    /// </summary>
     [Endpoint("app/home/get_all_gift")]
     public static int[] TakeAll(Call call)
     {

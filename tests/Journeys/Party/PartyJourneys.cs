@@ -23,6 +23,20 @@ public sealed class PartyJourneys
     }
 
     [Fact]
+    public void The_party_asks_for_the_units_and_the_player_record_whose_loads_were_both_lost()
+    {
+        using var game = Game.AtHome();
+        game.Do(() =>
+        {
+            // As loads that failed behind a change of screen leave them: missing, and nothing on its way.
+            CacheManager.Instance.Remove(UserData.key);
+            UnitManager.Instance.ClearLoadUserData();
+        });
+        game.JumpTo(SceneNames.unitset_scene);
+        Assert.True(game.Ask(() => UnitUserDataSetup.IsSetup() && UserData.IsSetup()));
+    }
+
+    [Fact]
     public void A_deck_edited_before_a_battle_keeps_the_supporter_and_is_sent_once_at_the_start()
     {
         using var game = Game.AtHome(call =>

@@ -39,8 +39,9 @@ public sealed class TutorialHandJourneys
 
     /// <summary>
     /// The hand stays on the screen and off every text and its tip on what it points at, a window that it points into stands
-    /// above the dim, the speakers leave in view every text, what each line names and what each step has pointed at, the talk
-    /// box leaves in view what its line names, and the skill lesson's gauge shows the SP that its skill reads.
+    /// above the dim, the speakers leave in view every text, what each line names and what each step has pointed at, their
+    /// name plates lie beside their faces, the talk box leaves in view what its line names and covers whole what it covers,
+    /// and the skill lesson's gauge shows the SP that its skill reads.
     /// </summary>
     [Fact]
     public void Every_step_of_the_tutorial_leaves_in_view_what_it_is_about()
@@ -143,7 +144,8 @@ public sealed class TutorialHandJourneys
 
     /// <summary>
     /// Over a live screen the speakers stand on the balloon: what shows of them and of the speaker's name plate covers nothing
-    /// of what the line names or the step points at, and none of the screen's texts.
+    /// of what the line names or the step points at, and none of the screen's texts; the plate lies over no face; and the
+    /// balloon leaves in view what its line names, cuts no text part way and covers the header whole or not at all.
     /// </summary>
     private static IEnumerable<string> Speakers(Game game, Subjects subjects)
     {

@@ -35,6 +35,9 @@ public abstract class AppData<T> : AppData
     /// <summary>True while a reply that came is still being taken in, which the connection no longer sees.</summary>
     protected virtual bool IsTakingIn => false;
 
+    /// <summary>Inside a screen's wait for this set while it is missing, waits too for the sets that taking it in needs.</summary>
+    protected virtual void WaitForNeeds() { }
+
     /// <summary>False sends the request at once and leaves the login to the request.</summary>
     protected virtual bool WaitsForLogin => true;
 
@@ -46,6 +49,8 @@ public abstract class AppData<T> : AppData
     public static bool IsSetup() => Blank.IsLoaded;
 
     public static bool IsArriving() => Blank.IsTakingIn;
+
+    public static void WaitForWhatItNeeds() => Blank.WaitForNeeds();
 
     /// <summary>The loaded set, or its fallback before the first reply.</summary>
     public static T GetData()

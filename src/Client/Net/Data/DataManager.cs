@@ -45,6 +45,8 @@ public static partial class DataManager
     {
         if (AppData<T>.IsSetup())
             return true;
+        if (waitingScreen is { IsShowing: true })
+            AppData<T>.WaitForWhatItNeeds();
         if (!MayAsk<T>())
             return false;
         if (waitingScreen is not { } waiting)
