@@ -1,4 +1,5 @@
 using Quenmoor.Journeys.Battles;
+using Quenmoor.Journeys.Party;
 
 namespace Quenmoor.Journeys.Modes;
 
@@ -47,14 +48,7 @@ public sealed class ModeJourneys
     public void The_tower_asks_for_the_player_record_that_units_which_have_come_wait_for()
     {
         using var game = Game.AtHome(Veteran);
-        game.Do(() =>
-        {
-            // As a load of the record that failed behind a change of screen leaves it: missing, and nothing on its way.
-            CacheManager.Instance.Remove(UserData.key);
-            UnitManager.Instance.ClearLoadUserData();
-            DataManager.Setup<UnitUserDataSetup>(reload: true);
-        });
-        game.WaitUntil(() => game.Ask(() => UnitManager.IsFillingUserData()));
+        PartyJourneys.LoseThePlayerRecord(game, unitsCome: true);
         game.JumpTo(SceneNames.tower_scene);
         game.See("星見の高塔に挑戦しよう！");
         Assert.True(game.Ask(() => UserData.IsSetup() && UnitUserDataSetup.IsSetup()));

@@ -6,34 +6,32 @@ public sealed class PartyJourneys
 {
     private const string UpdateDeck = "app/unit/update_deck";
 
-    [Fact]
-    public void The_party_asks_for_the_player_record_that_units_which_have_come_wait_for()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_party_asks_for_the_player_record_that_units_wait_for_whether_they_have_come_or_are_lost_too(bool come)
     {
         using var game = Game.AtHome();
-        game.Do(() =>
-        {
-            // As a load of the record that failed behind a change of screen leaves it: missing, and nothing on its way.
-            CacheManager.Instance.Remove(UserData.key);
-            UnitManager.Instance.ClearLoadUserData();
-            DataManager.Setup<UnitUserDataSetup>(reload: true);
-        });
-        game.WaitUntil(() => game.Ask(() => UnitManager.IsFillingUserData()));
-        game.JumpTo(SceneNames.unitset_scene);
-        Assert.True(game.Ask(() => DataManager.IsSetup<UnitUserDataSetup>() && DataManager.IsSetup<UserData>()));
-    }
-
-    [Fact]
-    public void The_party_asks_for_the_units_and_the_player_record_whose_loads_were_both_lost()
-    {
-        using var game = Game.AtHome();
-        game.Do(() =>
-        {
-            // As loads that failed behind a change of screen leave them: missing, and nothing on its way.
-            CacheManager.Instance.Remove(UserData.key);
-            UnitManager.Instance.ClearLoadUserData();
-        });
+        LoseThePlayerRecord(game, unitsCome: come);
         game.JumpTo(SceneNames.unitset_scene);
         Assert.True(game.Ask(() => UnitUserDataSetup.IsSetup() && UserData.IsSetup()));
+    }
+
+    /// <summary>
+    /// As a load of the record that failed behind a change of screen leaves it: missing, and nothing on its way; the units
+    /// lost with it, or come again and waiting for it.
+    /// </summary>
+    internal static void LoseThePlayerRecord(Game game, bool unitsCome)
+    {
+        game.Do(() =>
+        {
+            CacheManager.Instance.Remove(UserData.key);
+            UnitManager.Instance.ClearLoadUserData();
+            if (unitsCome)
+                DataManager.Setup<UnitUserDataSetup>(reload: true);
+        });
+        if (unitsCome)
+            game.WaitUntil(() => game.Ask(() => UnitManager.IsFillingUserData()));
     }
 
     [Fact]
