@@ -93,7 +93,6 @@ public sealed class KillBenchmark(int killsPerProfile) : IBenchmark
         for (var round = 0; round <= killsPerProfile; round++)
         {
             var start = Child.OfBench(VictimCommand, folder.FullName, $"{seed * 100 + round}");
-            // A killed runtime leaves its debugging pipes in its temporary folder.
             var temporary = ChildProcess.GiveTemporaryFolder(start);
             start.RedirectStandardOutput = true;
             using var victim = Process.Start(start)!;

@@ -38,7 +38,6 @@ public sealed class StartupBenchmark(int starts) : IBenchmark
     {
         var program = Path.GetFullPath(Path.Combine(BakedContent.Served, "../../Quenmoor.Desktop.dll"));
         var start = Child.Of(program, "--verbose", "--no-error-window", "--data-dir", profile);
-        // A killed runtime leaves its debugging pipes in its temporary folder.
         var temporary = ChildProcess.GiveTemporaryFolder(start);
         start.RedirectStandardError = true;
         var (watch, times) = (Stopwatch.StartNew(), new Dictionary<SceneNames, double>());

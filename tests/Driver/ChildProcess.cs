@@ -43,8 +43,8 @@ public static class ChildProcess
     }
 
     /// <summary>
-    /// Gives the process a temporary folder of its own, for the caller to delete once it has ended, and tells it where its parent
-    /// keeps the pictures of failures, which that folder would lose.
+    /// Gives the process a temporary folder of its own, for the caller to delete once it has ended (a killed runtime leaves its
+    /// debugging pipes there), and tells it where its parent keeps the pictures of failures, which that folder would lose.
     /// </summary>
     public static DirectoryInfo GiveTemporaryFolder(ProcessStartInfo start)
     {
